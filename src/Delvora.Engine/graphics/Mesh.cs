@@ -1,0 +1,30 @@
+namespace Delvora.Engine.Graphics;
+
+/// <summary>The fine pattern that the renderer lays over a surface's colour.</summary>
+public enum Grain
+{
+    None,
+    Wood,
+    Stone,
+    Foliage,
+    Grass,
+}
+
+/// <summary>What a surface is made of. Gloss runs from matt to polished metal, glow from lit to self-lit, both 0 to 1.</summary>
+public readonly record struct Paint(Color Color, float Gloss = 0, float Glow = 0, Grain Grain = Grain.None)
+{
+    public static implicit operator Paint(Color color) => new(color);
+}
+
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Paint Paint);
+
+/// <summary>Triangles that never change and may be shared. For each, cross(b - a, c - a) points outward.</summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices)
+{
+    public Vertex[] Vertices { get; } = vertices;
+    public int[] Indices { get; } = indices;
+
+    public Bounds Bounds { get; } = vertices is [var first, ..]
+        ? vertices.Aggregate(new Bounds(first.Position, first.Position), (bounds, vertex) => bounds.Including(vertex.Position))
+        : default;
+}

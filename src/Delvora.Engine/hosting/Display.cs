@@ -1,0 +1,21 @@
+namespace Delvora.Engine.Hosting;
+
+/// <summary>The surface that the game is shown on, and how it asks to be drawn.</summary>
+public sealed class Display
+{
+    /// <summary>In pixels. Screen points count from the lower left corner.</summary>
+    public Vector2 Size { get; set; }
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>0 is the lowest of three levels.</summary>
+    public int QualityLevel { get; set; }
+
+    /// <summary>The world is drawn at this share of <see cref="Size"/>; the interface always at full size.</summary>
+    public float RenderScale => QualityLevel switch
+    {
+        0 => 0.55f,
+        1 => 0.8f,
+        _ => 1,
+    };
+}
