@@ -1,0 +1,30 @@
+namespace Delvora.Game.Art;
+
+/// <summary>A place on the ground and the way that something standing there faces, in degrees from +z.</summary>
+public readonly record struct Spot(Vector3 Position, float Yaw)
+{
+    public Vector3 Euler => new(0, Yaw, 0);
+
+    /// <summary>The world point of one given as seen from the spot: x to its right, z in front of it.</summary>
+    public Vector3 At(float x, float y, float z) => Position + Rotations.Euler(Euler).Apply(new(x, y, z));
+}
+
+/// <summary>Where things stand in the back yard. The plot is centred on the origin and the lawn lies at height 0.</summary>
+public static class YardLayout
+{
+    public const float PlotHalfWidth = 10;
+    public const float BedrockFloor = -124;
+
+    public static readonly Bounds Fence = new(new(-19, 0, -15), new(19, 1.5f, 19));
+
+    public static readonly Spot Start = new(new(-12.5f, 0, -1), 50);
+    public static readonly Vector3 FirstDig = new(-5, 0, 4.5f);
+
+    public static readonly Spot SellStall = new(new(-6.5f, 0, 14.5f), 180);
+    public static readonly Spot ToolShop = new(new(6.5f, 0, 14.5f), 180);
+    public static readonly Spot SnackStand = new(new(-14.5f, 0, 7), 90);
+    public static readonly Spot Charger = new(new(13.5f, 0, 7), 270);
+
+    /// <summary>On the plot's north edge; its plank deck reaches out over the plot.</summary>
+    public static readonly Spot RopeGantry = new(new(0, 0, 10), 180);
+}
