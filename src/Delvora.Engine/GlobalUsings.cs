@@ -1,3 +1,4 @@
+global using Delvora.Engine.Audio;
 global using Delvora.Engine.Events;
 global using Delvora.Engine.Graphics;
 global using Delvora.Engine.Hosting;

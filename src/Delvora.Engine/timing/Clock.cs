@@ -21,6 +21,7 @@ public sealed class Clock
     public float PhysicsBlend => _physicsBacklog / PhysicsStep;
 
     internal double Elapsed { get; private set; }
+    internal double RealElapsed { get; private set; }
 
     internal void Advance(float seconds)
     {
@@ -28,6 +29,7 @@ public sealed class Clock
         RealDelta = seconds;
         Delta = seconds * TimeScale;
         Elapsed += Delta;
+        RealElapsed += seconds;
         _physicsBacklog = MathF.Min(_physicsBacklog + Delta, MaxPhysicsBacklog);
     }
 

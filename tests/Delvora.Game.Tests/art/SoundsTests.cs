@@ -1,6 +1,3 @@
-using Delvora.Engine.Audio;
-using Delvora.Game.Art;
-
 namespace Delvora.Game.Tests.Art;
 
 public sealed class SoundsTests
