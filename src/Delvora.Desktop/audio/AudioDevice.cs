@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Delvora.Desktop.Audio;
 
-/// <summary>The sound card. The main loop tops its queue up once a frame, so the scene is never read from another thread.</summary>
+/// <summary>The sound card. The main loop tops its queue up once a frame, so no other thread reads the scene.</summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
     private const float ShortestQueue = 0.06f;

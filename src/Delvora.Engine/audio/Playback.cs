@@ -1,6 +1,6 @@
 namespace Delvora.Engine.Audio;
 
-/// <summary>One playing of a clip on a source. It holds no samples, so it costs nothing while no mixer gives it a voice.</summary>
+/// <summary>One playing of a clip on a source. It holds no samples, so it is cheap while no mixer gives it a voice.</summary>
 internal sealed class Playback(AudioSource source, AudioClip clip, float volumeScale, bool isOneShot)
 {
     private readonly double _startedAt = Now;
