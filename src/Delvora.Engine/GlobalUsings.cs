@@ -4,6 +4,8 @@ global using Delvora.Engine.Graphics;
 global using Delvora.Engine.Hosting;
 global using Delvora.Engine.Maths;
 global using Delvora.Engine.Modelling;
+global using Delvora.Engine.Phone;
 global using Delvora.Engine.Scenes;
 global using Delvora.Engine.Storage;
 global using Delvora.Engine.Timing;
+global using Delvora.Engine.UI;

@@ -36,12 +36,14 @@ public sealed class Host : IDisposable
     public Tweener Tweens { get; } = new();
     public Scheduler Scheduler { get; } = new();
     public ObjectPool Pool { get; } = new();
+    public TouchRouter Touches { get; } = new();
     public Display Display { get; }
     public Lighting Lighting { get; } = new();
     public Content Content { get; }
     public FileStore Storage { get; }
     public Preferences Prefs { get; }
     public RecordStore Saves { get; }
+    public PhoneServices Phone => Options.Phone ?? throw new InvalidOperationException("This host has no phone services.");
 
     public bool LoggingEnabled { get; set; } = true;
 
@@ -59,6 +61,7 @@ public sealed class Host : IDisposable
     {
         Clock.Advance(seconds);
         Director.ActivateAllowedScene();
+        CanvasTree.FitScreen();
         Scene.StartNewComponents();
 
         while (Clock.TakePhysicsStep())

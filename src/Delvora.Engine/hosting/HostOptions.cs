@@ -4,6 +4,7 @@ namespace Delvora.Engine.Hosting;
 public sealed record HostOptions
 {
     public required IDataFolder DataFolder { get; init; }
+    public PhoneServices? Phone { get; init; }
     public string ContentRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
     public string Version { get; init; } = "0.0.0";
     public int Seed { get; init; }

@@ -1,4 +1,4 @@
-namespace Delvora.Engine.Tests;
+namespace Delvora.Engine.Storage;
 
 /// <summary>A data folder in memory whose changes can be made to fail, a write leaving half its bytes behind.</summary>
 public sealed class MemoryFolder : IDataFolder

@@ -1,0 +1,35 @@
+namespace Delvora.Engine.UI;
+
+/// <summary>
+/// A layer of the interface that fills the screen, scaled so that the reference size always fits. Disabling it stops drawing and
+/// touches, not its components. One inside another is only such a switch.
+/// </summary>
+public sealed class Canvas(int order = 0) : UiComponent
+{
+    public static readonly Vector2 ReferenceSize = new(1280, 720);
+
+    /// <summary>Higher is drawn later and touched first.</summary>
+    public int Order { get; } = order;
+
+    /// <summary>Pixels per canvas unit.</summary>
+    public static float ScaleFactor => MathF.Min(Host.Display.Size.X / ReferenceSize.X, Host.Display.Size.Y / ReferenceSize.Y);
+
+    internal bool IsRoot => Owner.Parent is not UiRect;
+
+    protected override void OnCreate() => FitScreen();
+
+    protected override void OnEnable() => FitScreen();
+
+    internal void FitScreen()
+    {
+        if (!IsRoot)
+            return;
+
+        Rect.SizeDelta = Host.Display.Size / ScaleFactor;
+        Rect.AnchoredPosition = Host.Display.Size / 2;
+        Rect.LocalScale = new(ScaleFactor);
+    }
+}
+
+/// <summary>Lets touches reach the canvas on the same object.</summary>
+public sealed class Raycaster : Component;
