@@ -16,7 +16,7 @@ public sealed class Slider(int min, int max, UiRect handle) : Control
             if (field != before)
                 Changed.Raise();
         }
-    } = min;
+    }
 
     public override void OnPress(Touch touch) => OnDrag(touch);
 

@@ -1,0 +1,10 @@
+namespace Delvora.Game;
+
+/// <summary>The game's entry point: a host that it has been started on only needs stepping.</summary>
+public static class DelvoraGame
+{
+    public static string Version { get; } = typeof(DelvoraGame).Assembly.GetName().Version!.ToString(3);
+
+    /// <exception cref="ContentException">A settings file or a language sheet is unusable.</exception>
+    public static void Start(Host host) => Localization.Read();
+}
