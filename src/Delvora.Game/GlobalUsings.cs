@@ -1,1 +1,2 @@
 global using Delvora.Game.Art;
+global using Delvora.Game.UI;
