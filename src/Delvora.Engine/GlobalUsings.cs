@@ -7,5 +7,6 @@ global using Delvora.Engine.Modelling;
 global using Delvora.Engine.Phone;
 global using Delvora.Engine.Scenes;
 global using Delvora.Engine.Storage;
+global using Delvora.Engine.Terrain;
 global using Delvora.Engine.Timing;
 global using Delvora.Engine.UI;
