@@ -3,7 +3,14 @@ namespace Delvora.Engine.Graphics;
 /// <summary>Draws a mesh at its object, once for each of its materials.</summary>
 public sealed class MeshView(Mesh? mesh, Material? material = null) : Component
 {
-    public Mesh? Mesh { get; set; } = mesh;
+    private Mesh? _mesh = mesh;
+    private Func<Mesh?>? _build;
+
+    public Mesh? Mesh
+    {
+        get => _build is null ? _mesh : Mesh = _build();
+        set => (_mesh, _build) = (value, null);
+    }
 
     public List<Material> Materials { get; } = [material ?? new()];
 
@@ -14,4 +21,7 @@ public sealed class MeshView(Mesh? mesh, Material? material = null) : Component
     }
 
     public bool CastsShadow { get; set; } = true;
+
+    /// <summary>Replaces the mesh with one that is built only when it is first asked for.</summary>
+    public void BuildOnDemand(Func<Mesh?> build) => _build = build;
 }

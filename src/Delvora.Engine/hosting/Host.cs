@@ -37,6 +37,7 @@ public sealed class Host : IDisposable
     public Scheduler Scheduler { get; } = new();
     public ObjectPool Pool { get; } = new();
     public TouchRouter Touches { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
     public Display Display { get; }
     public Lighting Lighting { get; } = new();
     public Content Content { get; }
@@ -67,8 +68,10 @@ public sealed class Host : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Scene.Run(Phase.PhysicsStep);
+            Physics.Step(Clock.PhysicsStep);
         }
 
+        Physics.Bodies.Show(Clock.PhysicsBlend);
         Scene.Run(Phase.Frame);
         Scheduler.Step(Clock);
         Tweens.Step(Clock);
@@ -80,6 +83,7 @@ public sealed class Host : IDisposable
 
     public void Dispose()
     {
+        Physics.Bodies.Dispose();
         if (_current == this)
             _current = null;
     }

@@ -3,9 +3,20 @@ namespace Delvora.Engine.Maths;
 /// <summary>A box aligned with the axes.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
+    public static Bounds Everywhere => new(Vector3.NegativeInfinity, Vector3.PositiveInfinity);
+
+    /// <summary>Overlaps no finite box, and becomes the first point that it is made to include.</summary>
+    public static Bounds Nowhere => new(Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+
     public Vector3 Centre => (Min + Max) / 2;
     public Vector3 Size => Max - Min;
     public float Radius => Size.Length() / 2;
+
+    public static Bounds Around(Vector3 centre, float reach) => new Bounds(centre, centre).Grown(reach);
+
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 }

@@ -18,6 +18,11 @@ public static class Vectors
     public static Vector3 Lerp(Vector3 from, Vector3 to, float fraction) =>
         fraction >= 1 ? to : from + (to - from) * MathF.Max(fraction, 0);
 
+    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) => from + (to - from).Limited(step);
+
+    public static Vector3 Limited(this Vector3 v, float maxLength) =>
+        v.Length() is var length && length > maxLength ? v * (maxLength / length) : v;
+
     public static Vector3 Flat(this Vector3 v) => v with { Y = 0 };
 
     public static Vector2 XY(this Vector3 v) => new(v.X, v.Y);

@@ -1,0 +1,94 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+
+namespace Delvora.Engine.Physics;
+
+/// <summary>
+/// Moves the rigid bodies. The solver holds only those in motion; the ground, props and resting bodies reach it as contacts.
+/// </summary>
+internal sealed class BodySimulation : IBroadPhaseFilter, IDisposable
+{
+    private readonly List<RigidBody> _bodies = [];
+    private readonly List<MovingBody> _moving = [];
+    private World? _solver;
+
+    public void Add(RigidBody body) => _bodies.Add(body);
+
+    public void Remove(RigidBody body)
+    {
+        _bodies.Remove(body);
+        body.Contacts.Clear();
+        Stop(body);
+    }
+
+    public void WakeNear(Vector3 point, float reach)
+    {
+        foreach (var body in _bodies)
+        {
+            if (body.Collider!.Shape.Distance(point, out _) > reach)
+                continue;
+
+            body.Wake();
+            body.Motion?.ForgetRest();
+        }
+    }
+
+    public void Step(float seconds)
+    {
+        FindMovingBodies();
+
+        // A listener may stop, teleport or destroy any body, so who moves is asked again afterwards.
+        foreach (var moving in _moving)
+            moving.ReportTouches(seconds);
+        FindMovingBodies();
+        if (_moving.Count == 0)
+            return;
+
+        foreach (var moving in _moving)
+            moving.BeginStep(seconds);
+        _solver!.Step(seconds, multiThread: false);
+        foreach (var moving in _moving)
+            moving.EndStep(seconds);
+    }
+
+    /// <summary>Puts the moving objects between their last two steps, so that they glide at any frame rate.</summary>
+    public void Show(float blend)
+    {
+        foreach (var moving in _moving)
+        {
+            if (moving.IsCurrent)
+                moving.Show(blend);
+        }
+    }
+
+    public void Dispose() => _solver?.Dispose();
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        proxyA is RigidBodyShape { RigidBody.Tag: Collider a } && proxyB is RigidBodyShape { RigidBody.Tag: Collider b } && a.Meets(b);
+
+    private static void Stop(RigidBody body)
+    {
+        body.Motion?.Leave();
+        body.Motion = null;
+    }
+
+    private void FindMovingBodies()
+    {
+        _moving.Clear();
+        foreach (var body in _bodies)
+        {
+            if (body.IsSleeping && body.Contacts.IsDisturbed(body.Collider!))
+                body.Wake();
+            if (body.Motion is { IsCurrent: false })
+                Stop(body);
+
+            if (body.ShouldMove)
+                _moving.Add(body.Motion ??= new(body, _solver ??= CreateSolver()));
+            else if (!body.IsSleeping)
+                body.Contacts.Clear();
+        }
+    }
+
+    private World CreateSolver() => new() { AllowDeactivation = false, SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this };
+}
