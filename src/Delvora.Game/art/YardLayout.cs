@@ -17,13 +17,13 @@ public static class YardLayout
 
     public static readonly Bounds Fence = new(new(-19, 0, -15), new(19, 1.5f, 19));
 
-    public static readonly Spot Start = new(new(-12.5f, 0, -1), 50);
-    public static readonly Vector3 FirstDig = new(-5, 0, 4.5f);
+    public static readonly Spot Start = new(new(-12.2f, 0, -3), 38);
+    public static readonly Vector3 FirstDig = new(-6.5f, 0, 3.5f);
 
-    public static readonly Spot SellStall = new(new(-6.5f, 0, 14.5f), 180);
-    public static readonly Spot ToolShop = new(new(6.5f, 0, 14.5f), 180);
-    public static readonly Spot SnackStand = new(new(-14.5f, 0, 7), 90);
-    public static readonly Spot Charger = new(new(13.5f, 0, 7), 270);
+    public static readonly Spot SellStall = new(new(-7.5f, 0, 15), 180);
+    public static readonly Spot ToolShop = new(new(8.5f, 0, 15), 180);
+    public static readonly Spot SnackStand = new(new(-15, 0, 7), 105);
+    public static readonly Spot Charger = new(new(14.5f, 0, 7), 255);
 
     /// <summary>On the plot's north edge; its plank deck reaches out over the plot.</summary>
     public static readonly Spot RopeGantry = new(new(0, 0, 10), 180);

@@ -1,0 +1,12 @@
+namespace Delvora.Game.Art;
+
+/// <summary>How a station looks, in its own space: a prop with a sign.</summary>
+public sealed record StationModel(Mesh Mesh, SignBoard Sign, params Bounds[] Solids) : Prop(Mesh, Solids)
+{
+    private const float FieldOfView = 50;
+    private const float DegreesOffCentre = 29.5f;
+
+    /// <summary>A view with the point in the middle of its left third, since a station's window covers the rest.</summary>
+    public static Viewpoint LeftThirdView(Vector3 eye, Vector3 subject) =>
+        new(eye, Rotations.Euler(0, DegreesOffCentre, 0) * Rotations.LookAlong(subject - eye), FieldOfView);
+}
