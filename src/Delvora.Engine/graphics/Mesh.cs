@@ -27,4 +27,16 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public Bounds Bounds { get; } = vertices is [var first, ..]
         ? vertices.Aggregate(new Bounds(first.Position, first.Position), (bounds, vertex) => bounds.Including(vertex.Position))
         : default;
+
+    /// <summary>One for each vertex. An outline widens the mesh along these, or without them along its own normals.</summary>
+    public Vector3[]? SmoothNormals { get; set; }
+
+    /// <summary>Gives every vertex the normalised mean of the normals of all vertices at its position.</summary>
+    public Vector3[] ComputeSmoothNormals()
+    {
+        var sums = new Dictionary<Vector3, Vector3>();
+        foreach (var vertex in Vertices)
+            sums[vertex.Position] = sums.GetValueOrDefault(vertex.Position) + vertex.Normal;
+        return Array.ConvertAll(Vertices, vertex => sums[vertex.Position].Normalized());
+    }
 }

@@ -1,0 +1,2 @@
+global using Delvora.Desktop.Rendering;
+global using Delvora.Desktop.Window;

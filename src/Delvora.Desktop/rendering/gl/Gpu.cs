@@ -1,0 +1,19 @@
+using Silk.NET.OpenGL;
+
+namespace Delvora.Desktop.Rendering;
+
+/// <summary>A GL context, and a count of what lives in it.</summary>
+public sealed class Gpu(GL gl)
+{
+    public GL GL { get; } = gl;
+
+    /// <summary>Programs, textures, framebuffers and buffers not yet disposed; it must not creep up during play.</summary>
+    public int LiveObjects { get; internal set; }
+
+    /// <summary>Directs drawing at the window itself.</summary>
+    public void BindWindow(int width, int height)
+    {
+        GL.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        GL.Viewport(0, 0, (uint)width, (uint)height);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Delvora.Desktop.Rendering;
+
+/// <summary>Keeps what was built for a key, and frees it once nobody has asked for it between two sweeps.</summary>
+public sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> build) : IDisposable where TKey : notnull where TValue : IDisposable
+{
+    private const int FramesPerSweep = 1800;
+
+    private readonly Func<TKey, TValue> _build = build;
+    private Dictionary<TKey, TValue> _used = [];
+    private Dictionary<TKey, TValue> _idle = [];
+    private int _frame;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            if (!_used.TryGetValue(key, out var value))
+                _used.Add(key, value = _idle.Remove(key, out var kept) ? kept : _build(key));
+            return value;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++_frame % FramesPerSweep == 0)
+            Sweep();
+    }
+
+    public void Dispose()
+    {
+        Sweep();
+        Sweep();
+    }
+
+    private void Sweep()
+    {
+        foreach (var (_, value) in _idle)
+            value.Dispose();
+        _idle.Clear();
+        (_used, _idle) = (_idle, _used);
+    }
+}

@@ -1,0 +1,79 @@
+using Silk.NET.OpenGL;
+
+namespace Delvora.Desktop.Rendering;
+
+/// <summary>One input of a vertex shader: so many floats, or with <paramref name="AsBytes"/> bytes that read as 0 to 1.</summary>
+public readonly record struct VertexField(int Count, bool AsBytes = false)
+{
+    public static VertexField Rgba => new(4, AsBytes: true);
+
+    public int Size => AsBytes ? Count : Count * sizeof(float);
+
+    public static implicit operator VertexField(int floats) => new(floats);
+}
+
+/// <summary>A vertex and an index buffer. The fields lie packed in the order given, which is that of their shader locations.</summary>
+public sealed unsafe class GpuMesh : GpuObject
+{
+    private readonly uint _array;
+    private readonly uint _vertices;
+    private readonly uint _indices;
+    private DrawElementsType _indexType;
+
+    public GpuMesh(Gpu gpu, params ReadOnlySpan<VertexField> fields) : base(gpu)
+    {
+        (_array, _vertices, _indices) = (GL.GenVertexArray(), GL.GenBuffer(), GL.GenBuffer());
+        GL.BindVertexArray(_array);
+        GL.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        GL.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+
+        var stride = 0;
+        foreach (var field in fields)
+            stride += field.Size;
+        for (int i = 0, offset = 0; i < fields.Length; offset += fields[i++].Size)
+        {
+            var type = fields[i].AsBytes ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
+            GL.EnableVertexAttribArray((uint)i);
+            GL.VertexAttribPointer((uint)i, fields[i].Count, type, fields[i].AsBytes, (uint)stride, (void*)offset);
+        }
+    }
+
+    public int IndexCount { get; private set; }
+
+    public void SetVertices<T>(ReadOnlySpan<T> vertices) where T : unmanaged
+    {
+        GL.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        GL.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.DynamicDraw);
+    }
+
+    /// <summary>Takes whole numbers of 16 or 32 bits.</summary>
+    public void SetIndices<T>(ReadOnlySpan<T> indices) where T : unmanaged
+    {
+        GL.BindVertexArray(_array);
+        GL.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        _indexType = sizeof(T) == sizeof(ushort) ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt;
+        IndexCount = indices.Length;
+    }
+
+    public void Draw() => Draw(0, IndexCount);
+
+    public void Draw(int firstIndex, int indexCount)
+    {
+        var indexSize = _indexType == DrawElementsType.UnsignedShort ? sizeof(ushort) : sizeof(uint);
+        GL.BindVertexArray(_array);
+        GL.DrawElements(PrimitiveType.Triangles, (uint)indexCount, _indexType, (void*)(firstIndex * indexSize));
+    }
+
+    /// <summary>Draws the vertices three by three, without indices.</summary>
+    public void DrawUnindexed(int firstVertex, int vertexCount)
+    {
+        GL.BindVertexArray(_array);
+        GL.DrawArrays(PrimitiveType.Triangles, firstVertex, (uint)vertexCount);
+    }
+
+    protected override void Delete()
+    {
+        GL.DeleteVertexArray(_array);
+        GL.DeleteBuffers([_vertices, _indices]);
+    }
+}

@@ -1,0 +1,77 @@
+using Silk.NET.OpenGL;
+
+namespace Delvora.Desktop.Rendering;
+
+public enum TexelFormat
+{
+    Rgba,
+    Red,
+    RedFloat,
+
+    /// <summary>Read through a shadow sampler.</summary>
+    Depth,
+    DepthStencil,
+}
+
+/// <summary>A flat texture, smoothly filtered and clamped at its edges unless it tiles.</summary>
+public sealed unsafe class GpuTexture : GpuObject
+{
+    private readonly PixelFormat _layout;
+    private readonly PixelType _type;
+
+    public GpuTexture(Gpu gpu, int width, int height, TexelFormat format = TexelFormat.Rgba, bool tiles = false) : base(gpu)
+    {
+        (Width, Height, Format) = (width, height, format);
+        (var storage, _layout, _type) = format switch
+        {
+            TexelFormat.Rgba => (InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte),
+            TexelFormat.Red => (InternalFormat.R8, PixelFormat.Red, PixelType.UnsignedByte),
+            TexelFormat.RedFloat => (InternalFormat.R32f, PixelFormat.Red, PixelType.Float),
+            TexelFormat.Depth => (InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, PixelType.Float),
+            _ => (InternalFormat.Depth24Stencil8, PixelFormat.DepthStencil, PixelType.UnsignedInt248),
+        };
+        Handle = GL.GenTexture();
+        Bind();
+        GL.TexImage2D(TextureTarget.Texture2D, 0, storage, (uint)width, (uint)height, 0, _layout, _type, null);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, tiles ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, tiles ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        if (format == TexelFormat.Depth)
+            Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+    }
+
+    public uint Handle { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public TexelFormat Format { get; }
+
+    /// <summary>Unit 0 is the one left active, and the one that every other method here binds to.</summary>
+    public void Bind(int unit = 0)
+    {
+        GL.ActiveTexture(TextureUnit.Texture0 + unit);
+        GL.BindTexture(TextureTarget.Texture2D, Handle);
+        GL.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    public void Upload<T>(ReadOnlySpan<T> texels) where T : unmanaged => Upload(texels, 0, 0, Width, Height);
+
+    /// <summary>Replaces a rectangle with tightly packed rows.</summary>
+    public void Upload<T>(ReadOnlySpan<T> texels, int x, int y, int width, int height) where T : unmanaged
+    {
+        Bind();
+        GL.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        GL.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, _layout, _type, texels);
+    }
+
+    /// <summary>Blending between levels hides their seams, but doubles the cost of a read on software GL.</summary>
+    public void BuildMipmaps(bool blendLevels = true)
+    {
+        Bind();
+        GL.GenerateMipmap(TextureTarget.Texture2D);
+        Set(TextureParameterName.TextureMinFilter, blendLevels ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
+    }
+
+    protected override void Delete() => GL.DeleteTexture(Handle);
+
+    private void Set(TextureParameterName parameter, GLEnum value) => GL.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
+}

@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+
+namespace Delvora.Engine.Graphics;
+
+/// <summary>Throws particles from its object, in game time. They vanish when it is disabled.</summary>
+public sealed class ParticleEmitter(params ParticleRecipe[] recipes) : Component
+{
+    // Apart from the host's, so that adding an effect never changes how a seeded game plays.
+    private static readonly HostLocal<Dice> SharedDice = new();
+
+    private readonly ParticleRecipe[] _recipes = recipes;
+    private readonly float[] _owed = new float[recipes.Length];
+    private readonly List<Particle> _particles = [];
+    private bool _isStreaming;
+
+    public bool PlayOnEnable { get; set; }
+
+    /// <summary>Colours the particles of tinted recipes that are born from now on.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>A stream is running, or a burst has not yet died away.</summary>
+    public bool IsPlaying => _isStreaming || (_particles.Count > 0 && !HasStreams);
+
+    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
+
+    private bool HasStreams { get; } = recipes.Any(recipe => recipe.Rate > 0);
+
+    /// <summary>Throws the bursts, beside whatever is still in the air, and starts the streams.</summary>
+    public void Play()
+    {
+        if (!IsRunning)
+            return;
+
+        _isStreaming = HasStreams;
+        foreach (var recipe in _recipes)
+        {
+            for (var i = 0; i < recipe.Burst; i++)
+                Emit(recipe);
+        }
+    }
+
+    /// <summary>Ends the streams; what is in the air lives on.</summary>
+    public void Stop() => _isStreaming = false;
+
+    protected override void OnEnable()
+    {
+        if (PlayOnEnable)
+            Play();
+    }
+
+    protected override void OnLateFrame()
+    {
+        for (var i = _particles.Count - 1; i >= 0; i--)
+        {
+            if (Host.Clock.Now - _particles[i].Birth >= _particles[i].Life)
+                _particles.RemoveAt(i);
+        }
+
+        for (var i = 0; _isStreaming && i < _recipes.Length; i++)
+        {
+            for (_owed[i] += _recipes[i].Rate * Host.Clock.Delta; _owed[i] >= 1; _owed[i]--)
+                Emit(_recipes[i]);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        Stop();
+        _particles.Clear();
+    }
+
+    private void Emit(ParticleRecipe recipe)
+    {
+        var dice = SharedDice.Value ??= new(seed: 0);
+        var ahead = dice.Between(MathF.Cos(float.DegreesToRadians(recipe.Spread)), 1);
+        var (sin, cos) = MathF.SinCos(dice.Between(0, MathF.Tau));
+        var direction = Owner.Rotation.Apply(new(new Vector2(cos, sin) * MathF.Sqrt(MathF.Max(1 - ahead * ahead, 0)), ahead));
+        _particles.Add(new(
+            recipe,
+            Host.Clock.Now,
+            Within(recipe.Life),
+            dice.InUnitSphere() * recipe.Radius + (recipe.Follows ? Vector3.Zero : Owner.Position),
+            direction * Within(recipe.Speed) + Vectors.Up * recipe.Lift,
+            Within(recipe.Size),
+            recipe.Tinted ? Tint : Color.White,
+            dice.Fraction()));
+
+        float Within((float Min, float Max) range) => dice.Between(range.Min, range.Max);
+    }
+}
