@@ -8,7 +8,8 @@ internal static class Figures
     // Long enough for the runtime to have recompiled the hot code.
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
 
-    public static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
+    public static void Print(string name, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
 
     /// <summary>The warm median time of some work. <paramref name="prepare"/> runs before each go, untimed.</summary>
     public static TimeSpan Median(int runs, Action work, Action? prepare = null)

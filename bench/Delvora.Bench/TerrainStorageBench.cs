@@ -1,6 +1,6 @@
 namespace Delvora.Bench;
 
-/// <summary>The terrain file of a world after 20,000 digs: its size, reading and meshing it, and saving it again to disk.</summary>
+/// <summary>The terrain file of a world after 20,000 digs: its size, reading and meshing it, and saving it again.</summary>
 internal static class TerrainStorageBench
 {
     private const int Runs = 9;

@@ -12,8 +12,8 @@ public sealed class TerrainField
     /// <summary>Below this, a distance is not yet bent by the cut-off at <see cref="Range"/>.</summary>
     public const float TrustedRange = 0.8f;
 
-    // Interpolation rounds the bedrock's inner corners by nearly this much.
-    private const float BedrockSkin = 0.08f;
+    // The grid rounds the bedrock's inner corners by nearly this much.
+    private const float BedrockSkin = 0.09f;
     private const float NormalStep = TerrainGrid.CellSize / 2;
 
     private readonly Vector3 _lastCell;
@@ -65,7 +65,8 @@ public sealed class TerrainField
         TerrainSearch.NearestAir(this, point, MathF.Min(clearance, TrustedRange));
 
     /// <summary>Whether a point on the surface belongs to a wall, the floor or the ground outside the plot.</summary>
-    public bool IsBedrock(Vector3 surfacePoint) => Bounds.Inset(surfacePoint) < 0 || Bounds.EmptiedDistance(surfacePoint) < BedrockSkin;
+    public bool IsBedrock(Vector3 surfacePoint) =>
+        Bounds.Inset(surfacePoint) < 0 || Bounds.EmptiedDistance(surfacePoint) < BedrockSkin;
 
     /// <summary>Makes an edit at once, and tells whether it changed anything.</summary>
     public bool Apply(in TerrainEdit edit)

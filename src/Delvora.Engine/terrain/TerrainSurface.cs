@@ -1,6 +1,6 @@
 namespace Delvora.Engine.Terrain;
 
-/// <summary>What is drawn of a field: its block meshes and height map. They catch up with edits all at once, on request.</summary>
+/// <summary>What is drawn of a field: its block meshes and height map. They catch up with edits on request.</summary>
 public sealed class TerrainSurface
 {
     private readonly TerrainGrid _grid;

@@ -94,7 +94,8 @@ internal sealed class TerrainGrid
     public GridBox BlocksOver(GridBox samples) =>
         new GridBox(BlockCoordinates(samples.Min), BlockCoordinates(samples.Max)).Intersect(_blockBox);
 
-    public int IndexOfBlock(GridPoint coordinates) => coordinates.Z * _blocksPerSlice + coordinates.Y * _blocksAcross + coordinates.X;
+    public int IndexOfBlock(GridPoint coordinates) =>
+        coordinates.Z * _blocksPerSlice + coordinates.Y * _blocksAcross + coordinates.X;
 
     public TerrainBlock BlockAt(GridPoint coordinates) => Blocks[IndexOfBlock(coordinates)];
 

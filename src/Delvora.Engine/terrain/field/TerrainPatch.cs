@@ -19,7 +19,8 @@ internal sealed class TerrainPatch
     public sbyte[] Samples { get; private set; } = [];
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public int IndexOf(GridPoint point) => (point.Z - Box.Min.Z) * StrideZ + (point.Y - Box.Min.Y) * StrideY + point.X - Box.Min.X;
+    public int IndexOf(GridPoint point) =>
+        (point.Z - Box.Min.Z) * StrideZ + (point.Y - Box.Min.Y) * StrideY + point.X - Box.Min.X;
 
     /// <summary>The samples from an index on along x. Their top bits tell earth from air.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -43,7 +43,10 @@ internal sealed class SurfaceNets
     private void ReadSigns(TerrainPatch patch)
     {
         for (int row = 0, index = 0; row < _earthRows.Length; row++, index += patch.StrideY)
-            _earthRows[row] = patch.Run(index).ExtractMostSignificantBits() | patch.Run(index + 2).ExtractMostSignificantBits() << 2;
+        {
+            _earthRows[row] = patch.Run(index).ExtractMostSignificantBits()
+                | patch.Run(index + 2).ExtractMostSignificantBits() << 2;
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -108,7 +111,8 @@ internal sealed class SurfaceNets
         {
             var x = BitOperations.TrailingZeroCount(crossed);
             var cell = rowCell + x;
-            var (a, b, c, d) = (_vertexOfCell[cell - u - v], _vertexOfCell[cell - v], _vertexOfCell[cell], _vertexOfCell[cell - u]);
+            var (a, c) = (_vertexOfCell[cell - u - v], _vertexOfCell[cell]);
+            var (b, d) = (_vertexOfCell[cell - v], _vertexOfCell[cell - u]);
             if ((earth >> x & 1) == 0)
                 (b, d) = (d, b);
 

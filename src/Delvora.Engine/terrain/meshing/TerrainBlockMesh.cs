@@ -17,7 +17,7 @@ public struct TerrainVertex
     public float PaintTexture;
 }
 
-/// <summary>The triangles of one block; cross(b - a, c - a) points out of the earth. A block keeps its mesh object for good.</summary>
+/// <summary>The triangles of one block, which keeps this object for good; cross(b - a, c - a) points outwards.</summary>
 public sealed class TerrainBlockMesh
 {
     private readonly List<TerrainVertex> _vertices = [];
@@ -27,9 +27,7 @@ public sealed class TerrainBlockMesh
 
     public ReadOnlySpan<ushort> Indices => CollectionsMarshal.AsSpan(_indices);
 
-    public Vector3 BoundsMin { get; private set; }
-
-    public Vector3 BoundsMax { get; private set; }
+    public Bounds Bounds { get; private set; }
 
     /// <summary>Goes up whenever the triangles are replaced.</summary>
     public int Version { get; private set; }
@@ -44,7 +42,7 @@ public sealed class TerrainBlockMesh
         var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
         foreach (ref readonly var vertex in vertices)
             (min, max) = (Vector3.MinNative(min, vertex.Position), Vector3.MaxNative(max, vertex.Position));
-        (BoundsMin, BoundsMax) = (min, max);
+        Bounds = new Bounds(min, max);
         Version++;
     }
 }

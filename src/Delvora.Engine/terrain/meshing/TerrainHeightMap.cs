@@ -54,7 +54,8 @@ public sealed class TerrainHeightMap
                     continue;
 
                 // Ground known to lie below this block need not be looked for again.
-                var found = FindTop(x, z, Math.Min(block.Max.Y + 1, _grid.Box.Max.Y), height < bottom ? block.Min.Y : 0) ?? height;
+                var lowestY = height < bottom ? block.Min.Y : 0;
+                var found = FindTop(x, z, Math.Min(block.Max.Y + 1, _grid.Box.Max.Y - 1), lowestY) ?? height;
                 Version += found == height ? 0 : 1;
                 height = found;
             }

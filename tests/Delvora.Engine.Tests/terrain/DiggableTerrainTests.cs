@@ -1,0 +1,58 @@
+using static Delvora.Engine.Tests.Terrain.TestPlot;
+
+namespace Delvora.Engine.Tests.Terrain;
+
+public sealed class DiggableTerrainTests
+{
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, -1)]
+    public void Buffering_delays_only_the_meshes_and_only_within_the_frame(bool buffered, double drawnAtOnce)
+    {
+        using var test = new TestHost();
+        var terrain = test.Add(new DiggableTerrain(Plot));
+        List<float> heightsHeard = [];
+        terrain.Edited.Add((centre, _) => heightsHeard.Add(terrain.Field.GroundHeight(centre.X, centre.Z)));
+        var versions = terrain.Meshes.Sum(mesh => mesh.Version);
+
+        terrain.Modify(Dig(2, 0, 2, 1), buffered);
+
+        Assert.Equal(-1, Assert.Single(heightsHeard), 0.05);
+        Assert.Equal(drawnAtOnce, terrain.Meshes.Min(mesh => mesh.Bounds.Min.Y), 0.05);
+        test.Step();
+        Assert.Equal(-1, terrain.Meshes.Min(mesh => mesh.Bounds.Min.Y), 0.05);
+        Assert.True(terrain.Meshes.Sum(mesh => mesh.Version) > versions);
+    }
+
+    [Theory]
+    [InlineData(false, -2)]
+    [InlineData(true, -1)]
+    public void A_relaunch_finds_the_last_whole_save_buffered_digs_included(bool lastIsDamaged, double depth)
+    {
+        var folder = new MemoryFolder();
+        using (var first = new TestHost(folder))
+        {
+            var terrain = first.Add(new DiggableTerrain(Plot));
+            foreach (var y in new[] { 0, -1 })
+            {
+                terrain.Modify(Dig(0, y, 0, 1), buffered: true);
+                Assert.True(terrain.Persist());
+            }
+        }
+
+        if (lastIsDamaged)
+            folder.Files[DiggableTerrain.FileName][50] ^= 1;
+        using var second = new TestHost(folder);
+
+        Assert.Equal(depth, second.Add(new DiggableTerrain(Plot)).Field.GroundHeight(0, 0), 0.05);
+        Assert.Equal(lastIsDamaged, second.Host.Storage.UntoldTroubles.Count > 0);
+    }
+
+    [Fact]
+    public void A_full_disk_is_reported()
+    {
+        using var test = new TestHost(new MemoryFolder { ChangesLeft = 0 });
+
+        Assert.False(test.Add(new DiggableTerrain(Plot)).Persist());
+    }
+}
