@@ -23,11 +23,11 @@ public sealed class ButtonLook(Button button, Image face, CanvasGroup content) :
         {
             field = value;
             _hovered = value with { Fill = value.Fill.Lighter(0.15f), FillBottom = value.FillBottom?.Lighter(0.15f) };
-            _pressed = value with { Fill = value.Fill.Darker(0.14f), FillBottom = value.FillBottom?.Darker(0.06f), Lip = value.Lip / 3 };
+            _pressed = value with { Fill = value.Fill.Darker(0.14f), Lip = value.Lip / 3 };
         }
     }
 
-    /// <summary>The look of a button that is dead because it is the chosen one of a set; without it, a dead button turns grey.</summary>
+    /// <summary>For a button that is dead because it is the chosen one of a set; without it, a dead button turns grey.</summary>
     public PanelSprite? Chosen { get; set; }
 
     private PanelSprite Disabled => field ??= Theme.Chunky(Theme.Stone, Normal.Radius) with { Shadow = 0 };

@@ -32,7 +32,8 @@ public static class Theme
     public static readonly PanelSprite Well = new(Sand, 18);
 
     /// <summary>A raised tile: a row of a list, a slot, a speech bubble.</summary>
-    public static readonly PanelSprite Card = new(Cream.Lighter(0.5f), 16) { Border = Sand.Darker(0.16f), BorderWidth = 2, Shadow = 6 };
+    public static readonly PanelSprite Card =
+        new(Cream.Lighter(0.5f), 16) { Border = Sand.Darker(0.16f), BorderWidth = 2, Shadow = 6 };
 
     /// <summary>A dark see-through backing for read-outs over the world.</summary>
     public static readonly PanelSprite Glass = new(Ink.WithAlpha(0.62f), 18);
@@ -60,7 +61,8 @@ public static class Theme
         new(size, Ink, FontWeight.ExtraBold) { Align = align };
 
     /// <summary>Sentences on paper.</summary>
-    public static TextStyle Body(float size, TextAlign align = TextAlign.Centre) => new(size, Ink, FontWeight.SemiBold) { Align = align };
+    public static TextStyle Body(float size, TextAlign align = TextAlign.Centre) =>
+        new(size, Ink, FontWeight.SemiBold) { Align = align };
 
     /// <summary>Small print on paper.</summary>
     public static TextStyle Caption(float size, TextAlign align = TextAlign.Centre) => new(size, FadedInk) { Align = align };

@@ -1,6 +1,6 @@
 namespace Delvora.Game.Scenes;
 
-/// <summary>The pieces that screens are declared from. Each takes the components that the rules need and gives them a body.</summary>
+/// <summary>The pieces that screens are declared from. Each gives a body to components that the rules need.</summary>
 public static class Widgets
 {
     private const float RibbonHeight = 68;
@@ -25,8 +25,9 @@ public static class Widgets
     /// <summary>Starts a piece switched off.</summary>
     public static UiRect Off(this UiRect rect) => (UiRect)rect.Inactive();
 
-    /// <summary>A canvas over the whole screen that takes touches; <paramref name="order"/> is a <see cref="CanvasOrder"/>.</summary>
-    public static UiRect Layer(string name, int order) => new(Place.Centre(0, 0, 0, 0), new Canvas(order), new Raycaster()) { Name = name };
+    /// <summary>A whole-screen canvas that takes touches; <paramref name="order"/> is a <see cref="CanvasOrder"/>.</summary>
+    public static UiRect Layer(string name, int order) =>
+        new(Place.Centre(0, 0, 0, 0), new Canvas(order), new Raycaster()) { Name = name };
 
     /// <summary>Darkens everything behind it and keeps touches from it.</summary>
     public static UiRect Dimmer(float alpha = 0.6f) =>
@@ -49,17 +50,20 @@ public static class Widgets
     public static UiRect Sheet(Place place) => new(place, new Image(Theme.Paper) { TakesTouches = true });
 
     /// <summary>
-    /// A sheet with a ribbon across its top edge. The ribbon stands 30 above the sheet and content starts 52 below the edge; a centred
-    /// window up to 570 high keeps clear of the ad banner.
+    /// A sheet with a ribbon across its top edge. The ribbon stands 30 above the sheet and content starts 52 below the edge; a
+    /// centred window up to 570 high keeps clear of the ad banner.
     /// </summary>
     public static UiRect WindowPanel(Place place, Text header, Color? ribbon = null, float ribbonWidth = 380)
     {
         var color = ribbon ?? Theme.Orange;
+        var tails = Theme.Chunky(color.Darker(0.22f), 12) with { Lip = 0 };
         return Sheet(place).With(
-            Picture(Place.Top(0, 16, ribbonWidth + 56, RibbonHeight - 22), Theme.Chunky(color.Darker(0.22f), 12) with { Lip = 0 }),
-            Picture(Place.Top(0, 30, ribbonWidth, RibbonHeight), Theme.Chunky(color, 20)).With(Label(Place.Fill(20, 6, 20, 12), header)));
+            Picture(Place.Top(0, 16, ribbonWidth + 56, RibbonHeight - 22), tails),
+            Picture(Place.Top(0, 30, ribbonWidth, RibbonHeight), Theme.Chunky(color, 20))
+                .With(Label(Place.Fill(20, 6, 20, 12), header)));
     }
 
     /// <summary>A groove with <paramref name="filling"/> in it; give the image a <see cref="Theme.Filling"/>.</summary>
-    public static UiRect Bar(Place place, Image filling) => Picture(place, Theme.Track).With(new UiRect(Place.Fill(BarInset), filling));
+    public static UiRect Bar(Place place, Image filling) =>
+        Picture(place, Theme.Track).With(new UiRect(Place.Fill(BarInset), filling));
 }
