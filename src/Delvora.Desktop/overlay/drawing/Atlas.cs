@@ -1,0 +1,126 @@
+using SkiaSharp;
+
+namespace Delvora.Desktop.Overlay;
+
+/// <summary>
+/// The pictures of all drawings in use. Small ones are packed on shelves in one texture, which starts afresh when it is full;
+/// the few large ones have a texture each.
+/// </summary>
+internal sealed class Atlas(Gpu gpu, TriangleBatch batch) : IDisposable
+{
+    private const int SmallSide = 2048, LargeSide = 4096;
+    private const int MostLargePictures = 8;
+    private const int ShelfStep = 8;
+
+    /// <summary>Clear texels around a packed picture, so that smoothing never reaches a neighbour.</summary>
+    private const int Gutter = 1;
+
+    private readonly Dictionary<Type, System.Collections.IDictionary> _picturesByKind = [];
+    private readonly Dictionary<int, SKPointI> _shelfEnds = [];
+    private readonly List<GpuTexture> _large = [];
+    private GpuTexture _sheet = new(gpu, SmallSide, SmallSide);
+    private int _usedHeight;
+    private float _scale;
+
+    /// <summary>Drawings turned into pixels so far.</summary>
+    public int Painted { get; private set; }
+
+    /// <summary>Drops the pictures that were made for another canvas scale.</summary>
+    public void FitScale(float scale)
+    {
+        if (scale == _scale)
+            return;
+
+        _scale = scale;
+        Clear();
+        var side = scale > 1.5f ? LargeSide : SmallSide;
+        if (side == _sheet.Width)
+            return;
+
+        _sheet.Dispose();
+        _sheet = new(gpu, side, side);
+    }
+
+    /// <summary>The picture lasts until the next call.</summary>
+    public Picture PictureOf<T>(T drawing) where T : struct, IDrawing
+    {
+        if (!_picturesByKind.TryGetValue(typeof(T), out var kind))
+            _picturesByKind.Add(typeof(T), kind = new Dictionary<T, Picture>());
+
+        var pictures = (Dictionary<T, Picture>)kind;
+        if (!pictures.TryGetValue(drawing, out var picture))
+        {
+            var size = drawing.Size;
+            picture = Math.Max(size.Width, size.Height) > _sheet.Width / 4 ? AddLarge(drawing) : Pack(drawing);
+            pictures.Add(drawing, picture);
+        }
+
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        Clear();
+        _sheet.Dispose();
+    }
+
+    private Picture AddLarge(IDrawing drawing)
+    {
+        if (_large.Count == MostLargePictures)
+            Clear();
+
+        var texture = new GpuTexture(gpu, drawing.Size.Width, drawing.Size.Height);
+        _large.Add(texture);
+        Paint(drawing, texture, default, gutter: 0);
+        return Picture.Whole(texture);
+    }
+
+    private Picture Pack(IDrawing drawing)
+    {
+        var (width, height) = (drawing.Size.Width, drawing.Size.Height);
+        var place = Reserve(width + 2 * Gutter, (height + 2 * Gutter + ShelfStep - 1) / ShelfStep * ShelfStep);
+        Paint(drawing, _sheet, place, Gutter);
+        var lowerLeft = new Vector2(place.X + Gutter, place.Y + Gutter + height);
+        return new(_sheet, new(lowerLeft / _sheet.Width, new Vector2(width, -height) / _sheet.Width));
+    }
+
+    private SKPointI Reserve(int width, int shelfHeight)
+    {
+        if (!_shelfEnds.TryGetValue(shelfHeight, out var place) || place.X + width > _sheet.Width)
+        {
+            if (_usedHeight + shelfHeight > _sheet.Height)
+                Clear();
+            place = new(0, _usedHeight);
+            _usedHeight += shelfHeight;
+        }
+
+        _shelfEnds[shelfHeight] = new(place.X + width, place.Y);
+        return place;
+    }
+
+    private void Paint(IDrawing drawing, GpuTexture texture, SKPointI place, int gutter)
+    {
+        var (width, height) = (drawing.Size.Width, drawing.Size.Height);
+        using var bitmap = new SKBitmap(width + 2 * gutter, height + 2 * gutter, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(gutter, gutter);
+        canvas.ClipRect(new(0, 0, width, height));
+        drawing.Paint(canvas);
+        texture.Upload<byte>(bitmap.GetPixelSpan(), place.X, place.Y, bitmap.Width, bitmap.Height);
+        Painted++;
+    }
+
+    private void Clear()
+    {
+        // What is waiting to be drawn still needs the old pictures.
+        batch.Flush();
+        foreach (var pictures in _picturesByKind.Values)
+            pictures.Clear();
+        foreach (var texture in _large)
+            texture.Dispose();
+        _large.Clear();
+        _shelfEnds.Clear();
+        _usedHeight = 0;
+    }
+}

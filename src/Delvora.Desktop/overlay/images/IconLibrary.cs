@@ -1,0 +1,22 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Delvora.Desktop.Overlay;
+
+/// <summary>The drawings in <c>content/icons</c>, each read once.</summary>
+public static class IconLibrary
+{
+    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "content", "icons");
+
+    private static readonly Dictionary<string, Lazy<SKSvg>> Icons = Directory.EnumerateFiles(Folder, "*.svg")
+        .ToDictionary(path => Path.GetFileNameWithoutExtension(path), path => new Lazy<SKSvg>(() => SKSvg.CreateFromFile(path)));
+
+    /// <summary>Reads every icon on another thread, the named ones first, so that no frame has to wait for one.</summary>
+    public static void Preload(params string[] first) => Task.Run(() =>
+    {
+        foreach (var name in first.Concat(Icons.Keys))
+            Find(name);
+    });
+
+    internal static SKPicture? Find(string name) => Icons.GetValueOrDefault(name)?.Value.Picture;
+}
