@@ -1,6 +1,3 @@
-using Delvora.Desktop.Rendering;
-using Delvora.Desktop.Window;
-
 // A window belongs to one thread, and the windowing library to one window at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
@@ -23,7 +20,7 @@ public sealed class Stage : IDisposable
     }
 
     public GameWindow Window { get; }
-    public WorldRenderer Renderer { get; }
+    public FrameRenderer Renderer { get; }
     public Host Host => _testHost.Host;
     public Camera Camera { get; } = new();
     public Light Sun { get; } = new(LightKind.Sun) { Color = Color.Hex(0xFFF4DC) };

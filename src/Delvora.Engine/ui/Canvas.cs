@@ -25,6 +25,7 @@ public sealed class Canvas(int order = 0) : UiComponent
         if (!IsRoot)
             return;
 
+        Rect.Pivot = new(0.5f);
         Rect.SizeDelta = Host.Display.Size / ScaleFactor;
         Rect.AnchoredPosition = Host.Display.Size / 2;
         Rect.LocalScale = new(ScaleFactor);

@@ -69,7 +69,7 @@ internal readonly record struct PanelDrawing(PanelSprite Sprite, float Scale, Ve
         using var face = new SKRoundRect(inner);
         face.Offset(0, -MathF.Round(Sprite.Lip * Scale));
         using var shade = new SKPaint { ColorF = new(0, 0, 0, LipShade), BlendMode = SKBlendMode.SrcATop };
-        PaintOutside(canvas, face, () => canvas.DrawRect(0, Box.Y / 2, Box.X, Box.Y, shade));
+        PaintOutside(canvas, face, () => canvas.DrawPaint(shade));
     }
 
     private void PaintShadow(SKCanvas canvas, SKRoundRect outer)
