@@ -1,6 +1,6 @@
 namespace Delvora.Engine.Physics;
 
-/// <summary>Tells triggers what enters and leaves them. Only colliders that have changed since the last step are tested.</summary>
+/// <summary>Tells triggers what enters and leaves them. Only colliders changed since the last step are tested.</summary>
 internal sealed class TriggerWatch
 {
     private readonly List<Visit> _visits = [];

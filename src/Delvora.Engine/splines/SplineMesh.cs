@@ -8,10 +8,11 @@ public sealed class SplineMesh(Spline spline, MeshView view) : Component
     // Each strand has its own two edges, so that its paint ends sharply, and a crest between them.
     private const int VerticesPerStrand = 3;
     private const int VerticesPerRing = Strands * VerticesPerStrand;
+    private const int IndicesPerSegment = Strands * (VerticesPerStrand - 1) * 6;
     private const float GrooveDepth = 0.22f;
     private const float GrooveShade = 0.25f;
 
-    private const float AutoSegmentLength = 0.06f;
+    private const float AutoSegmentLength = 0.07f;
     private const int MaxAutoSegments = 2048;
 
     // Radians a unit; a segment that turned by more than the limit would look pinched.
@@ -19,6 +20,7 @@ public sealed class SplineMesh(Spline spline, MeshView view) : Component
     private const float MaxTwistPerSegment = 0.6f;
 
     private readonly MeshView _view = view;
+    private int[] _triangles = [];
 
     public Spline Spline { get; } = spline;
     public float Radius { get; init; } = 0.04f;
@@ -30,12 +32,14 @@ public sealed class SplineMesh(Spline spline, MeshView view) : Component
 
     public int SegmentCount { get; set; } = 1;
 
+    private int AutoSegments => Math.Min((int)(Spline.Length / AutoSegmentLength), MaxAutoSegments);
+
     /// <summary>Costs nothing until the mesh is next drawn.</summary>
     public void Rebuild() => _view.BuildOnDemand(Build);
 
     private static int[] Triangles(int segments)
     {
-        var indices = new int[segments * Strands * (VerticesPerStrand - 1) * 6];
+        var indices = new int[segments * IndicesPerSegment];
         var next = 0;
         for (var a = 0; a < segments * VerticesPerRing; a++)
         {
@@ -56,10 +60,9 @@ public sealed class SplineMesh(Spline spline, MeshView view) : Component
         if (Spline.Length == 0 || !Matrix4x4.Invert(_view.Owner.ToWorld, out var toLocal))
             return null;
 
-        var segments = Math.Max(AutoSegmentCount ? Math.Min((int)(Spline.Length / AutoSegmentLength), MaxAutoSegments) : SegmentCount, 1);
-
-        // Counted from the first point, so that the pattern stays put while the far end grows.
+        var segments = Math.Max(AutoSegmentCount ? AutoSegments : SegmentCount, 1);
         var twist = MathF.Min(Twist * Spline.Length / segments, MaxTwistPerSegment);
+        var section = CrossSection();
         var vertices = new Vertex[(segments + 1) * VerticesPerRing];
         var frame = Quaternion.Identity;
         for (var ring = 0; ring <= segments; ring++)
@@ -68,25 +71,34 @@ public sealed class SplineMesh(Spline spline, MeshView view) : Component
             frame = Quaternion.Normalize(Rotations.FromTo(frame.Apply(Vectors.Forward), Spline.Direction(percent)) * frame);
             var pose = Matrix4x4.CreateFromQuaternion(frame * Quaternion.CreateFromAxisAngle(Vectors.Forward, twist * ring));
             pose.Translation = Spline.Evaluate(percent);
-            WriteRing(vertices.AsSpan(ring * VerticesPerRing, VerticesPerRing), pose * toLocal, isEnd: ring == 0 || ring == segments);
+            pose *= toLocal;
+
+            // The rings at both ends shrink to a point, which closes the rope.
+            var width = ring == 0 || ring == segments ? 0 : 1;
+            var next = ring * VerticesPerRing;
+            foreach (var (position, normal, paint) in section)
+                vertices[next++] = new(Vector3.Transform(position * width, pose), Vector3.TransformNormal(normal, pose), paint);
         }
 
-        return new(vertices, Triangles(segments));
+        if (_triangles.Length != segments * IndicesPerSegment)
+            _triangles = Triangles(segments);
+        return new(vertices, _triangles);
     }
 
-    /// <summary>The rings at both ends shrink to a point, which closes the rope.</summary>
-    private void WriteRing(Span<Vertex> ring, in Matrix4x4 pose, bool isEnd)
+    private Vertex[] CrossSection()
     {
-        for (var i = 0; i < ring.Length; i++)
+        var section = new Vertex[VerticesPerRing];
+        for (var i = 0; i < section.Length; i++)
         {
             var (strand, across) = Math.DivRem(i, VerticesPerStrand);
             var (sin, cos) = MathF.SinCos(MathF.Tau * (strand + across / 2f) / Strands);
             var outward = new Vector3(cos, sin, 0);
             var paint = strand % 2 == 0 ? Paint : SecondPaint;
-            var radius = isEnd ? 0 : Radius;
-            if (across != 1)
-                (radius, paint) = (radius * (1 - GrooveDepth), paint with { Color = paint.Color.Darker(GrooveShade) });
-            ring[i] = new(Vector3.Transform(outward * radius, pose), Vector3.TransformNormal(outward, pose).Normalized(), paint);
+            section[i] = across == 1
+                ? new(outward * Radius, outward, paint)
+                : new(outward * Radius * (1 - GrooveDepth), outward, paint with { Color = paint.Color.Darker(GrooveShade) });
         }
+
+        return section;
     }
 }

@@ -1,9 +1,12 @@
 namespace Delvora.Engine.Physics;
 
-/// <summary>What a rigid body touches: it tells new contacts from lasting ones, and notices when a sleeper's support goes.</summary>
+/// <summary>What a body touches: it tells new contacts from lasting ones, and notices when a sleeper's support goes.</summary>
 internal sealed class BodyContacts
 {
-    private readonly List<(Collider Other, int Version)> _restingOn = [];
+    // A neighbour that only trembles must not keep the whole heap awake.
+    private const float NoticedShift = 0.05f;
+
+    private readonly List<(Collider Other, int Absences, Bounds Bounds)> _restingOn = [];
     private List<Collider> _touching = [];
     private List<Collider> _touchedBefore = [];
     private int _restingVersion;
@@ -28,20 +31,20 @@ internal sealed class BodyContacts
 
     public void Clear() => _touching.Clear();
 
-    public void Remember(Collider own)
+    public void Remember(ConvexCollider own)
     {
         _restingVersion = own.Version;
         _restingOn.Clear();
         foreach (var other in _touching)
-            _restingOn.Add((other, other.Version));
+            _restingOn.Add((other, other.Absences, other.Bounds));
     }
 
     /// <summary>Whether the body, or anything that it touched, has changed since <see cref="Remember"/>.</summary>
-    public bool IsDisturbed(Collider own)
+    public bool IsDisturbed(ConvexCollider own)
     {
-        foreach (var (other, version) in _restingOn)
+        foreach (var (other, absences, bounds) in _restingOn)
         {
-            if (other.Version != version)
+            if (other.Absences != absences || !bounds.Grown(NoticedShift).Contains(other.Bounds))
                 return true;
         }
 

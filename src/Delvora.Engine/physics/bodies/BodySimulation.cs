@@ -65,7 +65,9 @@ internal sealed class BodySimulation : IBroadPhaseFilter, IDisposable
     public void Dispose() => _solver?.Dispose();
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        proxyA is RigidBodyShape { RigidBody.Tag: Collider a } && proxyB is RigidBodyShape { RigidBody.Tag: Collider b } && a.Meets(b);
+        proxyA is RigidBodyShape { RigidBody.Tag: Collider a }
+        && proxyB is RigidBodyShape { RigidBody.Tag: Collider b }
+        && a.Meets(b);
 
     private static void Stop(RigidBody body)
     {
@@ -90,5 +92,6 @@ internal sealed class BodySimulation : IBroadPhaseFilter, IDisposable
         }
     }
 
-    private World CreateSolver() => new() { AllowDeactivation = false, SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this };
+    private World CreateSolver() =>
+        new() { AllowDeactivation = false, SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this };
 }

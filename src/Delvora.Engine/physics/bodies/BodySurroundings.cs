@@ -68,7 +68,7 @@ internal sealed class BodySurroundings(RigidBody body, SolverBody solved)
         return flattest;
     }
 
-    /// <summary>How far the shape gets towards a goal, in strides too short to cross anything, and never ending in earth.</summary>
+    /// <summary>How far it gets towards a goal, in strides too short to cross anything; it never ends in earth.</summary>
     public Vector3 Travel(in RoundedBox shape, Vector3 goal)
     {
         foreach (var other in _near)

@@ -40,7 +40,8 @@ public class Character : Component
 
     private CharacterLegs Legs => field ??= new(Trunk);
 
-    public void AddYawInput(float degrees) => Owner.Rotation = Quaternion.Normalize(Rotations.About(Vectors.Up, degrees) * Owner.Rotation);
+    public void AddYawInput(float degrees) =>
+        Owner.Rotation = Quaternion.Normalize(Rotations.About(Vectors.Up, degrees) * Owner.Rotation);
 
     public void Jump() => _jumpWish = JumpGrace;
 
@@ -91,8 +92,8 @@ public class Character : Component
         else
             Fly(ref feet, seconds);
 
-        var footing = new CharacterLegs.Stride(wish.Normalized(), height, IsGrounded, seconds);
-        IsGrounded = _velocity.Y <= 0 && Legs.Stand(ref feet, footing);
+        var stride = new CharacterLegs.Stride(wish.Normalized(), height, IsGrounded, seconds);
+        IsGrounded = _velocity.Y <= 0 && Legs.Stand(ref feet, stride);
         if (IsGrounded)
             _velocity.Y = 0;
     }

@@ -11,9 +11,9 @@ internal sealed class CharacterLegs(CharacterTrunk trunk)
     private const float EaseSpeed = 4;
 
     // A bite out of the earth ends in a sheer lip, which the character scrambles up if there is flat ground behind it.
-    private const float LipHeight = 0.9f;
+    private const float LipHeight = 1.1f;
     private const float LipAhead = 0.55f;
-    private const float LipNormalY = 0.6f;
+    private const float LipNormalY = 0.55f;
     private const float Feeler = 0.08f;
 
     // It is wedged or perched when it would make less than this share of a small drop.
@@ -22,6 +22,7 @@ internal sealed class CharacterLegs(CharacterTrunk trunk)
 
     private readonly CharacterTrunk _trunk = trunk;
     private Vector3 _groundNormal = Vectors.Up;
+    private bool _isScrambling;
 
     /// <summary>Tilts a level move to follow the slope underfoot, keeping its heading and length.</summary>
     public Vector3 AlongGround(Vector3 level)
@@ -35,11 +36,13 @@ internal sealed class CharacterLegs(CharacterTrunk trunk)
     {
         _groundNormal = Vectors.Up;
         var ease = EaseSpeed * stride.Seconds;
-        if (IsAtLip(feet, stride.Heading) && TryRise(ref feet, ease))
-            return true;
-
         var reach = CharacterTrunk.HipHeight + (stride.WasGrounded ? StepDown : 0);
-        if (!_trunk.CastDown(feet + Vectors.Up * CharacterTrunk.HipHeight, reach, out var ground) || ground.Normal.Y < WalkableNormalY)
+        var hasGround = _trunk.CastDown(feet + Vectors.Up * CharacterTrunk.HipHeight, reach, out var ground)
+            && ground.Normal.Y >= WalkableNormalY;
+        _isScrambling &= !hasGround || ground.Point.Y < feet.Y;
+        if (Scramble(ref feet, stride.Heading, ease))
+            return true;
+        if (!hasGround)
             return _trunk.Slip(feet, TrialDrop) < TrialDrop * WedgedShare;
 
         // A fall stops dead on the ground that it has just passed through.
@@ -49,18 +52,19 @@ internal sealed class CharacterLegs(CharacterTrunk trunk)
         return true;
     }
 
-    private bool IsAtLip(Vector3 feet, Vector3 heading) =>
-        heading != Vector3.Zero
-        && _trunk.IsBlocked(feet + heading * Feeler)
-        && _trunk.CastDown(feet + heading * LipAhead + Vectors.Up * LipHeight, LipHeight, out var top)
-        && top is { Collider: TerrainCollider, Distance: > 0, Normal.Y: > LipNormalY };
-
-    private bool TryRise(ref Vector3 feet, float rise)
+    /// <summary>Rises while a lip is in the way, then holds that height until the feet are over it.</summary>
+    private bool Scramble(ref Vector3 feet, Vector3 heading, float rise)
     {
-        var height = feet.Y;
-        _trunk.Lift(ref feet, rise);
-        return feet.Y > height;
+        var isBlocked = heading != Vector3.Zero && _trunk.IsBlocked(feet + heading * Feeler);
+        _isScrambling = (isBlocked || (_isScrambling && heading != Vector3.Zero)) && HasLipAhead(feet, heading);
+        if (_isScrambling && isBlocked)
+            _trunk.Lift(ref feet, rise);
+        return _isScrambling;
     }
+
+    private bool HasLipAhead(Vector3 feet, Vector3 heading) =>
+        _trunk.CastDown(feet + heading * LipAhead + Vectors.Up * LipHeight, LipHeight, out var top)
+        && top is { Collider: TerrainCollider, Distance: > 0, Normal.Y: > LipNormalY };
 
     /// <summary>The step that the character has just taken.</summary>
     public readonly record struct Stride(Vector3 Heading, float StartHeight, bool WasGrounded, float Seconds);

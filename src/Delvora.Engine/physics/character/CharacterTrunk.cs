@@ -6,7 +6,7 @@ namespace Delvora.Engine.Physics;
 /// </summary>
 internal sealed class CharacterTrunk(Collider collider)
 {
-    /// <summary>The lowest ball's centre. With its radius, this sets the highest step (0.4) and steepest slope (65 degrees).</summary>
+    /// <summary>The lowest ball's centre. It sets the highest step (0.4) and the steepest slope (65 degrees).</summary>
     public const float HipHeight = 0.71f;
 
     private const float ChestHeight = 1.15f;
@@ -41,7 +41,8 @@ internal sealed class CharacterTrunk(Collider collider)
     /// <summary>Gathers what is in reach; every other call looks only at that.</summary>
     public void Survey(Vector3 feet, float travel)
     {
-        Host.Current.Physics.FindObstacles(_collider, Bounds.Around(feet + Vectors.Up * ChestHeight, SurveyReach + travel), _obstacles);
+        var region = Bounds.Around(feet + Vectors.Up * ChestHeight, SurveyReach + travel);
+        Host.Current.Physics.FindObstacles(_collider, region, _obstacles);
         _obstacles.RemoveAll(static obstacle => obstacle.Body is not null);
     }
 
@@ -57,9 +58,12 @@ internal sealed class CharacterTrunk(Collider collider)
 
     public void Walk(ref Vector3 feet, Vector3 offset, ref Vector3 velocity)
     {
+        if (offset == Vector3.Zero && !IsBlocked(feet))
+            return;
+
         // Sideways pushes alone cannot free it from a crease or a low slanting roof.
-        if (!TryMove(ref feet, offset, ref velocity, isWalking: true) && !TryMove(ref feet, offset, ref velocity, isWalking: false))
-            velocity = Vector3.Zero;
+        if (!TryMove(ref feet, offset, ref velocity, isWalking: true))
+            Fly(ref feet, offset, ref velocity);
         velocity.Y = 0;
     }
 
@@ -72,10 +76,10 @@ internal sealed class CharacterTrunk(Collider collider)
     /// <summary>Moves straight up or down as far as there is room.</summary>
     public void Lift(ref Vector3 feet, float rise)
     {
-        var allowed = MathF.Max(DeepestContact(feet).Depth, Settled) + Settled;
+        var allowed = MathF.Max(DeepestContact(feet).Depth, Settled);
         for (; MathF.Abs(rise) > Settled; rise /= 2)
         {
-            if (DeepestContact(feet + Vectors.Up * rise).Depth > MathF.Min(allowed, Tolerance))
+            if (DeepestContact(feet + Vectors.Up * rise).Depth > allowed)
                 continue;
 
             feet.Y += rise;

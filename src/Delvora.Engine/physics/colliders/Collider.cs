@@ -27,9 +27,6 @@ public abstract class Collider : Component
     /// <summary>Counts the times it was disabled, so that one undone between two physics steps is still noticed.</summary>
     internal int Absences { get; private set; }
 
-    /// <summary>Changes whenever the space that the collider fills may have.</summary>
-    internal virtual int Version => Absences;
-
     internal abstract Bounds Bounds { get; }
 
     internal bool Meets(Collider other) => other != this && Touches.Contains(other.Layer) && other.Touches.Contains(Layer);

@@ -11,7 +11,8 @@ public abstract class ConvexCollider : Collider
     /// <summary>The <see cref="Version"/> that the triggers last looked at.</summary>
     internal int WatchedVersion { get; set; } = -1;
 
-    internal override int Version => Absences + _resizes + Owner.PoseVersion;
+    /// <summary>Changes whenever the space that the collider fills may have.</summary>
+    internal int Version => Absences + _resizes + Owner.PoseVersion;
 
     internal ref readonly RoundedBox Shape
     {

@@ -3,9 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Delvora.Engine.Physics;
 
-/// <summary>
-/// All points within a radius of a box. That one shape is a box (no radius), a sphere (no box) or a capsule (a box that is a line).
-/// </summary>
+/// <summary>All points within a radius of a box: a box (no radius), a sphere (no box) or a capsule (a line).</summary>
 internal readonly record struct RoundedBox(Vector3 Centre, Quaternion Rotation, Vector3 Half, float Radius) : ISupportMappable
 {
     public const int MaxBalls = 9;
@@ -56,7 +54,7 @@ internal readonly record struct RoundedBox(Vector3 Centre, Quaternion Rotation, 
         return distance - Radius;
     }
 
-    /// <summary>Steps from one tangent plane to the next, which never passes a convex surface. A ray from inside misses.</summary>
+    /// <summary>Steps from tangent plane to tangent plane, never past a convex surface. A ray from inside misses.</summary>
     public bool Cast(in Ray ray, out float distance, out Vector3 normal)
     {
         distance = 0;
