@@ -30,6 +30,8 @@ internal static class ItemDetails
             crystal => crystal.Faceted().Lathe(paint, [(0, 0), (0.16f, 0), (0.24f, 0.68f), (0, 1)], sides: 6).Recolour(CutShapes.Sparkle),
             at, turn, new Vector3(length));
 
+    public static Mesh InMetres(this MeshBuilder model) => model.Scale(Centimetre).Build();
+
     /// <summary>A portrait of a model turned about its own upright, then tipped toward the viewer.</summary>
     public static PortraitSprite Portrait(this Mesh mesh, float yaw, float tip, float lean = 0) =>
         new(mesh, (Rotations.Euler(0, 0, lean) * Rotations.Euler(tip, 0, 0) * Rotations.Euler(0, yaw, 0)).ToEuler());

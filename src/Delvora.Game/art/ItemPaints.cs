@@ -3,6 +3,8 @@ namespace Delvora.Game.Art;
 /// <summary>What finds and gear are made of. Their models are measured in centimetres and scaled when finished.</summary>
 internal static class ItemPaints
 {
+    public const float Centimetre = 0.01f;
+
     public static readonly Paint Gold = Metal(0xFFC62E) with { Glow = 0.15f };
     public static readonly Paint DeepGold = Metal(0xE08E12) with { Glow = 0.1f };
     public static readonly Paint Brass = Metal(0xE3AC45);

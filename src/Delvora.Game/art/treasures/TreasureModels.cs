@@ -56,5 +56,5 @@ public static class TreasureModels
 
     /// <summary>Signs are not fitted: their lettering needs the board exactly where it was modelled.</summary>
     private static Lazy<PortraitSprite> Sign(Func<MeshBuilder, MeshBuilder> model) =>
-        new(() => model(new()).Scale(0.01f).Build().Portrait(20, 10, 6));
+        new(() => model(new()).InMetres().Portrait(20, 10, 6));
 }
