@@ -17,6 +17,10 @@ public static class YardLayout
 
     public static readonly Bounds Fence = new(new(-19, 0, -15), new(19, 1.5f, 19));
 
+    public static readonly Vector3 Gate = new(-19, 0, -4);
+    public static readonly Spot House = new(new(0.5f, 0, 19), 180);
+    public static readonly Spot Pond = new(new(15.3f, 0, -2.2f), 0);
+
     public static readonly Spot Start = new(new(-12.2f, 0, -3), 38);
     public static readonly Vector3 FirstDig = new(-6.5f, 0, 3.5f);
 
