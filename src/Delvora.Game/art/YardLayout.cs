@@ -21,11 +21,11 @@ public static class YardLayout
     public static readonly Spot House = new(new(0.5f, 0, 19), 180);
     public static readonly Spot Pond = new(new(15.3f, 0, -2.2f), 0);
 
-    public static readonly Spot Start = new(new(-12.2f, 0, -3), 38);
-    public static readonly Vector3 FirstDig = new(-6.5f, 0, 3.5f);
+    public static readonly Spot Start = new(new(-12, 0, -4.6f), 35);
+    public static readonly Vector3 FirstDig = new(-7, 0, 2.5f);
 
     public static readonly Spot SellStall = new(new(-7.5f, 0, 15), 180);
-    public static readonly Spot ToolShop = new(new(8.5f, 0, 15), 180);
+    public static readonly Spot ToolShop = new(new(10, 0, 15.2f), 180);
     public static readonly Spot SnackStand = new(new(-15, 0, 7), 105);
     public static readonly Spot Charger = new(new(14.5f, 0, 7), 255);
 

@@ -7,7 +7,7 @@ public static class ChargerModel
 {
     private const float Front = 0.45f;
 
-    private static readonly Paint Casing = Yellow with { Gloss = 0.25f };
+    private static readonly Paint Casing = Yellow with { Gloss = 0.25f, Glow = 0.2f };
     private static readonly Paint Charge = new(Color.Hex(0x6BFF6E), Glow: 1);
     private static readonly SignBoard Sign = new(new(0, 2.42f, Front + 0.2f), new(1.7f, 0.44f), Yellow.Color, Color.Clear);
 

@@ -12,9 +12,10 @@ public static class RopeGantryModel
     private const float Post = -0.75f;
     private const float Anchor = -2;
     private const float Jib = 2.75f;
-    private const float Top = 4.1f;
+    private const float Top = 4.45f;
 
-    private static readonly SignBoard Sign = new(new(0, 3.62f, Post + 0.32f), new(2.1f, 0.54f), Orange);
+    private static readonly Paint Livery = Color.Hex(0x8758D6);
+    private static readonly SignBoard Sign = new(new(0, Top - 0.45f, Post + 0.32f), new(2.1f, 0.54f), Livery);
 
     public static Bounds Deck { get; } = new(new(-Side, -0.1f, -1.2f), new(Side, 0.15f, 3));
 
@@ -31,8 +32,8 @@ public static class RopeGantryModel
         .Planks(Pine, Deck.Centre with { Y = Deck.Max.Y - 0.04f }, Deck.Size with { Y = 0.08f }, Vectors.Forward, 12)
         .Mirror(Frame)
         .Box(Oak, (0, Top - 0.45f, Post), (Side * 2 + 0.7f, 0.24f, 0.2f), 0.03f)
-        .Roof(Orange, (0, Top + 0.55f, Post), 0.85f, 0.5f, Side * 2 + 1, 3, 90)
-        .Board(Sign, Orange, Pine)
+        .Roof(Livery, (0, Top + 0.55f, Post), 0.85f, 0.5f, Side * 2 + 1, 3, 90)
+        .Board(Sign, Livery, Pine)
         .Group(Winch, (0, Jib, Post))
         .Group(Sheave, Pulley + new Vector3(0, Jib - Pulley.Y, -0.3f))
         .Beam(Cord, (0, Jib + 0.27f, Post), (0, Jib + 0.3f, Pulley.Z - 0.3f), 0.055f)

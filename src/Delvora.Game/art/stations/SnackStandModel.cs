@@ -7,7 +7,7 @@ public static class SnackStandModel
 {
     private const float Counter = 1.15f;
 
-    private static readonly Paint Bun = Color.Hex(0xEDA650);
+    private static readonly Paint Bun = new(Color.Hex(0xEDA650), Glow: 0.2f);
     private static readonly SignBoard Sign = new(new(0, 2.86f, 0.72f), new(1.7f, 0.44f), Red);
 
     public static Vector3 Radio { get; } = new(0.62f, Counter + 0.2f, 0.2f);
@@ -27,8 +27,8 @@ public static class SnackStandModel
         .Cylinder(Walnut, (-1.6f, 1.05f, -0.5f), (-1.6f, 1.05f, 0.5f), 0.045f, 6)
         .Box(Yellow, (0, 2.75f, 0), (2.74f, 0.2f, 0.7f), 0.04f)
         .Board(Sign, Red, Yellow)
-        .Cylinder(White, (0, 2.8f, -0.1f), (0, 3.2f, -0.1f), 0.3f, 8)
-        .Group(Burger, (0, 3.15f, -0.1f), (4, 0, -5), new Vector3(0.85f))
+        .Cylinder(White, (0, 2.8f, 0), (0, 3.45f, 0), 0.3f, 8)
+        .Group(Burger, (0, 3.38f, 0), (14, 0, -5), new Vector3(0.85f))
         .Group(Burger, (-0.1f, Counter, 0.4f), scale: new Vector3(0.17f))
         .Group(RadioSet, Radio, (0, -12, 0))
         .Group(Drink, (-0.5f, Counter, 0.3f))

@@ -19,7 +19,7 @@ public static class Carpentry
         var step = size.Vector * axis / count;
         var board = size.Vector * (Vector3.One - axis) + step - axis * gap;
         return model
-            .Box(paint.Shade(-0.45f), at, size.Vector - new Vector3(gap))
+            .Box(paint.Shade(-0.45f), at, size.Vector - new Vector3(gap * 2))
             .Repeat(count, (_, i) => model.Box(paint.Weathered(i), at + step * (i - (count - 1) / 2f), board));
     }
 

@@ -9,7 +9,7 @@ internal static class Countryside
     public static IEnumerable<Placement> Surroundings() =>
     [
         new(NeighbourModels.Cottages[0], -29, 23, 125),
-        new(NeighbourModels.Cottages[1], 31, 13, 260),
+        new(NeighbourModels.Cottages[1], 33, 7, 250),
         new(NeighbourModels.Cottages[2], 9, -29, -10),
         new(NeighbourModels.Cottages[1], -33, -13, 75),
         new(TreeModels.Fir, -9.5f, 23, 0, 1.3f),
@@ -17,9 +17,9 @@ internal static class Countryside
         new(TreeModels.Oak, 11.5f, 25, 80, 1.45f),
         new(TreeModels.Poplar, 19, 25, 0, 1.2f),
         new(TreeModels.Fir, 23.5f, 21, 10, 1.25f),
-        new(TreeModels.Maple, 24, 3, 0, 1.15f),
-        new(TreeModels.Poplar, 23, -5, 50, 1.05f),
-        new(TreeModels.Poplar, 24, -9, 120, 1.25f),
+        new(TreeModels.Maple, 24, -1.5f, 0, 1.15f),
+        new(TreeModels.Poplar, 23, -8, 50, 1.05f),
+        new(TreeModels.Poplar, 24, -12, 120, 1.25f),
         new(TreeModels.Fir, 22, -19, 0, 1.2f),
         new(TreeModels.Oak, -2, -24, 200, 1.2f),
         new(TreeModels.Cherry, -11, -22, 150),

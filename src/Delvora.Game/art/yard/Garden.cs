@@ -4,11 +4,11 @@ namespace Delvora.Game.Art;
 internal static class Garden
 {
     private static readonly Vector3 WestLamp = new(-13.4f, 0, 13.6f);
-    private static readonly Vector3 EastLamp = new(13.4f, 0, 13.2f);
+    private static readonly Vector3 EastLamp = new(14.6f, 0, 12.2f);
 
     private static readonly (float X, float Z, float Yaw)[] Bushes =
     [
-        (-17.7f, 12, 90), (-12.4f, 17.7f, 0), (-4.4f, 17.9f, 0), (5.4f, 17.9f, 0), (12.8f, 17.7f, 0), (17.7f, 11.5f, 90),
+        (-17.7f, 12, 90), (-12.4f, 17.7f, 0), (-4.4f, 17.9f, 0), (6.2f, 17.7f, 0), (13.6f, 17.9f, 0), (17.7f, 11.5f, 90),
         (17.8f, -7, 90), (12, -13.8f, 0), (-10.5f, -13.8f, 0), (-17.5f, -13.4f, 40), (-17.8f, -6.6f, 90), (-17.8f, -1.4f, 90),
     ];
 
@@ -17,7 +17,7 @@ internal static class Garden
     [
         (-2.6f, 16.1f, -0.9f, 16.1f, 3), (1.9f, 16.1f, 3.6f, 16.1f, 3), (-18.2f, 3, -18.2f, 5.4f, 4), (18.2f, 4.6f, 18.2f, 9, 5),
         (-15.5f, -14.2f, -12.5f, -14.2f, 4), (3, -14.3f, 9.5f, -14.3f, 6), (-17, -2.6f, -14.6f, -2.6f, 3),
-        (-13.6f, 0.6f, -13.6f, 3, 3), (-13, 14.4f, -11.2f, 14.8f, 3), (12.3f, 14.4f, 14.2f, 13.6f, 3),
+        (-13.6f, 0.6f, -13.6f, 3, 3), (-13, 14.4f, -11.2f, 14.8f, 3), (5.6f, 14.5f, 7.5f, 14.5f, 3),
     ];
 
     public static IEnumerable<Placement> Props() =>

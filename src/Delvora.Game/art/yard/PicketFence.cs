@@ -8,11 +8,14 @@ public static class PicketFence
     private const float PanelWidth = 2;
     private const int Pickets = 5;
 
+    /// <summary>A little self-lit, so that the sides turned from the sun still read as white.</summary>
+    private static readonly Paint Whitewash = White with { Glow = 0.25f };
+
     private static readonly Prop Panel = new(new MeshBuilder()
-        .Repeat(Pickets, (panel, i) => panel.Group(picket => Picket(picket, White.Weathered(i, 0.04f), 1.25f),
+        .Repeat(Pickets, (panel, i) => panel.Group(picket => Picket(picket, Whitewash.Weathered(i, 0.04f), 1.25f),
             ((i - 2) * PanelWidth / (Pickets + 0.4f), 0, 0.05f)))
-        .Repeat(2, (panel, i) => panel.Box(White.Shade(-0.14f), (0, 0.35f + i * 0.55f, 0), (PanelWidth, 0.1f, 0.06f)))
-        .Lathe(White, [(0.12f, 0), (0.12f, 1.38f), (0, 1.5f)], (PanelWidth / 2, 0, 0), sides: 4)
+        .Repeat(2, (panel, i) => panel.Box(Whitewash.Shade(-0.14f), (0, 0.35f + i * 0.55f, 0), (PanelWidth, 0.1f, 0.06f)))
+        .Lathe(Whitewash, [(0.12f, 0), (0.12f, 1.38f), (0, 1.5f)], (PanelWidth / 2, 0, 0), sides: 4)
         .DarkenDownward(0.1f)
         .Build());
 
@@ -21,8 +24,8 @@ public static class PicketFence
             ((i - 3) * 0.26f, 0.06f, 0.05f)))
         .Beam(Green.Shade(-0.25f), (-0.85f, 0.3f, 0.09f), (0.85f, 0.95f, 0.09f), 0.04f, 0.11f)
         .Ball(Brass, (0.76f, 0.75f, 0.12f), 0.06f, 6)
-        .Mirror(side => side.Box(White, (1, 1.05f, 0), (0.2f, 2.1f, 0.2f)))
-        .Arc(White, (0, 2.1f, 0), 1, 0.1f)
+        .Mirror(side => side.Box(Whitewash, (1, 1.05f, 0), (0.2f, 2.1f, 0.2f)))
+        .Arc(Whitewash, (0, 2.1f, 0), 1, 0.1f)
         .Repeat(8, (gate, i) => gate.Faceted()
             .Blob(Leaf.Weathered(i), (Polygons.Direction(i * 27 - 15) + new Vector2(0, 2.1f)).WithZ(), (0.34f, 0.32f, 0.3f), i, detail: 1)
             .Blob(Pink, (Polygons.Direction(i * 27 - 9) * (0.9f + i % 2 * 0.2f) + new Vector2(0, 2.1f)).WithZ(0.25f),
@@ -31,7 +34,7 @@ public static class PicketFence
 
     public static SignBoard NoticeSign { get; } = new(new(0, 1.25f, 0.3f), new(1.5f, 0.72f), Color.Hex(0x5A3418), Color.Clear);
 
-    public static Prop Notice { get; } = new(new MeshBuilder().Board(NoticeSign, Pine.Shade(0.4f), Oak).Build());
+    public static Prop Notice { get; } = new(new MeshBuilder().Board(NoticeSign, Pine.Shade(0.4f) with { Glow = 0.4f }, Oak).Build());
 
     public static IReadOnlyList<Spot> Notices { get; } =
         [new(new(YardLayout.Fence.Max.X, 0, 3), 270), new(new(1, 0, YardLayout.Fence.Min.Z), 0), new(new(YardLayout.Fence.Min.X, 0, 1), 90)];

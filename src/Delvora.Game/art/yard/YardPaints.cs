@@ -3,7 +3,7 @@ namespace Delvora.Game.Art;
 /// <summary>The paints that the yard and its stations share, so that they look like one place.</summary>
 public static class YardPaints
 {
-    public static readonly Paint Grass = new(Color.Hex(0x74B843), Grain: Grain.Grass);
+    public static readonly Paint Grass = new(Color.Hex(0x6DBE45), Grain: Grain.Grass);
     public static readonly Paint Soil = new(Color.Hex(0x7A5134), Grain: Grain.Stone);
     public static readonly Paint Stone = new(Color.Hex(0xB4B0AA), Grain: Grain.Stone);
     public static readonly Paint Leaf = Foliage(0x4E9F3D);
@@ -33,7 +33,8 @@ public static class YardPaints
 
     public static Paint Wood(uint rgb) => new(Color.Hex(rgb), Grain: Grain.Wood);
 
-    public static Paint Foliage(uint rgb) => new(Color.Hex(rgb), Grain: Grain.Foliage);
+    /// <summary>Leaves let some light through, which keeps the underside of a crown from going black.</summary>
+    public static Paint Foliage(uint rgb) => new(Color.Hex(rgb), Glow: 0.15f, Grain: Grain.Foliage);
 
     /// <summary>Lighter for a positive share, darker for a negative one.</summary>
     public static Paint Shade(this Paint paint, float share) =>
