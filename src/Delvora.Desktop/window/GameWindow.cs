@@ -53,6 +53,30 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Of the display that the window is on, in hertz; 0 if it is not known.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode is null ? 0 : mode->refresh_rate;
+        }
+    }
+
+    /// <summary>Takes a square of straight-alpha pixels, top row first.</summary>
+    public void SetIcon(ReadOnlySpan<Rgba32> pixels)
+    {
+        var side = (int)Math.Sqrt(pixels.Length);
+        fixed (Rgba32* first = pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)first, side * sizeof(Rgba32));
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     /// <summary>Asks that <see cref="Swap"/> wait for the display's refresh, or not; false if the driver cannot.</summary>
     public bool SetVSync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -17,6 +18,16 @@ public static class IconLibrary
         foreach (var name in first.Concat(Icons.Keys))
             Find(name);
     });
+
+    /// <summary>An icon as a square of straight-alpha pixels, top row first.</summary>
+    public static Rgba32[] Paint(string name, int side)
+    {
+        using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        new IconDrawing(new(name), new(side, side)).Paint(canvas);
+        return MemoryMarshal.Cast<byte, Rgba32>(bitmap.GetPixelSpan()).ToArray();
+    }
 
     internal static SKPicture? Find(string name) => Icons.GetValueOrDefault(name)?.Value.Picture;
 }

@@ -1,0 +1,94 @@
+namespace Delvora.Desktop.Input;
+
+/// <summary>The fingers of the mouse and of a touch screen. All that one moves within a frame becomes a single drag.</summary>
+internal sealed class Fingers(TouchRouter touches)
+{
+    private readonly List<Finger> _down = [];
+
+    public bool IsDown(int id) => Find(id) is not null;
+
+    /// <summary>Whether it came down or moved in a way that the game has had no frame to notice.</summary>
+    public bool IsFresh(int id) => Find(id) is { IsFresh: true };
+
+    public void Press(int id, Vector2 position)
+    {
+        Cancel(id);
+        var pad = touches.ControlAt(position) is { } control && control.Shortcuts.Contains(Keys.Look) ? control : null;
+        _down.Add(new(id, position, pad));
+        touches.Press(id, position);
+    }
+
+    public void MoveTo(int id, Vector2 position)
+    {
+        if (Find(id) is { } finger && finger.Position != position)
+            (finger.Position, finger.IsFresh) = (position, true);
+    }
+
+    public void MoveBy(int id, Vector2 motion)
+    {
+        if (Find(id) is { } finger)
+            MoveTo(id, finger.Position + motion);
+    }
+
+    public void Release(int id)
+    {
+        _down.Remove(Find(id)!);
+        touches.Release(id);
+    }
+
+    public void Cancel(int id)
+    {
+        _down.Remove(Find(id)!);
+        touches.Cancel(id);
+    }
+
+    public void CancelAll()
+    {
+        while (_down.Count > 0)
+            Cancel(_down[^1].Id);
+    }
+
+    public void EndFrame()
+    {
+        foreach (var finger in _down)
+        {
+            if (finger.Position != finger.Reported)
+                Drag(finger);
+            (finger.Reported, finger.IsFresh) = (finger.Position, false);
+        }
+    }
+
+    private void Drag(Finger finger)
+    {
+        if (finger.LookPad is null)
+        {
+            touches.Move(finger.Id, finger.Position);
+        }
+        else if (touches.Locate(finger.LookPad) is { } point)
+        {
+            // The pad measures from the last touch that it was given, which may have been the action button's.
+            touches.Press(finger.Id, point);
+            touches.Move(finger.Id, point + finger.Position - finger.Reported);
+        }
+    }
+
+    private Finger? Find(int id)
+    {
+        foreach (var finger in _down)
+        {
+            if (finger.Id == id)
+                return finger;
+        }
+
+        return null;
+    }
+
+    private sealed class Finger(int id, Vector2 start, Control? lookPad)
+    {
+        public int Id { get; } = id;
+        public Control? LookPad { get; } = lookPad;
+        public Vector2 Position { get; set; } = start;
+        public Vector2 Reported { get; set; } = start;
+        public bool IsFresh { get; set; } = true;
+    }
+}

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using Delvora.Game;
+using static SDL.SDL3;
+
+namespace Delvora.Desktop.Running;
+
+/// <summary>The game running in a window, with everything that the desktop lends it.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private readonly WindowInput _input;
+    private AudioDevice? _audio;
+
+    /// <exception cref="ContentException">A shipped file is unusable.</exception>
+    public DesktopGame(GameWindow window, IDataFolder folder, Action<LogLevel, string> log)
+    {
+        Window = window;
+        Host = new(new()
+        {
+            DataFolder = folder,
+            Phone = new(new DesktopDevice(window), new NoAds(), new LocalAnalytics(folder), new LocalProfile(), new LocalStore()),
+            Version = DelvoraGame.Version,
+            Seed = Random.Shared.Next(),
+            LogSink = log,
+        });
+        FitWindow();
+        DelvoraGame.Start(Host);
+        Renderer = new(window.Gpu);
+        _input = new(window, Host);
+    }
+
+    public GameWindow Window { get; }
+    public Host Host { get; }
+    public FrameRenderer Renderer { get; }
+
+    /// <summary>Takes input, steps the game by <paramref name="seconds"/>, and plays and shows the result.</summary>
+    public void Frame(float seconds)
+    {
+        _input.Poll();
+        FitWindow();
+        Host.Step(seconds);
+        _audio?.Pump();
+        if (Window.IsMinimised)
+            return;
+
+        Renderer.Draw(Host);
+        Window.Swap();
+    }
+
+    /// <summary>Plays at the game's frame rate until it quits or the window is closed.</summary>
+    public void Run()
+    {
+        // What the first frame can do without comes after it.
+        Frame(1f / Host.Display.TargetFrameRate);
+        Window.SetIcon(IconLibrary.Paint("app", side: 128));
+        _audio = AudioDevice.TryOpen();
+
+        var hasVSync = Window.SetVSync(true);
+        var clock = Stopwatch.StartNew();
+        var pacer = new FramePacer(start: 0);
+        while (!Host.QuitRequested)
+        {
+            pacer.Aim(Host.Display.TargetFrameRate, hasVSync ? Window.RefreshRate : 0);
+            SDL_DelayNS((ulong)(pacer.EndFrame(clock.Elapsed.TotalSeconds) * SDL_NS_PER_SECOND));
+            Frame(pacer.StartFrame(clock.Elapsed.TotalSeconds));
+        }
+    }
+
+    public void Dispose()
+    {
+        _audio?.Dispose();
+        Renderer.Dispose();
+        Host.Dispose();
+    }
+
+    private void FitWindow()
+    {
+        if (Window.PixelSize is ( > 0, > 0) and var (width, height))
+            Host.Display.Size = new(width, height);
+    }
+}

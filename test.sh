@@ -1,0 +1,36 @@
+#!/usr/bin/env bash
+# Checks the format, builds, and runs every test. Pictures from the window tests are left in artifacts/screens.
+set -uo pipefail
+cd "$(dirname "$0")" || exit
+source scripts/prepare.sh
+
+require_sdk
+require_packages "${WINDOW_NEEDS[@]}" "${TEST_NEEDS[@]}"
+results=artifacts/test-results
+rm -rf "$results"
+failed_steps=0
+
+step() {
+  echo "== $1"
+  "${@:2}" && return
+  echo "== $1: FAILED"
+  failed_steps=$((failed_steps + 1))
+  return 1
+}
+
+# Adds up one of the counters in the test reports.
+count() {
+  cat "$results"/*.trx 2>/dev/null | grep -o "<Counters [^>]*" | grep -o " $1=\"[0-9]*" | awk -F'"' '{ sum += $2 } END { print sum + 0 }'
+}
+
+step Format dotnet format whitespace --folder --exclude artifacts tests/artifacts --verify-no-changes
+if step Build dotnet build -c Release -v q; then
+  step Tests env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 2560x1440x24" \
+    dotnet test -c Release --no-build --logger trx --results-directory "$results"
+fi
+
+# A step that fails without a failing test, such as the build, counts as one failure.
+passed=$(count passed)
+failed=$(count failed)
+echo "$passed passed, $((failed > 0 ? failed + failed_steps - 1 : failed_steps)) failed"
+((failed_steps == 0 && failed == 0 && passed > 0))
