@@ -25,9 +25,9 @@ internal static class BombModels
                 .Blob(goo, (0, 3.4f, 0), (12.8f, 10, 12.8f), seed: 4, 0.08f, detail: 3)
                 .Repeat(7, (drips, i) => drips.Group(
                     drip => drip
-                        .Tube(goo, [(0, 3, 10, 3.6f), (0, -2, 11.4f, 2.2f), (0, -5 - i % 3 * 3, 11.2f, 1.5f)], 8, 2)
-                        .Ball(goo, (0, -6 - i % 3 * 3, 11.2f), 2.4f, 8)
-                        .Ball(goo.Lighter(0.35f), (3, 9.5f - i % 2 * 3, 8 + i % 2 * 2.6f), 1.9f, 6),
+                        .Tube(goo, [(0, 4, 9, 4), (0, -1.5f, 11, 2.8f), (0, -4 - i % 3 * 2, 11.2f - i % 3, 1.8f)], 8, 2)
+                        .Ball(goo, (0, -4.6f - i % 3 * 2, 11 - i % 3), 2.4f)
+                        .Ball(goo.Lighter(0.3f), (3, 9.5f - i % 2 * 3, 8 + i % 2 * 2.6f), 2.2f),
                     turn: (0, i * 360f / 7, 0)))
                 .Cylinder(Steel, (0, 11, 0), (0, 15.5f, 0), 3.2f, 10, 0.7f),
             fuseRoot: 15);

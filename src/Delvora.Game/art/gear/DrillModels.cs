@@ -5,7 +5,12 @@ namespace Delvora.Game.Art;
 /// <summary>The four drills: a loop handle at the origin, the motor ahead of it and the bit ahead of that.</summary>
 internal static class DrillModels
 {
+    private const float MotorZ = 9;
     private const float MountZ = 40;
+
+    // The player sees a drill from behind, where only a stubby motor and a long bit leave the bit in view.
+    private const float MotorSquash = 0.72f;
+    private const float BitStretch = 1.25f;
 
     public static DrillModel Hobby() => Finish(
         Housing(Teal, 7.5f)
@@ -14,9 +19,9 @@ internal static class DrillModels
             .Box(Rubber, (0, -10, 19), (10, 7, 15), 1.5f),
         new MeshBuilder()
             .Cone(Rubber, default, (0, 0, 7), 4.4f, 3, 8)
-            .Cone(Steel, default, (0, 0, 31), 2, 1.2f)
+            .Cone(Iron, default, (0, 0, 31), 2.3f, 1.5f)
             .Cone(Steel, (0, 0, 31), (0, 0, 34), 1.6f)
-            .Around(2, flute => Thread(flute, Steel, 1.7f, 1.2f, 1.1f, 31, 3), Vectors.Forward));
+            .Around(2, flute => Thread(flute, Steel, 2.3f, 1.5f, 1.3f, 31, 3), Vectors.Forward));
 
     public static DrillModel Auger() => Finish(
         Housing(Orange, 8.5f)
@@ -25,11 +30,12 @@ internal static class DrillModels
             .Cylinder(White, (0, 13, 25), (0, 16.5f, 25), 1, 6)
             .Cylinder(Red, (-10, -2, 14), (-10, -2, 30), 4.2f, 12, 1.5f)
             .Cylinder(Yellow, (-10, 2, 19), (-10, 4, 19), 1.8f, 8, 0.4f)
-            .Tube(Steel, [(7, 0, 28, 1.6f), (12, 1, 26, 1.8f), (12, 3, 19, 2.2f), (13, 6, 14, 2.2f)], 8, 2),
+            .Tube(Steel, [(7, 0, 28, 1.6f), (12, 1, 26, 1.8f), (12, 3, 19, 2.2f), (13, 6, 14, 2.2f)], 8, 2)
+            .Ball(Ink, (13, 5.7f, 14.5f), 1.8f, 8),
         new MeshBuilder()
             .Cylinder(Iron, default, (0, 0, 30), 2)
             .Cone(Steel, (0, 0, 30), (0, 0, 37), 2.8f)
-            .Sheet(Steel, 1, 42, (u, v) => (Polygons.Direction(v * 1260) * (1 + u * (7.5f - v * v * 5))).WithZ(3 + v * 27), (0, 0, 0.9f)));
+            .Sheet(Steel.Lighter(0.2f), 1, 42, (u, v) => (Polygons.Direction(v * 1260) * (1 + u * (7.5f - v * v * 5))).WithZ(3 + v * 27), (0, 0, 0.9f)));
 
     public static DrillModel Tunneller() => Finish(
         Housing(Yellow, 9.5f)
@@ -38,7 +44,7 @@ internal static class DrillModels
                 .Cylinder(Red, (10.5f, 2, 13), (10.5f, 2, 26), 3.2f, 10, 1)
                 .Cylinder(Steel, (10.5f, 2, 26), (10.5f, 2, 37), 1.5f, 8)
                 .Tube(Rubber, [(10.5f, 2, 13, 1), (10, 0, 8, 1), (5, -4, 10, 1)], steps: 3))
-            .Cylinder(Iron, (0, 0, 35), (0, 0, 40), 13, 16, 1.2f)
+            .Cylinder(Iron, (0, 0, 35), (0, 0, 40), 10.5f, 16, 1.2f)
             .Box(Rubber, (0, 11, 22), (7, 4.5f, 7), 1.2f)
             .Ball(Lit(0xFF7A1F), (0, 14, 22), 2.6f),
         new MeshBuilder()
@@ -59,8 +65,12 @@ internal static class DrillModels
 
     private static DrillModel Finish(MeshBuilder bodyModel, MeshBuilder bitModel)
     {
-        var (body, bit, mount) = (bodyModel.InMetres(), bitModel.InMetres(), Vectors.Forward * MountZ * Centimetre);
+        var body = bodyModel.Deform(point => point with { Z = Shortened(point.Z) }).InMetres();
+        var bit = bitModel.Deform(point => point with { Z = point.Z * BitStretch }).InMetres();
+        var mount = Vectors.Forward * Shortened(MountZ) * Centimetre;
         return new(body, bit, mount, new MeshBuilder().Add(body).Add(bit, mount).Build().Portrait(62, 12, -28));
+
+        static float Shortened(float z) => MathF.Min(z, float.Lerp(MotorZ, z, MotorSquash));
     }
 
     private static MeshBuilder Housing(Paint paint, float radius) => new MeshBuilder()

@@ -14,9 +14,12 @@ internal static class HandModels
         .Repeat(4, (fingers, i) =>
         {
             var (z, radius) = (i * 2.5f - 3.8f, 1.3f + i * 0.06f);
-            Finger(fingers, [(4.4f, -1, z, radius + 0.3f), (2.2f, -3.4f, z, radius + 0.2f), (-2, -3, z, radius), (-3.4f, 0, z, radius), (-2.2f, 2.3f, z, radius)]);
+            Finger(
+                fingers,
+                [(4.4f, -1, z, radius), (2.2f, -3.4f, z, radius + 0.2f), (-2, -3, z, radius), (-3.4f, 0, z, radius), (-2, 2.4f, z, 1.3f)]);
         })
         .Group(thumb => Finger(thumb, [(4.2f, 1.4f, -3.5f, 2.7f), (2.4f, 3.3f, 0.5f, 1.9f), (0.6f, 3.4f, 4, 1.65f), (0, 3.1f, 6, 1.5f)]))
+        .Ball(Glove, (4.2f, 1.4f, -3.5f), 2.75f)
         .Ellipsoid(Trim, (5.9f, 0.2f, -0.6f), (1.6f, 3, 3.8f))
         .Group(Forearm, (4.8f, -0.4f, -4.5f), (-24, -30, 0));
 
@@ -28,6 +31,7 @@ internal static class HandModels
             Finger(fingers, [(x * 0.9f, -2.2f, 2.5f, 1.6f), (x * 1.2f, -1.4f, reach - 4, 1.45f), (x * 1.4f, 1.6f, reach, 1.35f)]);
         })
         .Group(thumb => Finger(thumb, [(2.5f, -2, -2.5f, 2.5f), (7, -1, -0.5f, 1.8f), (9.5f, 1.6f, 2.4f, 1.5f)]))
+        .Ball(Glove, (2.5f, -2, -2.5f), 2.55f)
         .Group(Forearm, (0.4f, -2.6f, -4), (-28, -18, 0));
 
     private static void Finger(MeshBuilder model, (float X, float Y, float Z, float Radius)[] joints) => model

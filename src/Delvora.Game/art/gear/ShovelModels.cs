@@ -6,6 +6,7 @@ namespace Delvora.Game.Art;
 internal static class ShovelModels
 {
     private const float ShaftRadius = 2.1f;
+    private const float Neck = 46;
     private const float Shoulder = 56;
 
     /// <summary>How far the blade's sides curl up, for each squared centimetre from its middle.</summary>
@@ -13,10 +14,11 @@ internal static class ShovelModels
 
     public static GearModel Rusty()
     {
-        var tin = Plastic(0x9AA3A8);
+        var tin = Plastic(0x8FA3AE);
         return Finish(new MeshBuilder()
             .Group(blade => Blade(blade, tin, [11.5f, 12, 12, 11.8f, 11.5f, 11, 10.4f, 8.5f], 31, Steel).Recolour(Corrode))
-            .Group(socket => Socket(socket, tin).Recolour(Corrode))
+            .Group(socket => Socket(socket, Plastic(0x3F9B57)))
+            .Group(treads => Treads(treads, Rust.Darker(0.2f), 11.3f))
             .Group(shaft => Shaft(shaft, PaleWood))
             .Cylinder(DarkWood, (-7.5f, 0, -21), (7.5f, 0, -21), 2.4f, 12, 0.8f)
             .Group(tape => Wrap(tape, Matt(0x4E9BD8), 34, 4)));
@@ -24,7 +26,7 @@ internal static class ShovelModels
         static Color Corrode(Vertex vertex)
         {
             var (x, z) = (vertex.Position.X, vertex.Position.Z);
-            var patch = MathF.Sin(x * 0.36f + z * 0.17f) + MathF.Sin(z * 0.33f - x * 0.21f + 1) + (70 - z) / 22;
+            var patch = MathF.Sin(x * 0.3f + z * 0.21f + 2) * 0.6f + x * x / 160 + (66 - z) / 14;
             return Color.Lerp(vertex.Paint.Color, Rust.Color, patch * 0.9f + 0.4f);
         }
     }
@@ -41,7 +43,7 @@ internal static class ShovelModels
         .Group(blade => Blade(blade, Plastic(0x3C4A66), [12, 15, 15, 15, 14.5f, 14, 10, 5.5f, 0.5f], 37, Steel))
         .Mirror(side => side
             .Repeat(4, (teeth, i) => teeth.Extrude(Steel, [(-1, -2.4f), (3.2f, -2), (-1, 2.4f)], 0.8f, OnBlade(14.4f, 7 + i * 4.6f), turn: (60, -90, -90)))
-            .Repeat(2, (chevrons, i) => chevrons.Sheet(Yellow, 3, 1, (u, v) => OnBlade(u * 8, 24 + i * 5 - u * 7 + v * 2.4f), (0, 1.3f, 0))))
+            .Repeat(2, (chevrons, i) => chevrons.Sheet(Yellow, 3, 1, (u, v) => OnBlade(u * 8, 24 + i * 5 - u * 7 + v * 2.4f), (0, 1.6f, 0))))
         .Group(socket => Socket(socket, Rubber))
         .Group(treads => Treads(treads, Yellow, 12))
         .Group(shaft => Shaft(shaft, Yellow))
@@ -62,15 +64,22 @@ internal static class ShovelModels
 
     private static GearModel Finish(MeshBuilder model)
     {
-        var mesh = model.InMetres();
+        var mesh = model.Deform(Lift).InMetres();
 
         // A long thin shaft would leave the blade tiny in a square picture, so the portrait's is shortened.
         var stubby = new MeshBuilder().Add(mesh, turn: (90, 0, 0))
             .Deform(point => point with { Y = point.Y - Math.Clamp(point.Y, -0.44f, 0.1f) * 0.6f });
-        return new(mesh, stubby.Build().Portrait(15, -8, 40));
+        return new(mesh, stubby.Build().Portrait(12, 6, 40));
     }
 
-    private static Vector3 OnBlade(float x, float along) => new(x, x * x * Dish + along * along * 0.003f - 0.6f, Shoulder + along);
+    /// <summary>Cranks the blade up at the neck, which shows its face to the player behind it.</summary>
+    private static Vector3 Lift(Vector3 point)
+    {
+        var pastNeck = MathF.Max(point.Z - Neck, 0);
+        return point with { Y = point.Y + 0.32f * pastNeck * pastNeck / (pastNeck + 8) };
+    }
+
+    private static Vector3 OnBlade(float x, float along) => new(x, x * x * Dish - 0.6f, Shoulder + along);
 
     /// <summary>The blade's half widths run from shoulder to tip; a ground edge shows all round it.</summary>
     private static MeshBuilder Blade(MeshBuilder model, Paint face, float[] halfWidths, float length, Paint edge)
@@ -80,7 +89,7 @@ internal static class ShovelModels
         return model
             .Sheet(edge, 8, rows, (u, v) => OnBlade((u * 2 - 1) * HalfWidth(v), v * length + 0.2f), (0, 0.4f, 0))
             .Sheet(face, 8, rows, (u, v) => OnBlade((u * 2 - 1) * MathF.Max(HalfWidth(v) - edgeWidth * v - 0.3f, 0.2f),
-                v * (length - edgeWidth * 1.6f)), (0, 1, 0));
+                v * (length - edgeWidth * 1.6f)), (0, 1.2f, 0));
 
         float HalfWidth(float along)
         {
@@ -90,7 +99,7 @@ internal static class ShovelModels
     }
 
     private static MeshBuilder Socket(MeshBuilder model, Paint paint) => model
-        .Tube(paint, [(0, 0, 43, 2.5f), (0, 0, 50, 2.6f), (0, 0, 57, 3), (0, -0.2f, 65, 2.1f), (0, 0.2f, 74, 0.3f)], 12)
+        .Tube(paint, [(0, 0, 43, 2.5f), (0, 0, 50, 2.6f), (0, 0, 57, 3), (0, -0.2f, 65, 2.1f), (0, -0.3f, 74, 0.3f)], 12)
         .Torus(paint, (0, 0, 43), 2.3f, 0.6f, Frontward, 12)
         .Repeat(2, (rivets, i) => rivets.Dot(Steel, (0, 2.55f, 46.5f + i * 4), 0.8f, (-90, 0, 0)));
 

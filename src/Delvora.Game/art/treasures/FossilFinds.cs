@@ -31,20 +31,14 @@ internal static class FossilFinds
 
     public static MeshBuilder Ammonite(MeshBuilder model)
     {
-        const int ribs = 72;
-        var coil = Enumerable.Range(0, ribs + 1).Select(i =>
+        const int chambers = 34;
+        return model.Repeat(chambers, (shell, i) =>
         {
-            var reach = 2.2f * MathF.Exp(i * 0.035f);
-            var centre = Polygons.Direction(i * 12.5f + 130) * reach;
-            return (centre.X, centre.Y, 0f, reach * (i % 2 == 0 ? 0.5f : 0.43f));
-        }).ToArray();
-        var (x, y, _, mouth) = coil[^1];
-        return model.Smooth(35)
-            .Tube(Plastic(0xF5C98A), coil, 8)
-            .Recolour(vertex => Color.Lerp(Color.Hex(0x2FC4C0), vertex.Paint.Color, (vertex.Position.Length() - 6) / 22))
-            .Smooth()
-            .Ball(Teal, default, 3, 6)
-            .Ellipsoid(Matt(0x8A4B3A), (x, y, 0), (mouth * 0.75f, 2.5f, mouth * 0.75f), (0, 0, ribs * 12.5f + 124));
+            var (reach, angle) = (3.2f * MathF.Exp(i * 0.062f), i * 22 + 215);
+            var paint = Ivory with { Color = Color.Lerp(Teal.Color, Color.Hex(0xFFD596), (i - 8f) / 20).Darker(i % 2 * 0.14f) };
+            Triple centre = (Polygons.Direction(angle) * reach).WithZ();
+            shell.Ellipsoid(paint, centre, new Vector3(0.5f, 0.33f, 0.5f) * reach, (0, 0, angle), i < 20 ? 6 : 10);
+        }).Ball(Teal, default, 2.6f, 6);
     }
 
     public static MeshBuilder DinosaurSkull(MeshBuilder model)

@@ -7,23 +7,24 @@ internal static class JunkFinds
 {
     public static MeshBuilder OldBoot(MeshBuilder model)
     {
-        var hide = Matt(0xD9973F);
+        var hide = Matt(0xEBA93F);
+        (float, float)[] upper =
+            [(-27, 4), (-28, 14), (-25, 26), (-26, 44), (-1, 44), (0, 30), (6, 22), (24, 21), (32, 16), (34, 6), (12, 4)];
         return model
-            .Lathe(hide, [(0, 4), (13, 4), (12, 18), (11, 28), (12.5f, 44)], (-14, 0, 0))
-            .Torus(Leather, (-14, 44, 0), 11.5f, 3, sides: 12)
-            .Cylinder(Ink, (-14, 42, 0), (-14, 44, 0), 11)
-            .Tube(hide, [(-12, 19, 0, 10), (2, 14, 0, 11), (16, 12, 0, 10)], 10)
-            .Ellipsoid(Leather, (18, 13, 0), (14, 10, 12.5f))
-            .Ellipsoid(Leather, (-17, 9, 0), (11.5f, 13, 13))
-            .Box(Rubber, (-7, 3, 0), (42, 6, 26), 2.5f)
-            .Box(Rubber, (-18, -2, 0), (19, 6, 24), 2)
-            .Box(Rubber, (22, -1, 0), (24, 5, 25), 2.4f, (0, 0, -20))
-            .Ellipsoid(Red, (24, 3, 0), (8, 3, 8), sides: 8)
-            .Arc(Leather, (-27, 45, 0), 4, 1.4f, -90, 200, steps: 6)
-            .Box(Teal, (-15, 29, 11), (9, 9, 2), 0.6f, (0, 0, 15))
-            .Repeat(4, (laces, i) => laces.Arc(Ivory, (-8 + Math.Max(0, 2 - i) * 3.5f, 19 + i * 6, 0), 7, 1.3f, -70, 70,
-                (90, 0, 0), steps: 4))
-            .Tube(Ivory, [(-2, 38, 3, 1.2f), (5, 39, 7, 1.2f), (7, 32, 10, 1.2f), (10, 27, 11, 1.2f)], steps: 2);
+            .Extrude(hide, upper, 25, bevel: 5)
+            .Extrude(Leather, [(17, 4), (17, 22.2f), (24.5f, 22), (33, 16.5f), (35, 5.5f)], 26.5f, bevel: 4.5f)
+            .Box(Leather, (-13.5f, 43, 0), (29, 7, 27), 3)
+            .Box(Ink, (-13.5f, 45.5f, 0), (20, 3, 18), 1.4f)
+            .Box(Ivory, (-8, 4, 0), (43, 5, 27.5f), 2)
+            .Box(Rubber, (-19, -1, 0), (19, 7, 26), 2)
+            .Box(Ivory, (22, -0.5f, 0), (27, 5, 27), 2, (0, 0, -20))
+            .Ellipsoid(Red, (27, 3, 0), (9, 3, 8), sides: 8)
+            .Arc(Leather, (-28, 46, 0), 4, 1.4f, -90, 200, steps: 6)
+            .Repeat(4, (laces, i) => laces.Group(
+                lace => lace.Mirror(cross => cross.Cylinder(Red, (0, -2.2f, -7), (0, 2.2f, 7), 1.3f, 6), Vectors.Up),
+                (i < 2 ? 11 - i * 8 : 0, i < 2 ? 22 + i * 4.5f : 21 + i * 5.5f, 0), (0, 0, i < 2 ? 85 - i * 45 : 0)))
+            .Mirror(side => side.Box(Teal, (-14, 21, 12.4f), (11, 11, 2), 0.6f, (0, 0, 15)), Vectors.Forward)
+            .Tube(Red, [(0, 39, 6, 1.2f), (6, 40, 10, 1.2f), (7, 32, 13, 1.2f), (10, 27, 15, 1.2f)], steps: 2);
     }
 
     public static MeshBuilder TinCan(MeshBuilder model) => model
@@ -56,16 +57,16 @@ internal static class JunkFinds
     }
 
     public static MeshBuilder Horseshoe(MeshBuilder model) => model
-        .Extrude(Steel.Darker(0.15f), Polygons.Symmetric(
+        .Extrude(Steel, Polygons.Symmetric(
             [.. Polygons.Arc(0, 0, 28, -90, 25), (20, 25), (24, 27), (23, 32), (11, 30), (11, 24), .. Polygons.Arc(0, 0, 16, 25, -90)]),
             8, bevel: 1.6f)
         .Mirror(side => side.Repeat(4, (holes, i) =>
             holes.Box(Rubber, (Polygons.Direction(22 - i * 30) * 22).WithZ(), (2.6f, 4.4f, 8.4f), turn: (0, 0, 22 - i * 30))))
         .Group(
-            clover => clover
-                .Around(4, leaf => leaf.Mirror(lobe => lobe.Dot(Green, (2, 5.5f, 0), 3.4f)), Vectors.Forward)
-                .Dot(Green.Darker(0.25f), default, 3),
-            (0, -22, 5.5f), (0, 0, 45));
+            clover => clover.Around(
+                4, leaf => leaf.Extrude(Green, Polygons.Symmetric([(0, 0), (5, 6.5f), (4.6f, 10), (2, 11), (0, 9)]), 2.4f, bevel: 0.7f),
+                Vectors.Forward),
+            (0, -22, 5), (0, 0, 45));
 
     public static MeshBuilder DoorKey(MeshBuilder model) => model
         .Group(bow => bow.Around(3, loop => loop.Torus(Brass, (0, 9, 0), 7.5f, 3, Frontward, 12), Vectors.Forward), (0, 24, 0))

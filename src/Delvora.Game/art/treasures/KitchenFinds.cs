@@ -31,11 +31,12 @@ internal static class KitchenFinds
 
     public static MeshBuilder FryingPan(MeshBuilder model) => model
         .Lathe(Teal, [(0, -4), (20, -4), (25, 4), (25, 5)], turn: Frontward, sides: 18)
-        .Lathe(Rubber, [(25, 5), (23, 5), (19, -1), (0, -1)], turn: Frontward, sides: 18)
+        .Lathe(Steel, [(25, 5), (23, 5)], turn: Frontward, sides: 18)
+        .Lathe(Rubber, [(23, 5), (19, -1), (0, -1)], turn: Frontward, sides: 18)
         .Box(Steel, (0, -28, 2), (6, 12, 3), 1)
         .Box(Red, (0, -44, 2), (9, 26, 6), 2.5f)
         .Cylinder(Ink, (0, -52, -1.2f), (0, -52, 5.2f), 1.8f, 8)
-        .Extrude(White, [(13, 0), (14, 7), (9, 13), (2, 12), (-4, 15), (-11, 11), (-12, 4), (-15, -2), (-12, -9), (-4, -11), (2, -14), (10, -10)],
-            4, (0, 0, -0.5f), 1.2f)
+        .Ellipsoid(White, (1, 2, -0.5f), (13, 12, 2.4f), sides: 12)
+        .Ellipsoid(White, (-5, -5, -0.5f), (10, 9, 2.3f), sides: 12)
         .Ellipsoid(Plastic(0xFFB515), (1, 1, 1.5f), (6.5f, 6.5f, 4));
 }

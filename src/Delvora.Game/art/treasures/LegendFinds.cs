@@ -37,18 +37,20 @@ internal static class LegendFinds
 
     public static MeshBuilder DragonEgg(MeshBuilder model)
     {
+        const int count = 10;
         (float Radius, float Y)[] shell = [(0, -27), (12, -24), (20, -15), (23, -3), (21, 9), (16, 20), (9, 28), (0, 31)];
         return model
             .Lathe(Lit(0xFFB52E), shell)
-            .Repeat(6, (rows, i) =>
+            .Ellipsoid(Jewel(0x19D6B0), (0, 24, 0), (13, 10, 13), sides: 10)
+            .Repeat(5, (rows, i) =>
             {
                 var (low, high) = (shell[i + 1], shell[i + 2]);
                 var slope = float.RadiansToDegrees(MathF.Atan2(high.Radius - low.Radius, high.Y - low.Y));
-                var (middle, count) = ((low.Radius + high.Radius) / 2, i < 5 ? 10 : 5);
+                var middle = (low.Radius + high.Radius) / 2;
                 var width = middle * MathF.PI / count + 0.6f;
                 var paint = Metal(0) with { Color = Color.Lerp(Color.Hex(0x7A2BD6), Color.Hex(0x19D6B0), i / 5f), Glow = 0.2f };
                 rows.Group(
-                    row => row.Around(count, scale => scale.Extrude(paint, Polygons.Symmetric([(width * 0.7f, 6), (width, -2), (0, -9)]), 2,
+                    row => row.Around(count, scale => scale.Extrude(paint, Polygons.Symmetric([(width * 0.7f, 6), (width, -2), (width / 2, -7), (0, -8.5f)]), 2,
                         (0, (low.Y + high.Y) / 2, middle + 0.8f), turn: (slope - 9, 0, 0))),
                     turn: (0, i * 18, 0));
             });
@@ -82,7 +84,10 @@ internal static class LegendFinds
             .Mirror(side => side.Box(Gold, (19, 13, 0), (6, 26.4f, 36), 1).Torus(Gold, (28, 14, 0), 5, 1.2f, Sideways, 8))
             .Box(Gold, (0, 19, 17.5f), (11, 13, 3), 1.2f)
             .Extrude(Ink, Polygons.Symmetric([(0, 4), (2, 2), (0.8f, 0), (1.8f, -4)]), 1, (0, 19, 19))
-            .Group(heap => heap.Faceted().Blob(Jewel(0xFFD23C), (0, 27, 0), (24, 8, 15), 3).Recolour(CutShapes.Sparkle))
+            .Group(heap => heap.Faceted().Blob(DeepGold, (0, 27, 0), (24, 8, 15), 3))
+            .Repeat(7, (coins, i) => coins.Group(
+                coin => coin.Cylinder(Gold, default, (0, 1.5f, 0), 4.4f, 8),
+                (i * 6.5f - 19.5f, 33.5f - Math.Abs(i - 3) * 0.9f - i % 2 * 2.5f, i % 2 * 11), (20 + i % 2 * 25, 0, 24 - i * 8)))
             .Gem(Ruby, (-11, 34, 10), 5.5f, (40, 0, 20), 6)
             .Gem(Emerald, (13, 33, 10), 4.5f, (40, 0, -20), 6)
             .Gem(Sapphire, (2, 37, 4), 4.5f, (30, 0, 0), 6)

@@ -26,7 +26,12 @@ internal static class MoneyFinds
             .Mirror(side => side.Ball(Gold, (3, 34, 0), 3.8f, 8))
             .Group(flower => flower.Around(5, petal => petal.Dot(White, (0, 5, -0.4f), 3.4f), Vectors.Forward).Dot(Yellow, (0, 0, 0.6f), 3),
                 (0, 0, 13.6f))
-            .Box(Green, (-14, 26, -3), (14, 22, 1), turn: (0, 0, 30))
+            .Group(
+                note => note
+                    .Box(Green, default, (15, 26, 1))
+                    .Box(Green.Lighter(0.5f), default, (11.5f, 22.5f, 1.4f))
+                    .Cylinder(Green, (0, 4.5f, -0.9f), (0, 4.5f, 0.9f), 3.8f),
+                (-15, 27, -3), (0, 0, 30))
             .Group(Coin, (19, -11, 13), (75, 25, 0), (0.75f, 0.75f, 0.75f));
     }
 

@@ -27,6 +27,12 @@ internal static class SignFinds
             .Ellipsoid(Pink.Lighter(0.3f), (15, 24, 2), (4.5f, 2.4f, 3.6f), sides: 8)
             .Tube(Cord, [(32, 21, 0, 1.3f), (18, 37, 0, 1.3f), (0, 45, 0, 1.3f)], steps: 2));
 
+    /// <summary>Stands in for the lettering in a portrait, which has no language.</summary>
+    public static MeshBuilder Scribble(MeshBuilder model) => model.Repeat(2, (lines, row) => lines.Tube(
+        Leather.Darker(0.4f),
+        [.. Enumerable.Range(0, 9 - row * 2).Select(i => (28f - row * 7 - i * 7, 6f - row * 17 + i % 2 * 5, 4f, 2f))],
+        steps: 2));
+
     private static void Planks(MeshBuilder model) => model
         .Repeat(3, (planks, i) => planks.Box(Board.Darker(i % 2 * 0.06f), (i % 2 * 2 - 1, i * 15.5f - 15.5f, 0), (86, 16, 8), 0.8f))
         .Around(2, face => face.Mirror(side => side.Dot(Iron, (39.5f, 19, 4), 1.4f).Dot(Iron, (39.5f, -19, 4), 1.4f)));

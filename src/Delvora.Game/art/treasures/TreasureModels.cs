@@ -3,7 +3,7 @@ namespace Delvora.Game.Art;
 /// <summary>The model and portrait of every kind of find, by its key. Each is centred on the origin and faces +z.</summary>
 public static class TreasureModels
 {
-    private static readonly Dictionary<string, Lazy<PortraitSprite>> Kinds = new()
+    private static readonly Dictionary<string, Lazy<Look>> Kinds = new()
     {
         ["LuckyCoin"] = Find(MoneyFinds.LuckyCoin, 0.62f),
         ["OldBoot"] = Find(JunkFinds.OldBoot, 0.66f),
@@ -46,15 +46,21 @@ public static class TreasureModels
 
     public static IReadOnlyCollection<string> Keys => Kinds.Keys;
 
-    public static Mesh Get(string key) => Portrait(key).Mesh;
+    public static Mesh Get(string key) => Kinds[key].Value.Mesh;
 
-    public static PortraitSprite Portrait(string key) => Kinds[key].Value;
+    public static PortraitSprite Portrait(string key) => Kinds[key].Value.Portrait;
 
-    private static Lazy<PortraitSprite> Find(
+    private static Lazy<Look> Find(
         Func<MeshBuilder, MeshBuilder> model, float length, float yaw = 20, float tip = 14, float lean = 0) =>
-        new(() => model(new()).DarkenDownward(0.12f).Fit(length).Build().Portrait(yaw, tip, lean));
+        new(() =>
+        {
+            var mesh = model(new()).DarkenDownward(0.12f).Fit(length).Build();
+            return new(mesh, mesh.Portrait(yaw, tip, lean));
+        });
 
     /// <summary>Signs are not fitted: their lettering needs the board exactly where it was modelled.</summary>
-    private static Lazy<PortraitSprite> Sign(Func<MeshBuilder, MeshBuilder> model) =>
-        new(() => model(new()).InMetres().Portrait(20, 10, 6));
+    private static Lazy<Look> Sign(Func<MeshBuilder, MeshBuilder> model) =>
+        new(() => new(model(new()).InMetres(), SignFinds.Scribble(model(new())).InMetres().Portrait(20, 10, 6)));
+
+    private sealed record Look(Mesh Mesh, PortraitSprite Portrait);
 }
