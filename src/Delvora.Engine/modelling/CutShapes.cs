@@ -3,7 +3,8 @@ namespace Delvora.Engine.Modelling;
 /// <summary>The shapes that are cut from a block or a plate.</summary>
 public static class CutShapes
 {
-    public static MeshBuilder Box(this MeshBuilder model, Paint paint, Triple at, Triple size, float bevel = 0, Triple turn = default)
+    public static MeshBuilder Box(
+        this MeshBuilder model, Paint paint, Triple at, Triple size, float bevel = 0, Triple turn = default)
     {
         var (shell, half) = (new Shell(), size.Vector / 2);
         bevel = MathF.Min(bevel, MathF.Min(half.X, MathF.Min(half.Y, half.Z)) * 0.95f);
@@ -42,7 +43,7 @@ public static class CutShapes
         int[] Loop(Vector2[] points, float z) => shell.Row(points.Length, i => points[i].WithZ(z));
     }
 
-    /// <summary>A curved plate given by a function of two fractions. The thickness is a vector from its back to its front.</summary>
+    /// <summary>A curved plate given by a function of two fractions. Its thickness runs from back to front.</summary>
     public static MeshBuilder Sheet(
         this MeshBuilder model, Paint paint, int columns, int rows, Func<float, float, Triple> pointAt, Triple thickness)
     {
@@ -62,8 +63,9 @@ public static class CutShapes
         return model.Add(shell.Skin(loops), paint);
     }
 
-    /// <summary>A brilliant-cut stone with its table up and its girdle at the origin. Its facets vary in shade, to sparkle.</summary>
-    public static MeshBuilder Gem(this MeshBuilder model, Paint paint, Triple at, float radius, Triple turn = default, int sides = 8)
+    /// <summary>A cut stone, flat top up and widest at the origin. Its facets vary in shade, to sparkle.</summary>
+    public static MeshBuilder Gem(
+        this MeshBuilder model, Paint paint, Triple at, float radius, Triple turn = default, int sides = 8)
     {
         var shell = new Shell();
         var (culet, girdle, table) = (Loop(0, -1, 0), Loop(1, 0, 0), Loop(0.6f, 0.42f, 0.5f));

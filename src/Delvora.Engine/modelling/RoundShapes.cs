@@ -10,7 +10,8 @@ public static class RoundShapes
         this MeshBuilder model, Paint paint, Triple at, Triple radii, Triple turn = default, int sides = 10)
     {
         var rings = Math.Max(3, sides * 3 / 5);
-        var profile = Enumerable.Range(0, rings + 1).Select(i => Polygons.Direction(180f * i / rings - 90)).Select(p => (p.X, p.Y));
+        var profile = Enumerable.Range(0, rings + 1).Select(i => Polygons.Direction(180f * i / rings - 90))
+            .Select(p => (p.X, p.Y));
         return model.Add(Revolve([.. profile], sides), paint, at, turn, radii);
     }
 
@@ -77,7 +78,7 @@ public static class RoundShapes
         }
     }
 
-    /// <summary>A lumpy ellipsoid: a rock when faceted, a bush or a cloud when smooth. The same seed gives the same lumps.</summary>
+    /// <summary>A lumpy ellipsoid: a rock when faceted, a bush or a cloud when smooth. The seed picks the lumps.</summary>
     public static MeshBuilder Blob(
         this MeshBuilder model, Paint paint, Triple at, Triple radii, int seed, float lumpiness = 0.2f, int detail = 2,
         Triple turn = default)
@@ -109,7 +110,7 @@ public static class RoundShapes
         return new(spoke.Y, y, spoke.X);
     });
 
-    /// <summary>Each point of the path carries its radius in w. The frame is carried along the path, so the skin never twists.</summary>
+    /// <summary>Each point holds its radius in w. One frame is carried along the path, so the skin never twists.</summary>
     private static Shell Sweep(Vector4[] path, int sides)
     {
         var (shell, frame, loops) = (new Shell(), Quaternion.Identity, new List<int[]>());

@@ -13,9 +13,10 @@ internal static class ItemDetails
     public static MeshBuilder Eye(this MeshBuilder model, Triple at, float radius, Triple turn = default) => model.Group(
         eye => eye.Dot(Ink, default, 1).Dot(Lit(0xFFFFFF), (0.25f, 0.35f, 0.3f), 0.3f), at, turn, new Vector3(radius));
 
-    public static MeshBuilder Bolt(this MeshBuilder model, Paint paint, Triple at, float height, Triple turn = default) => model.Group(
-        bolt => bolt.Extrude(paint, [(-2, 5), (3, -1), (0.4f, -1), (2, -5), (-3, 1), (-0.4f, 1)], 1.2f),
-        at, turn, new Vector3(height / 10));
+    public static MeshBuilder Bolt(this MeshBuilder model, Paint paint, Triple at, float height, Triple turn = default) =>
+        model.Group(
+            bolt => bolt.Extrude(paint, [(-2, 5), (3, -1), (0.4f, -1), (2, -5), (-3, 1), (-0.4f, 1)], 1.2f),
+            at, turn, new Vector3(height / 10));
 
     public static MeshBuilder SetStone(this MeshBuilder model, Paint stone, Triple at, float radius, Triple turn = default) =>
         model.Group(
@@ -27,7 +28,10 @@ internal static class ItemDetails
     /// <summary>A six-sided crystal that grows from a point along +y.</summary>
     public static MeshBuilder Crystal(this MeshBuilder model, Paint paint, Triple at, float length, Triple turn = default) =>
         model.Group(
-            crystal => crystal.Faceted().Lathe(paint, [(0, 0), (0.16f, 0), (0.24f, 0.68f), (0, 1)], sides: 6).Recolour(CutShapes.Sparkle),
+            crystal => crystal
+                .Faceted()
+                .Lathe(paint, [(0, 0), (0.16f, 0), (0.24f, 0.68f), (0, 1)], sides: 6)
+                .Recolour(CutShapes.Sparkle),
             at, turn, new Vector3(length));
 
     public static Mesh InMetres(this MeshBuilder model) => model.Scale(Centimetre).Build();

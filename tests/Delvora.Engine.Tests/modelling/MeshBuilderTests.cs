@@ -52,7 +52,8 @@ public sealed class MeshBuilderTests
     public void A_cylinder_is_round_along_its_side_and_sharp_at_its_rim_unless_faceted()
     {
         static int Normals(MeshBuilder model) =>
-            model.Cylinder(Grey, default, (0, 1, 0), 1, sides: 8).Build().Vertices.Count(vertex => MathF.Abs(vertex.Normal.Y) < 0.01f);
+            model.Cylinder(Grey, default, (0, 1, 0), 1, sides: 8).Build()
+                .Vertices.Count(vertex => MathF.Abs(vertex.Normal.Y) < 0.01f);
 
         Assert.Equal((16, 32), (Normals(new()), Normals(new MeshBuilder().Faceted())));
     }

@@ -9,13 +9,16 @@ internal static class BackpackModels
     {
         var hessian = Matt(0xD2A566);
         return Finish(Straps(Cord, 8)
-            .Lathe(hessian, [(0, -22), (13, -21), (19, -14), (19.5f, -3), (15, 9), (6, 18), (7, 21), (11, 27), (7, 26), (0, 21)], sides: 14)
+            .Lathe(
+                hessian, [(0, -22), (13, -21), (19, -14), (19.5f, -3), (15, 9), (6, 18), (7, 21), (11, 27), (7, 26), (0, 21)],
+                sides: 14)
             .Torus(Leather, (0, 18.5f, 0), 6.5f, 1.6f)
             .Mirror(side => side.Tube(Leather, [(0, 18, 7, 1.1f), (3, 14, 12.5f, 1.1f), (5, 7, 16, 1.4f)], steps: 2))
             .Group(
                 patch => patch
                     .Box(Teal, default, (11, 11, 2.4f), 0.8f)
-                    .Around(4, edge => edge.Mirror(stitch => stitch.Box(Ivory, (2.2f, 5.2f, 0.8f), (0.8f, 3, 1.4f))), Vectors.Forward),
+                    .Around(
+                        4, edge => edge.Mirror(stitch => stitch.Box(Ivory, (2.2f, 5.2f, 0.8f), (0.8f, 3, 1.4f))), Vectors.Forward),
                 (4, -8, 18.2f), (0, 12, 12)));
     }
 
@@ -61,7 +64,9 @@ internal static class BackpackModels
             .Cylinder(Lit(0x45E6FF), (25, -6, 0), (25, 2, 0), 6.8f, 12)));
 
     private static MeshBuilder Straps(Paint paint, float back) => new MeshBuilder().Mirror(side =>
-        side.Tube(paint, [(5, 14, -back, 2), (12, 13, -back - 11, 2.4f), (15, -4, -back - 13, 2.4f), (10, -17, -back, 1.6f)], steps: 3));
+        side.Tube(
+            paint, [(5, 14, -back, 2), (12, 13, -back - 11, 2.4f), (15, -4, -back - 13, 2.4f), (10, -17, -back, 1.6f)],
+            steps: 3));
 
     private static GearModel Finish(MeshBuilder model)
     {

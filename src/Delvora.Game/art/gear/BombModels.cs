@@ -12,7 +12,9 @@ internal static class BombModels
                 .Cylinder(Ivory, (0, -14.2f, -4.7f), (0, 13.2f, -4.7f), 3, 10)
                 .Tube(Cord, [(0, 13, -4.7f, 0.6f), (0, 15.5f, -3.4f, 0.6f), (0, 17, 0, 0.6f)], steps: 2)
                 .Mirror(
-                    tape => tape.Cylinder(Rubber, (0, 5, -4.7f), (0, 8.5f, -4.7f), 4.55f, 12).Box(Rubber, (0, 6.75f, 4.6f), (8.2f, 3.5f, 4.4f)),
+                    tape => tape
+                        .Cylinder(Rubber, (0, 5, -4.7f), (0, 8.5f, -4.7f), 4.55f, 12)
+                        .Box(Rubber, (0, 6.75f, 4.6f), (8.2f, 3.5f, 4.4f)),
                     Vectors.Up)),
         fuseRoot: 16.5f);
 
@@ -40,7 +42,8 @@ internal static class BombModels
             .Around(2, face => face
                 .Group(
                     skull => skull
-                        .Mirror(side => side.Tube(Ivory, [(-9, -8, 0, 1.8f), (-7, -6.4f, 0, 1), (0, -1, 0, 1), (7, 4.4f, 0, 1), (9, 6, 0, 1.8f)]))
+                        .Mirror(side => side.Tube(
+                            Ivory, [(-9, -8, 0, 1.8f), (-7, -6.4f, 0, 1), (0, -1, 0, 1), (7, 4.4f, 0, 1), (9, 6, 0, 1.8f)]))
                         .Ellipsoid(Ivory, (0, 1, 0.6f), (6, 5.5f, 1.8f), sides: 12)
                         .Box(Ivory, (0, -4.6f, 0.8f), (6, 4, 2), 0.7f)
                         .Mirror(side => side.Dot(Ink, (2.3f, 0.4f, 2), 1.7f).Box(Ink, (0.9f, -5.5f, 1.6f), (0.4f, 2, 0.6f)))
@@ -51,7 +54,9 @@ internal static class BombModels
     {
         var tip = new Vector3(6, fuseRoot + 7, 0);
         var mesh = model
-            .Tube(Cord, [(0, fuseRoot, 0, 1), (0.6f, fuseRoot + 4, 0, 0.9f), (4, fuseRoot + 5, 0, 0.9f), (tip.X, tip.Y, 0, 0.9f)], steps: 3)
+            .Tube(
+                Cord, [(0, fuseRoot, 0, 1), (0.6f, fuseRoot + 4, 0, 0.9f), (4, fuseRoot + 5, 0, 0.9f), (tip.X, tip.Y, 0, 0.9f)],
+                steps: 3)
             .InMetres();
         var sparking = new MeshBuilder()
             .Extrude(Lit(0xFF8A1F), Polygons.Star(7, 5, 2.4f), 2, tip)

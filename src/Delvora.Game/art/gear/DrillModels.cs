@@ -35,7 +35,9 @@ internal static class DrillModels
         new MeshBuilder()
             .Cylinder(Iron, default, (0, 0, 30), 2)
             .Cone(Steel, (0, 0, 30), (0, 0, 37), 2.8f)
-            .Sheet(Steel.Lighter(0.2f), 1, 42, (u, v) => (Polygons.Direction(v * 1260) * (1 + u * (7.5f - v * v * 5))).WithZ(3 + v * 27), (0, 0, 0.9f)));
+            .Sheet(
+                Steel.Lighter(0.2f), 1, 42, (u, v) => (Polygons.Direction(v * 1260) * (1 + u * (7.5f - v * v * 5)))
+                    .WithZ(3 + v * 27), (0, 0, 0.9f)));
 
     public static DrillModel Tunneller() => Finish(
         Housing(Yellow, 9.5f)
@@ -88,7 +90,8 @@ internal static class DrillModels
             (0, radius + 0.4f, 12), (-35, 180, 0));
 
     /// <summary>A ridge that winds along the bit while its distance from the axis narrows.</summary>
-    private static void Thread(MeshBuilder model, Paint paint, float reach, float endReach, float thickness, float length, int turns)
+    private static void Thread(
+        MeshBuilder model, Paint paint, float reach, float endReach, float thickness, float length, int turns)
     {
         var steps = turns * 12;
         model.Tube(paint, [.. Enumerable.Range(0, steps + 1).Select(i =>

@@ -13,12 +13,13 @@ internal static class HandModels
         .Ellipsoid(Glove, (4, -0.2f, -1.2f), (3.1f, 4.6f, 6.2f), sides: 14)
         .Repeat(4, (fingers, i) =>
         {
-            var (z, radius) = (i * 2.5f - 3.8f, 1.3f + i * 0.06f);
+            var z = i * 2.5f - 3.8f;
             Finger(
                 fingers,
-                [(4.4f, -1, z, radius), (2.2f, -3.4f, z, radius + 0.2f), (-2, -3, z, radius), (-3.4f, 0, z, radius), (-2, 2.4f, z, 1.3f)]);
+                [(4.4f, -1, z, 1.5f), (2.2f, -3.4f, z, 1.6f), (-2, -3, z, 1.4f), (-3.4f, 0, z, 1.4f), (-2, 2.4f, z, 1.3f)]);
         })
-        .Group(thumb => Finger(thumb, [(4.2f, 1.4f, -3.5f, 2.7f), (2.4f, 3.3f, 0.5f, 1.9f), (0.6f, 3.4f, 4, 1.65f), (0, 3.1f, 6, 1.5f)]))
+        .Group(thumb => Finger(
+            thumb, [(4.2f, 1.4f, -3.5f, 2.7f), (2.4f, 3.3f, 0.5f, 1.9f), (0.6f, 3.4f, 4, 1.65f), (0, 3.1f, 6, 1.5f)]))
         .Ball(Glove, (4.2f, 1.4f, -3.5f), 2.75f)
         .Ellipsoid(Trim, (5.9f, 0.2f, -0.6f), (1.6f, 3, 3.8f))
         .Group(Forearm, (4.8f, -0.4f, -4.5f), (-24, -30, 0));

@@ -32,7 +32,8 @@ internal static class ShovelModels
     }
 
     public static GearModel Sturdy() => Finish(new MeshBuilder()
-        .Group(blade => Blade(blade, Steel.Darker(0.12f), [13, 13.5f, 13.5f, 13, 12, 10.2f, 7.8f, 4.6f, 0.5f], 35, Steel.Lighter(0.6f)))
+        .Group(blade => Blade(
+            blade, Steel.Darker(0.12f), [13, 13.5f, 13.5f, 13, 12, 10.2f, 7.8f, 4.6f, 0.5f], 35, Steel.Lighter(0.6f)))
         .Group(socket => Socket(socket, Red))
         .Group(treads => Treads(treads, Red, 13))
         .Group(shaft => Shaft(shaft, DarkWood))
@@ -42,8 +43,10 @@ internal static class ShovelModels
     public static GearModel Professional() => Finish(new MeshBuilder()
         .Group(blade => Blade(blade, Plastic(0x3C4A66), [12, 15, 15, 15, 14.5f, 14, 10, 5.5f, 0.5f], 37, Steel))
         .Mirror(side => side
-            .Repeat(4, (teeth, i) => teeth.Extrude(Steel, [(-1, -2.4f), (3.2f, -2), (-1, 2.4f)], 0.8f, OnBlade(14.4f, 7 + i * 4.6f), turn: (60, -90, -90)))
-            .Repeat(2, (chevrons, i) => chevrons.Sheet(Yellow, 3, 1, (u, v) => OnBlade(u * 8, 24 + i * 5 - u * 7 + v * 2.4f), (0, 1.6f, 0))))
+            .Repeat(4, (teeth, i) => teeth.Extrude(
+                Steel, [(-1, -2.4f), (3.2f, -2), (-1, 2.4f)], 0.8f, OnBlade(14.4f, 7 + i * 4.6f), turn: (60, -90, -90)))
+            .Repeat(2, (chevrons, i) => chevrons.Sheet(Yellow, 3, 1, (u, v) => OnBlade(
+                u * 8, 24 + i * 5 - u * 7 + v * 2.4f), (0, 1.6f, 0))))
         .Group(socket => Socket(socket, Rubber))
         .Group(treads => Treads(treads, Yellow, 12))
         .Group(shaft => Shaft(shaft, Yellow))
@@ -110,7 +113,8 @@ internal static class ShovelModels
         [(0, 0, -20, ShaftRadius * 0.6f), (0, 0, -10, ShaftRadius), (0, 0, 44, ShaftRadius)], 12);
 
     private static void Wrap(MeshBuilder model, Paint paint, float from, int turns) => model.Repeat(turns, (wrap, i) =>
-        wrap.Cylinder(paint.Darker(i % 2 * 0.15f), (0, 0, from + i * 1.8f), (0, 0, from + i * 1.8f + 2), ShaftRadius + 0.45f, 12, 0.35f));
+        wrap.Cylinder(
+            paint.Darker(i % 2 * 0.15f), (0, 0, from + i * 1.8f), (0, 0, from + i * 1.8f + 2), ShaftRadius + 0.45f, 12, 0.35f));
 
     private static void Handle(MeshBuilder model, Paint frame, Paint bar) => model
         .Cone(frame, (0, 0, -9), (0, 0, -20.2f), 2.5f, 2.2f, 12)

@@ -8,11 +8,10 @@ internal static class JunkFinds
     public static MeshBuilder OldBoot(MeshBuilder model)
     {
         var hide = Matt(0xEBA93F);
-        (float, float)[] upper =
-            [(-27, 4), (-28, 14), (-25, 26), (-26, 44), (-1, 44), (0, 30), (6, 22), (24, 21), (32, 16), (34, 6), (12, 4)];
+        (float, float)[] upper = [(-27, 4), (-28, 14), (-25, 26), (-26, 44), (-1, 44), (0, 30), (6, 22), (21, 22), (21, 4)];
         return model
-            .Extrude(hide, upper, 25, bevel: 5)
-            .Extrude(Leather, [(17, 4), (17, 22.2f), (24.5f, 22), (33, 16.5f), (35, 5.5f)], 26.5f, bevel: 4.5f)
+            .Extrude(hide, upper, 25, bevel: 3.5f)
+            .Ellipsoid(hide.Darker(0.15f), (21, 13, 0), (15, 11.5f, 14), sides: 14)
             .Box(Leather, (-13.5f, 43, 0), (29, 7, 27), 3)
             .Box(Ink, (-13.5f, 45.5f, 0), (20, 3, 18), 1.4f)
             .Box(Ivory, (-8, 4, 0), (43, 5, 27.5f), 2)
@@ -58,13 +57,15 @@ internal static class JunkFinds
 
     public static MeshBuilder Horseshoe(MeshBuilder model) => model
         .Extrude(Steel, Polygons.Symmetric(
-            [.. Polygons.Arc(0, 0, 28, -90, 25), (20, 25), (24, 27), (23, 32), (11, 30), (11, 24), .. Polygons.Arc(0, 0, 16, 25, -90)]),
+            [.. Polygons.Arc(0, 0, 28, -90, 25), (20, 25), (24, 27), (23, 32), (11, 30), (11, 24),
+                .. Polygons.Arc(0, 0, 16, 25, -90)]),
             8, bevel: 1.6f)
         .Mirror(side => side.Repeat(4, (holes, i) =>
             holes.Box(Rubber, (Polygons.Direction(22 - i * 30) * 22).WithZ(), (2.6f, 4.4f, 8.4f), turn: (0, 0, 22 - i * 30))))
         .Group(
             clover => clover.Around(
-                4, leaf => leaf.Extrude(Green, Polygons.Symmetric([(0, 0), (5, 6.5f), (4.6f, 10), (2, 11), (0, 9)]), 2.4f, bevel: 0.7f),
+                4, leaf => leaf.Extrude(
+                    Green, Polygons.Symmetric([(0, 0), (5, 6.5f), (4.6f, 10), (2, 11), (0, 9)]), 2.4f, bevel: 0.7f),
                 Vectors.Forward),
             (0, -22, 5), (0, 0, 45));
 

@@ -11,7 +11,8 @@ internal static class LegendFinds
         .Box(Gold, (0, 41, 1), (28, 26, 22), 5)
         .Box(DeepGold, (0, 52, 1), (30, 5, 24), 1.5f)
         .Repeat(5, (plumes, i) => plumes.Group(
-            plume => plume.Extrude(i % 2 == 0 ? Gold : Teal, Polygons.Symmetric([(2.5f, 8), (5.5f, 23), (0, 30)]), 5, bevel: 1.2f),
+            plume => plume.Extrude(
+                i % 2 == 0 ? Gold : Teal, Polygons.Symmetric([(2.5f, 8), (5.5f, 23), (0, 30)]), 5, bevel: 1.2f),
             (0, 43, 0), (0, 0, i * 24 - 48)))
         .Extrude(DeepGold, Polygons.Symmetric([(4, 38), (1.5f, 47)]), 6, (0, 0, 12), 1)
         .Box(Matt(0x5C2E0E), (0, 34, 11.5f), (16, 5, 2), 0.9f)
@@ -31,7 +32,9 @@ internal static class LegendFinds
             .Extrude(Gold, Polygons.Symmetric([(12, 0), (5, 7), (0, 21)]), 3, (0, 14, 21.6f), 0.8f, (14, 0, 0))
             .Ball(Ivory, (0, 35, 27), 3, 7)
             .Ellipsoid(Ink, (13.4f, 2, 23.2f), (1, 2, 1), sides: 4))
-        .Around(3, stones => stones.SetStone(Sapphire, (0, 12, 24.4f), 3.8f).SetStone(Emerald, (0, 12, -24.4f), 3.8f, (0, 180, 0)))
+        .Around(3, stones => stones
+            .SetStone(Sapphire, (0, 12, 24.4f), 3.8f)
+            .SetStone(Emerald, (0, 12, -24.4f), 3.8f, (0, 180, 0)))
         .Ball(Gold, (0, 37, 0), 4, 8)
         .Extrude(Gold, Polygons.Star(4, 7, 2.6f), 3, (0, 45, 0));
 
@@ -48,10 +51,11 @@ internal static class LegendFinds
                 var slope = float.RadiansToDegrees(MathF.Atan2(high.Radius - low.Radius, high.Y - low.Y));
                 var middle = (low.Radius + high.Radius) / 2;
                 var width = middle * MathF.PI / count + 0.6f;
-                var paint = Metal(0) with { Color = Color.Lerp(Color.Hex(0x7A2BD6), Color.Hex(0x19D6B0), i / 5f), Glow = 0.2f };
+                var outline = Polygons.Symmetric([(width * 0.7f, 6), (width, -2), (width / 2, -7), (0, -8.5f)]);
+                var paint = new Paint(Color.Lerp(Color.Hex(0x7A2BD6), Color.Hex(0x19D6B0), i / 5f), Gloss: 0.8f, Glow: 0.2f);
                 rows.Group(
-                    row => row.Around(count, scale => scale.Extrude(paint, Polygons.Symmetric([(width * 0.7f, 6), (width, -2), (width / 2, -7), (0, -8.5f)]), 2,
-                        (0, (low.Y + high.Y) / 2, middle + 0.8f), turn: (slope - 9, 0, 0))),
+                    row => row.Around(count, scale => scale.Extrude(
+                        paint, outline, 2, (0, (low.Y + high.Y) / 2, middle + 0.8f), turn: (slope - 9, 0, 0))),
                     turn: (0, i * 18, 0));
             });
     }

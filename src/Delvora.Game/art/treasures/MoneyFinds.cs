@@ -6,7 +6,9 @@ namespace Delvora.Game.Art;
 internal static class MoneyFinds
 {
     public static MeshBuilder LuckyCoin(MeshBuilder model) => model.Smooth(35)
-        .Lathe(Gold, [(23, -3), (24.5f, -5), (28.5f, -5), (30, -3.5f), (30, 3.5f), (28.5f, 5), (24.5f, 5), (23, 3)], turn: Frontward, sides: 24)
+        .Lathe(
+            Gold, [(23, -3), (24.5f, -5), (28.5f, -5), (30, -3.5f), (30, 3.5f), (28.5f, 5), (24.5f, 5), (23, 3)],
+            turn: Frontward, sides: 24)
         .Cylinder(DeepGold, (0, 0, -3), (0, 0, 3), 24, 24)
         .Extrude(Gold.Lighter(0.2f), Polygons.Star(5, 18, 8.5f), 11, bevel: 2)
         .Around(15, beads => beads.Cylinder(Gold, (0, -20.5f, -4), (0, -20.5f, 4), 1.2f, 6), Vectors.Forward);
@@ -24,7 +26,9 @@ internal static class MoneyFinds
             .Ellipsoid(cloth.Darker(0.12f), (0, 9, 0), (20, 19, 8), sides: 12)
             .Arc(Gold, (0, 7, 0), 22, 2.6f, 10, 170, steps: 10)
             .Mirror(side => side.Ball(Gold, (3, 34, 0), 3.8f, 8))
-            .Group(flower => flower.Around(5, petal => petal.Dot(White, (0, 5, -0.4f), 3.4f), Vectors.Forward).Dot(Yellow, (0, 0, 0.6f), 3),
+            .Group(flower => flower
+                .Around(5, petal => petal.Dot(White, (0, 5, -0.4f), 3.4f), Vectors.Forward)
+                .Dot(Yellow, (0, 0, 0.6f), 3),
                 (0, 0, 13.6f))
             .Group(
                 note => note

@@ -17,7 +17,8 @@ internal static class RelicFinds
             .Torus(Ivory, (0, 39.5f, 0), 19.5f, 1, sides: 16)
             .Torus(Ivory, (0, 24.5f, 0), 17.6f, 1, sides: 16)
             .Around(10, frieze => frieze.Extrude(Ivory, Polygons.Star(2, 5, 3.6f), 2, (0, 32, 19.2f), turn: (7, 0, 0)))
-            .Mirror(side => side.Tube(clay, [(6, 60, 0, 2.4f), (17, 62, 0, 2.4f), (22, 55, 0, 2.4f), (17, 43, 0, 2.4f)], steps: 3));
+            .Mirror(side => side.Tube(
+                clay, [(6, 60, 0, 2.4f), (17, 62, 0, 2.4f), (22, 55, 0, 2.4f), (17, 43, 0, 2.4f)], steps: 3));
     }
 
     public static MeshBuilder Compass(MeshBuilder model) => model
@@ -43,15 +44,20 @@ internal static class RelicFinds
         .Tube(Gold, [(0, 5, 18.5f, 2), (0, 16, 21, 2.4f), (0, 32, 20.5f, 2.4f), (0, 44, 14.5f, 2), (0, 50, 2, 2)])
         .Mirror(side => side
             .Dot(Gold, (20, 25, 0), 5, (0, 90, 0))
-            .Repeat(3, (vents, i) => vents.Group(vent => vent.Box(Ink, (0, 16, 19.5f), (1.8f, 7, 1.4f)), turn: (0, 18 + i * 13, 0))))
+            .Repeat(3, (vents, i) => vents.Group(
+                vent => vent.Box(Ink, (0, 16, 19.5f), (1.8f, 7, 1.4f)), turn: (0, 18 + i * 13, 0))))
         .Cone(Gold, (0, 48, 0), (0, 54, 0), 3, 4, 8)
         .Tube(Red, [(0, 52, 0, 2.5f), (0, 62, -4, 6.5f), (0, 62, -17, 7.5f), (0, 50, -28, 5), (0, 38, -29, 0.5f)], 8, 2);
 
     public static MeshBuilder Sword(MeshBuilder model) => model
-        .Group(blade => blade.Faceted().Lathe(Steel.Lighter(0.3f), [(0, 0), (7, 0), (8.5f, 42), (0, 56)], turn: (0, 45, 0), sides: 4),
+        .Group(blade => blade
+            .Faceted()
+            .Lathe(Steel.Lighter(0.3f), [(0, 0), (7, 0), (8.5f, 42), (0, 56)], turn: (0, 45, 0), sides: 4),
             scale: (1, 1, 0.4f))
         .Repeat(3, (runes, i) => runes.Extrude(Lit(0x4FD8FF), Polygons.Star(2, 3.4f, 1.5f), 6.6f, (0, 11 + i * 9, 0)))
-        .Mirror(side => side.Tube(Gold, [(0, -1, 0, 4.5f), (10, -1, 0, 3.2f), (17, 3, 0, 2.4f)], 8, 2).Ball(Gold, (17.5f, 4, 0), 3.8f, 8))
+        .Mirror(side => side
+            .Tube(Gold, [(0, -1, 0, 4.5f), (10, -1, 0, 3.2f), (17, 3, 0, 2.4f)], 8, 2)
+            .Ball(Gold, (17.5f, 4, 0), 3.8f, 8))
         .Cylinder(Plastic(0x3B3FA8), (0, -20, 0), default, 3.2f, 8)
         .Repeat(3, (wire, i) => wire.Torus(Gold, (0, -8 - i * 4, 0), 3, 0.7f, (0, 0, 12), 8))
         .Ball(Gold, (0, -22, 0), 5)
@@ -64,6 +70,7 @@ internal static class RelicFinds
         .Ball(Gold, (0, 37, 0), 3, 8)
         .Tube(Gold, [(10, 17, 0, 7), (25, 19, 0, 5.5f), (34, 25, 0, 3.4f), (40, 31, 0, 2.8f)], 8, 2)
         .Tube(DeepGold, [(-15, 23, 0, 2), (-24, 32, 0, 2.2f), (-33, 27, 0, 2.4f), (-28, 16, 0, 2), (-13, 13, 0, 1.8f)], steps: 3)
-        .Tube(Jewel(0x6FE0FF), [(40, 31, 0, 1), (42, 37, 0, 2), (36, 42, 0, 3.2f), (37, 48, 0, 2.4f), (42, 51, 0, 0.3f)], steps: 2)
+        .Tube(
+            Jewel(0x6FE0FF), [(40, 31, 0, 1), (42, 37, 0, 2), (36, 42, 0, 3.2f), (37, 48, 0, 2.4f), (42, 51, 0, 0.3f)], steps: 2)
         .Around(2, face => face.SetStone(Emerald, (0, 20, 19.5f), 3.4f));
 }

@@ -15,7 +15,9 @@ internal static class SignFinds
     public static MeshBuilder Framed(MeshBuilder model) => model
         .Box(Board, default, (82, 47, 8))
         .Mirror(side => side.Box(Red, (42.5f, 0, 0), (5, 54, 10), 1.4f))
-        .Mirror(side => side.Box(Red, (0, 25, 0), (90, 5, 11), 1.4f).Mirror(nail => nail.Dot(Steel, (42, 25, 5.5f), 1.6f)), Vectors.Up)
+        .Mirror(side => side
+            .Box(Red, (0, 25, 0), (90, 5, 11), 1.4f)
+            .Mirror(nail => nail.Dot(Steel, (42, 25, 5.5f), 1.6f)), Vectors.Up)
         .Extrude(DarkWood, Polygons.Symmetric([(4.5f, -26), (4.5f, -40), (0, -48)]), 6, bevel: 1);
 
     public static MeshBuilder WithMole(MeshBuilder model) => model
@@ -34,6 +36,7 @@ internal static class SignFinds
         steps: 2));
 
     private static void Planks(MeshBuilder model) => model
-        .Repeat(3, (planks, i) => planks.Box(Board.Darker(i % 2 * 0.06f), (i % 2 * 2 - 1, i * 15.5f - 15.5f, 0), (86, 16, 8), 0.8f))
+        .Repeat(3, (planks, i) => planks.Box(
+            Board.Darker(i % 2 * 0.06f), (i % 2 * 2 - 1, i * 15.5f - 15.5f, 0), (86, 16, 8), 0.8f))
         .Around(2, face => face.Mirror(side => side.Dot(Iron, (39.5f, 19, 4), 1.4f).Dot(Iron, (39.5f, -19, 4), 1.4f)));
 }

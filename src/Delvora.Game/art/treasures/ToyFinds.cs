@@ -38,7 +38,8 @@ internal static class ToyFinds
     {
         var window = Plastic(0xA8E4FF);
         return model
-            .Extrude(Red, [(-30, 0), (30, 0), (31, 9), (27, 15), (13, 17), (6, 30), (-16, 30), (-24, 17), (-31, 14)], 28, bevel: 3)
+            .Extrude(
+                Red, [(-30, 0), (30, 0), (31, 9), (27, 15), (13, 17), (6, 30), (-16, 30), (-24, 17), (-31, 14)], 28, bevel: 3)
             .Extrude(window, [(8, 18), (3.5f, 26), (-4, 26), (-4, 18)], 28.6f)
             .Extrude(window, [(-7, 18), (-7, 26), (-14, 26), (-19, 18)], 28.6f)
             .Box(window, (9.6f, 23.4f, 0), (1, 11, 20), turn: (0, 0, 28))
@@ -60,7 +61,9 @@ internal static class ToyFinds
         .Box(Ink, (0, 2, 0), (38, 12, 11), 1)
         .Box(Leather, (0, 2, 0), (11, 6, 11.4f))
         .Extrude(Purple.Darker(0.3f), Polygons.Symmetric([(19, -20.3f), (15, -11)]), 11, bevel: 0.6f)
-        .Tube(Blue, [(-18, 12, 5, 0.7f), (-12, 14, 5, 0.7f), (-8, 11, 5, 0.7f), (-2, 14, 5, 0.7f), (3, 11, 5, 0.7f), (16, 13, 5, 0.7f)], 4)
+        .Tube(
+            Blue, [(-18, 12, 5, 0.7f), (-12, 14, 5, 0.7f), (-8, 11, 5, 0.7f), (-2, 14, 5, 0.7f), (3, 11, 5, 0.7f), (16, 13, 5, 0.7f)],
+            4)
         .Mirror(side => side
             .Extrude(Ink, Polygons.Star(6, 3, 1.8f), 12.6f, (12, 2, 0))
             .Cylinder(White, (12, 2, -6), (12, 2, 6), 4.6f)
