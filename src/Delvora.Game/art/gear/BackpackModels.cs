@@ -8,7 +8,7 @@ internal static class BackpackModels
     public static GearModel Sack()
     {
         var hessian = Matt(0xD2A566);
-        return Finish(Straps(Cord, 8)
+        return Finish(Straps(Leather, 4)
             .Lathe(
                 hessian, [(0, -22), (13, -21), (19, -14), (19.5f, -3), (15, 9), (6, 18), (7, 21), (11, 27), (7, 26), (0, 21)],
                 sides: 14)
@@ -18,7 +18,7 @@ internal static class BackpackModels
                 patch => patch
                     .Box(Teal, default, (11, 11, 2.4f), 0.8f)
                     .Around(
-                        4, edge => edge.Mirror(stitch => stitch.Box(Ivory, (2.2f, 5.2f, 0.8f), (0.8f, 3, 1.4f))), Vectors.Forward),
+                        4, edge => edge.Mirror(stitch => stitch.Box(Ivory, (2, 5, 0.8f), (0.8f, 3, 1.4f))), Vectors.Forward),
                 (4, -8, 18.2f), (0, 12, 12)));
     }
 
@@ -71,6 +71,6 @@ internal static class BackpackModels
     private static GearModel Finish(MeshBuilder model)
     {
         var mesh = model.DarkenDownward(0.12f).InMetres();
-        return new(mesh, mesh.Portrait(24, 10));
+        return new(mesh, mesh.Portrait(18, 12));
     }
 }

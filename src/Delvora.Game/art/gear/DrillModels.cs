@@ -36,8 +36,8 @@ internal static class DrillModels
             .Cylinder(Iron, default, (0, 0, 30), 2)
             .Cone(Steel, (0, 0, 30), (0, 0, 37), 2.8f)
             .Sheet(
-                Steel.Lighter(0.2f), 1, 42, (u, v) => (Polygons.Direction(v * 1260) * (1 + u * (7.5f - v * v * 5)))
-                    .WithZ(3 + v * 27), (0, 0, 0.9f)));
+                Steel, 1, 42, (u, v) => (Polygons.Direction(v * 1260) * (1 + u * (7.5f - v * v * 5))).WithZ(3 + v * 27),
+                (0, 0, 0.9f)));
 
     public static DrillModel Tunneller() => Finish(
         Housing(Yellow, 9.5f)

@@ -18,8 +18,9 @@ internal static class HooverModels
     public static GearModel Turbo() => Finish(Handle(Purple)
         .Cylinder(Purple, (0, -16, -18), (0, -16, 2), 12, 16, 3.5f)
         .Cylinder(Ice, (0, -16, 2), (0, -16, 20), 10.5f, 16)
-        .Group(cage => cage.Around(
-            6, bar => bar.Cylinder(Steel, (0, 10.6f, 2), (0, 10.6f, 20), 0.9f, 6), Vectors.Forward), (0, -16, 0))
+        .Group(
+            cage => cage.Around(6, bar => bar.Cylinder(Steel, (0, 10.6f, 2), (0, 10.6f, 20), 0.9f, 6), Vectors.Forward),
+            (0, -16, 0))
         .Cylinder(Purple, (0, -16, 19), (0, -16, 26), 12, 16, 2)
         .Repeat(4, (hose, i) => hose.Torus(Rubber, (0, -16, 28 + i * 3), 4, 1.9f, Frontward, 12))
         .Lathe(Orange, [(4, 38), (6, 45), (11, 52), (15, 55), (14, 56.5f)], (0, -16, 0), Frontward, 16)

@@ -45,8 +45,8 @@ internal static class ShovelModels
         .Mirror(side => side
             .Repeat(4, (teeth, i) => teeth.Extrude(
                 Steel, [(-1, -2.4f), (3.2f, -2), (-1, 2.4f)], 0.8f, OnBlade(14.4f, 7 + i * 4.6f), turn: (60, -90, -90)))
-            .Repeat(2, (chevrons, i) => chevrons.Sheet(Yellow, 3, 1, (u, v) => OnBlade(
-                u * 8, 24 + i * 5 - u * 7 + v * 2.4f), (0, 1.6f, 0))))
+            .Repeat(2, (chevrons, i) => chevrons.Sheet(
+                Yellow, 3, 1, (u, v) => OnBlade(u * 8, 24 + i * 5 - u * 7 + v * 2.4f), (0, 1.6f, 0))))
         .Group(socket => Socket(socket, Rubber))
         .Group(treads => Treads(treads, Yellow, 12))
         .Group(shaft => Shaft(shaft, Yellow))

@@ -39,13 +39,12 @@ internal static class FossilFinds
         return model.Ball(Teal, default, 2.6f, 6).Repeat(chambers, (shell, i) =>
         {
             var (reach, angle) = (3.2f * MathF.Exp(i * 0.062f), i * 22 + 235);
-            var paint = Plastic(0xFFDDA6);
-            paint = paint with { Color = Color.Lerp(Teal.Color, paint.Color, (i - 8f) / 18).Darker(i % 2 * 0.14f) };
+            var paint = Teal with { Color = Color.Lerp(Teal.Color, Color.Hex(0xFFDDA6), (i - 8f) / 18) };
             shell.Group(Chamber, (Polygons.Direction(angle) * reach).WithZ(), (0, 0, angle), new Vector3(reach / 10));
 
             void Chamber(MeshBuilder part)
             {
-                part.Lathe(paint, [(3, -4), (4.9f, -1), (5, 1), (4, 2.4f)], sides: i < 16 ? 7 : 10);
+                part.Lathe(paint.Darker(i % 2 * 0.14f), [(3, -4), (4.9f, -1), (5, 1), (4, 2.4f)], sides: i < 16 ? 7 : 10);
                 if (i == chambers - 1)
                     part.Lathe(Matt(0xC2566B), [(4, 2.4f), (2.5f, 1.4f), (0, 1)], sides: 10);
             }
@@ -57,7 +56,8 @@ internal static class FossilFinds
         var (bone, hollow) = (Plastic(0xEDD9A8), Matt(0x4A3324));
         return model
             .Extrude(
-                bone, [(-34, -4), (-36, 12), (-28, 25), (-12, 28), (0, 22), (26, 18), (36, 12), (38, 0), (10, -2), (-12, 0), (-22, -8)],
+                bone,
+                [(-34, -4), (-36, 12), (-28, 25), (-12, 28), (0, 22), (26, 18), (36, 12), (38, 0), (10, -2), (-12, 0), (-22, -8)],
                 28, bevel: 4)
             .Group(
                 jaw => jaw

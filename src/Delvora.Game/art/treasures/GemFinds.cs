@@ -17,6 +17,7 @@ internal static class GemFinds
             spoke => spoke.Crystal(Amethyst, (0, 20, 0), 12 + i * 7 % 5 * 1.5f, (118 + i % 3 * 10, 0, 0)), turn: (0, 0, i * 33)))
         .Around(5, ring => ring.Crystal(Jewel(0xE07CFF), (0, 5, -9), 23, (70, 12, 0)), Vectors.Forward)
         .Crystal(Jewel(0xF0C4FF), (0, 0, -9), 30, (80, 0, 0))
+        .Around(3, back => back.Crystal(Amethyst, (0, 5, -20), 16, (-55, 0, 0)), Vectors.Forward)
         .Deform(point => point * new Vector3(0.92f, 1, 1) * (1 + 0.11f * MathF.Sin(point.X / 7 + point.Y / 9)));
 
     public static MeshBuilder HeartRuby(MeshBuilder model) => model.Faceted()

@@ -22,6 +22,8 @@ internal static class KitchenFinds
         .Cone(Ink, (0, 0, 9), (7, 6, 9), 1.8f, 0.8f, 6)
         .Cone(Ink, (0, 0, 9), (-11, 8, 9), 1.5f, 0.6f, 6)
         .Dot(Red, (0, 0, 10), 2.4f)
+        .Cylinder(Steel, (0, 0, -10), default, 15, 12)
+        .Mirror(key => key.Ellipsoid(Gold, (4, 0, -14), (4.5f, 1.4f, 5), sides: 6))
         .Arc(Steel, (0, 27, 0), 12, 1.3f, 10, 170, steps: 6)
         .Cylinder(Steel, (0, 20, 0), (0, 28, 0), 1, 6)
         .Cylinder(Steel, (-3, 29, 0), (3, 29, 0), 1.8f, 6)

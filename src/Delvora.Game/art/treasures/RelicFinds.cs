@@ -31,6 +31,7 @@ internal static class RelicFinds
         .Extrude(Red, [(-4, 0), (4, 0), (0, 19)], 1.4f, (0, 0, 5), turn: (0, 0, 28))
         .Extrude(Iron, [(-4, 0), (4, 0), (0, -19)], 1.4f, (0, 0, 5), turn: (0, 0, 28))
         .Dot(Gold, (0, 0, 6), 2.6f)
+        .Extrude(Teal, Polygons.Star(8, 17, 7), 1.6f, (0, 0, -6))
         .Cylinder(Brass, (0, 24, 0), (0, 31, 0), 4, 8, 1)
         .Torus(Brass, (0, 36, 0), 7, 1.7f, Frontward, 12);
 
@@ -38,7 +39,7 @@ internal static class RelicFinds
         .Lathe(Steel, [(0, 0), (22, 0), (18, 6), (20, 14), (20, 22)], sides: 14)
         .Lathe(Ink, [(20, 22), (19, 23), (19, 28), (20, 29)], sides: 14)
         .Lathe(Steel, [(20, 29), (19, 37), (14, 45), (7, 49), (0, 50)], sides: 14)
-        .Ellipsoid(Steel, (0, 25, -6), (20.5f, 16, 16))
+        .Extrude(Steel, Polygons.Arc(0, 0, 20.4f, 175, 365, 8), 9, (0, 25.5f, 0), turn: Frontward)
         .Torus(Gold, (0, 30.5f, 0), 20, 1.7f)
         .Torus(Gold, (0, 0.5f, 0), 21.5f, 1.7f)
         .Tube(Gold, [(0, 5, 18.5f, 2), (0, 16, 21, 2.4f), (0, 32, 20.5f, 2.4f), (0, 44, 14.5f, 2), (0, 50, 2, 2)])

@@ -24,6 +24,7 @@ internal static class ToyFinds
             .Lathe(Rubber, [(17, 9), (17.6f, 10), (17.4f, 14), (16, 15)])
             .Box(Gold, (0, 12, 17), (7, 6, 2), 0.7f)
             .Ball(skin, (0, 39, 1), 11.5f)
+            .Ellipsoid(White, (0, 38, -3.5f), (12, 9.5f, 10))
             .Tube(White, [(0, 37, 5, 9), (0, 30, 9, 9.5f), (0, 23, 14, 5.5f), (0, 17, 17, 0.5f)], 8)
             .Ball(Plastic(0xFF8F7A), (0, 38, 13.5f), 3.6f, 8)
             .Tube(Red, [(0, 45, 0, 13), (0, 55, -1, 9), (1, 65, -2, 5), (8, 73, -3, 0.6f)], 10, 2)
@@ -61,9 +62,7 @@ internal static class ToyFinds
         .Box(Ink, (0, 2, 0), (38, 12, 11), 1)
         .Box(Leather, (0, 2, 0), (11, 6, 11.4f))
         .Extrude(Purple.Darker(0.3f), Polygons.Symmetric([(19, -20.3f), (15, -11)]), 11, bevel: 0.6f)
-        .Tube(
-            Blue, [(-18, 12, 5, 0.7f), (-12, 14, 5, 0.7f), (-8, 11, 5, 0.7f), (-2, 14, 5, 0.7f), (3, 11, 5, 0.7f), (16, 13, 5, 0.7f)],
-            4)
+        .Tube(Blue, [.. Enumerable.Range(0, 8).Select(i => (i * 5f - 18, 11.5f + i % 2 * 2.5f, 5f, 0.7f))], 4)
         .Mirror(side => side
             .Extrude(Ink, Polygons.Star(6, 3, 1.8f), 12.6f, (12, 2, 0))
             .Cylinder(White, (12, 2, -6), (12, 2, 6), 4.6f)
