@@ -2,53 +2,119 @@ using Silk.NET.OpenGL;
 
 namespace Delvora.Desktop.Rendering;
 
-/// <summary>Draws a host's scene into the window.</summary>
-public sealed class WorldRenderer(Gpu gpu) : IDisposable
+/// <summary>Draws a host's scene into the window, pass by pass. It only reads the scene.</summary>
+public sealed class WorldRenderer : IDisposable
 {
-    private readonly ShaderProgram _lit = new(gpu, "mesh");
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => MeshVertex.Upload(gpu, mesh));
-    private GpuTexture? _color, _depth;
-    private RenderTarget? _target;
+    private const float NearPlane = 0.08f;
+    private const float OverlayNearPlane = 0.02f;
+    private const float OverlayPullToEye = 0.8f;
+
+    private readonly Owned _owned = new();
+    private readonly Sight _sight = new();
+    private readonly MeshQueue _queue = new();
+    private readonly LampChooser _lamps = new();
+    private readonly DrawKit _kit;
+    private readonly WorldPicture _picture;
+    private readonly MeshPass _meshes;
+    private readonly SkyPass _sky;
+    private readonly LetteringPass _lettering;
+    private readonly OutlinePass _outlines;
+    private readonly ParticlePass _particles;
+    private TerrainPass? _terrain;
+    private ShadowPass? _shadows;
+    private FrameUniforms _frame;
+
+    public WorldRenderer(Gpu gpu)
+    {
+        _kit = _owned.Add(new DrawKit(gpu));
+        _picture = _owned.Add(new WorldPicture(_kit));
+        _meshes = _owned.Add(new MeshPass(_kit));
+        _sky = new(_kit);
+        _lettering = _owned.Add(new LetteringPass(_kit));
+        _outlines = new(_kit);
+        _particles = _owned.Add(new ParticlePass(_kit));
+    }
 
     /// <summary>Fills the window, and leaves it bound with depth, stencil, culling and blending off.</summary>
     public void Draw(Host host)
     {
-        var (gl, w, h) = (gpu.GL, (int)host.Display.Size.X, (int)host.Display.Size.Y);
-        _target ??= new(gpu, _color = new(gpu, w, h), _depth = new(gpu, w, h, TexelFormat.DepthStencil));
-        _target.Bind();
-        gl.ClearColor(0.55f, 0.78f, 0.97f, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        gl.Enable(EnableCap.DepthTest);
-        gl.Enable(EnableCap.CullFace);
-        gl.FrontFace(FrontFaceDirection.CW);
-        if (Camera.Main?.View is { } view)
+        _kit.GL.Disable(EnableCap.ScissorTest);
+        if (host.Scene.Find<Camera>() is not { } camera || host.Display.Size is not { X: >= 1, Y: >= 1 })
         {
-            _lit.Use().Set("viewProjection", Matrix4x4.CreateLookToLeftHanded(view.Position, view.Forward, view.Rotation.Apply(Vectors.Up))
-                * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(view.FieldOfView), (float)w / h, 0.1f, 500));
-            _lit.Set("eye", view.Position);
-            _lit.Set("toSun", -(host.Scene.Find<Light>()?.Owner.Forward ?? Vectors.Down));
-            foreach (var item in host.Scene.All<MeshView>())
-            {
-                _lit.Set("model", item.Owner.ToWorld);
-                _lit.Set("tint", item.Material.Color.Rgb);
-                if (item.Mesh is { } mesh)
-                    _meshes[mesh].Draw();
-            }
+            ClearWindow(host.Display);
+            return;
         }
 
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        gl.BlitFramebuffer(0, 0, w, h, 0, 0, w, h, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        gpu.BindWindow(w, h);
+        PrepareFrame(host, camera);
+        DrawWorld(host);
+        if (camera.ShowsOwnView && host.Scene.Find<OverlayCamera>() is { } overlay)
+            DrawOverlay(host, overlay);
+        _picture.Show(host.Display, camera.ImageEffect);
+        _meshes.EndFrame();
+        _kit.Meshes.EndFrame();
     }
 
     public void Dispose()
     {
-        _lit.Dispose();
-        _meshes.Dispose();
-        _target?.Dispose();
-        _color?.Dispose();
-        _depth?.Dispose();
+        _terrain?.Dispose();
+        _shadows?.Dispose();
+        _owned.Dispose();
+    }
+
+    private void ClearWindow(Display display)
+    {
+        _kit.BeginFlat();
+        _kit.Gpu.BindWindow((int)display.Size.X, (int)display.Size.Y);
+        _kit.GL.ClearColor(0, 0, 0, 1);
+        _kit.GL.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void PrepareFrame(Host host, Camera camera)
+    {
+        var quality = QualityPreset.Of(host.Display);
+        if (_shadows?.Quality != quality)
+        {
+            _shadows?.Dispose();
+            _shadows = new(_kit, quality);
+        }
+
+        var terrain = host.Scene.Find<DiggableTerrain>();
+        if (_terrain?.Terrain != terrain)
+        {
+            _terrain?.Dispose();
+            _terrain = terrain?.Owner.Get<TerrainLook>() is { } look ? new(_kit, terrain, look) : null;
+        }
+
+        _frame = FrameUniforms.OpenAir with { Time = host.Clock.Now, CaveSight = quality.CaveSight };
+        DaylightReader.Read(host, ref _frame);
+        _terrain?.Describe(ref _frame);
+        _sight.Aim(camera.View, host.Display.Size.X / host.Display.Size.Y, NearPlane, ref _frame);
+        _lamps.Choose(host.Scene, _sight, quality.Lamps, ref _frame);
+        _shadows.Update(host.Scene, _terrain, _sight, ref _frame);
+    }
+
+    private void DrawWorld(Host host)
+    {
+        _picture.Begin(host.Display, _frame.CaveColor);
+        _kit.SetFrame(_frame);
+        _queue.Fill(host.Scene, _sight, overlay: null);
+        _terrain?.Draw(_sight);
+        _meshes.Draw(_queue);
+        _sky.Draw(host.Lighting.Sky, _sight);
+        _lettering.Draw(host.Scene, _sight);
+        _outlines.Draw(_queue, _sight);
+        _particles.Draw(host, _sight, overlay: null);
+    }
+
+    private void DrawOverlay(Host host, OverlayCamera overlay)
+    {
+        _frame.PullToEye = OverlayPullToEye;
+        _sight.Aim(new(overlay.Owner.Position, overlay.Owner.Rotation, overlay.FieldOfView), _sight.Aspect, OverlayNearPlane, ref _frame);
+        _kit.SetFrame(_frame);
+        _kit.BeginSolids();
+        _kit.GL.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        _queue.Fill(host.Scene, _sight, overlay);
+        _meshes.Draw(_queue);
+        _particles.Draw(host, _sight, overlay);
     }
 }

@@ -23,4 +23,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    /// <summary>The smallest such box that holds this one after a move, turn or scaling.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix)
+    {
+        var (centre, half) = (Vector3.Transform(Centre, matrix), Size / 2);
+        var reach = Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z;
+        return new(centre - reach.AsVector3(), centre + reach.AsVector3());
+    }
 }

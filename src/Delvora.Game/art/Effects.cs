@@ -26,7 +26,7 @@ public static class Effects
         EndColor = Gold, Life = (0.45f, 0.85f), Drag = 4,
     };
 
-    /// <summary>One strike's clods and dust, thrown forward in the emitter's tint.</summary>
+    /// <summary>One strike's clods and dust, thrown forward in the colour of the earth.</summary>
     public static ParticleRecipe[] DigClods { get; } =
     [
         Clods with { Burst = 9, Size = (0.09f, 0.19f), Speed = (1.2f, 3), Spread = 65, Radius = 0.3f, Lift = 1.6f },
@@ -34,7 +34,7 @@ public static class Effects
         Dust with { Burst = 6, Size = (0.28f, 0.45f), Speed = (0.6f, 1.8f), Spread = 85, Radius = 0.3f },
     ];
 
-    /// <summary>A stream of grit, thrown forward in the emitter's tint.</summary>
+    /// <summary>A stream of grit, thrown forward in the colour of the earth.</summary>
     public static ParticleRecipe[] DrillSpray { get; } =
     [
         Clods with { Rate = 55, Size = (0.03f, 0.11f), Speed = (1.8f, 4), Spread = 80, Radius = 0.2f, Lift = 1 },
@@ -96,7 +96,7 @@ public static class Effects
             Sparks with { Burst = 36, EndColor = rim, Life = (0.4f, 0.9f), Size = (0.04f, 0.08f), Speed = Scaled(5, 11), Lift = 2 },
             Clods with
             {
-                Burst = (int)(26 * scale), Color = Color.Hex(0x7A5233), Tinted = false, Life = (0.9f, 1.5f),
+                Burst = (int)(26 * scale), Life = (0.9f, 1.5f),
                 Size = (0.08f, 0.3f), Speed = (3, 8), Lift = 4, Radius = 0.4f * scale,
             },
         ];

@@ -15,8 +15,8 @@ public sealed class ParticleEmitter(params ParticleRecipe[] recipes) : Component
 
     public bool PlayOnEnable { get; set; }
 
-    /// <summary>Colours the particles of tinted recipes that are born from now on.</summary>
-    public Color Tint { get; set; } = Color.White;
+    /// <summary>Colours the particles of tinted recipes that are born from now on; without it, the earth at this depth does.</summary>
+    public Color? Tint { get; set; }
 
     /// <summary>A stream is running, or a burst has not yet died away.</summary>
     public bool IsPlaying => _isStreaming || (_particles.Count > 0 && !HasStreams);
@@ -24,6 +24,8 @@ public sealed class ParticleEmitter(params ParticleRecipe[] recipes) : Component
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
 
     private bool HasStreams { get; } = recipes.Any(recipe => recipe.Rate > 0);
+
+    private Color EarthColor => Host.Scene.Find<TerrainLook>()?.StratumAt(-Owner.Position.Y).Earth ?? Color.White;
 
     /// <summary>Throws the bursts, beside whatever is still in the air, and starts the streams.</summary>
     public void Play()
@@ -82,7 +84,7 @@ public sealed class ParticleEmitter(params ParticleRecipe[] recipes) : Component
             dice.InUnitSphere() * recipe.Radius + (recipe.Follows ? Vector3.Zero : Owner.Position),
             direction * Within(recipe.Speed) + Vectors.Up * recipe.Lift,
             Within(recipe.Size),
-            recipe.Tinted ? Tint : Color.White,
+            recipe.Tinted ? Tint ?? EarthColor : Color.White,
             dice.Fraction()));
 
         float Within((float Min, float Max) range) => dice.Between(range.Min, range.Max);

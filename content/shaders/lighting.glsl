@@ -1,0 +1,92 @@
+// Everything but the sun's shadow is lit per vertex: the meshes are fine enough, and software GL pays dearly per pixel.
+#include "frame.glsl"
+
+VARYING vec3 vWorld;
+VARYING vec3 vAmbient;
+VARYING vec3 vLamps;
+VARYING vec3 vShadowPlace;
+VARYING float vSun;
+
+#ifdef VERTEX
+const float SKY_REACH = 7.0;
+const float SUN_REACH = 14.0;
+const float SHADOW_LIFT = 0.07;
+const vec3 EYE_LIGHT = vec3(0.74, 0.62, 0.47);
+
+vec3 lampLight(vec3 place, vec3 normal)
+{
+    vec3 sum = vec3(0);
+    for (int i = 0; i < lampCount; i++)
+    {
+        vec4 lamp = lamps[2 * i];
+        vec3 toLamp = lamp.xyz - place;
+        float squared = dot(toLamp, toLamp) + 0.01;
+        float reach = saturate(1.0 - squared * lamp.w);
+
+        // Lamps sit on the walls that they light, so the light wraps well round.
+        float facing = saturate(dot(normal, toLamp) * inversesqrt(squared) * 0.6 + 0.45);
+        sum += lamps[2 * i + 1].rgb * (reach * reach * facing / (0.3 + 0.06 * squared));
+    }
+
+    return sum / (1.0 + 0.22 * max(sum.r, max(sum.g, sum.b)));
+}
+
+void lightVertex(vec3 world, vec3 normal)
+{
+    vec3 place = mix(world, eye, pullToEye);
+    float depth = max(surfaceHeight - place.y, 0.0);
+    float roofed = smoothstep(0.3, 3.5, groundHeightAt(place.xz + normal.xz * 0.7 * (1.0 - pullToEye)) - place.y);
+    float daylight = exp(-depth / SKY_REACH) * (1.0 - 0.5 * roofed);
+
+    vec3 around = mix(equatorLight, normal.y > 0.0 ? skyLight : groundLight, abs(normal.y));
+    vec3 toEye = eye + vec3(0, 0.45, 0) - world;
+    float squared = dot(toEye, toEye) + 0.01;
+    float facing = saturate(dot(normal, toEye) * inversesqrt(squared) * 0.75 + 0.25);
+
+    vWorld = world;
+    vAmbient = around * mix(0.3, 1.0, daylight) + EYE_LIGHT * ((1.0 - daylight) * facing / (1.0 + 0.075 * squared));
+    vLamps = lampLight(world, normal) * (1.0 - 0.75 * daylight);
+    vSun = saturate(dot(normal, toSun) * 1.1 + 0.04) * (1.0 - smoothstep(0.0, SUN_REACH, depth));
+    vShadowPlace = (toShadow * vec4(place + normal * SHADOW_LIFT, 1)).xyz;
+}
+#else
+const float HAZE_START = 22.0;
+const float HAZE_DEPTH = 190.0;
+
+uniform sampler2DShadow shadowMap;
+
+float shadowTap(vec2 offset) { return textureLod(shadowMap, vShadowPlace + vec3(offset * shadowBlur, 0), 0.0); }
+
+float sunShare()
+{
+    vec2 fromCentre = abs(vShadowPlace.xy - 0.5);
+    float strength = shadowStrength * saturate((0.5 - max(fromCentre.x, fromCentre.y)) * 20.0);
+    float lit = 1.0;
+    if (vSun * strength > 0.0)
+    {
+        lit = shadowTap(vec2(0.9, 0.4));
+        if (shadowBlur > 0.0)
+            lit = (lit + shadowTap(vec2(-0.9, -0.4)) + shadowTap(vec2(-0.4, 0.9)) + shadowTap(vec2(0.4, -0.9))) * 0.25;
+    }
+
+    return vSun * mix(1.0, lit, strength);
+}
+
+// Lamps see surfaces half grey, or a blue one would leave brown earth black.
+vec3 lightOn(vec3 color, float sun)
+{
+    vec3 albedo = color * color;
+    return albedo * (vAmbient + sunlight * sun) + mix(albedo, vec3(dot(albedo, vec3(0.36))), 0.5) * vLamps;
+}
+
+// Rolls the brightest light off gently, then adds the haze of distance or the darkness of the deep.
+vec3 toScreen(vec3 light)
+{
+    vec3 squared = light * light;
+    vec3 color = sqrt(max(light, 0.0) * inversesqrt(sqrt(0.8 + squared * squared)));
+    float away = distance(vWorld, eye);
+    float haze = max(away - HAZE_START, 0.0);
+    float dark = smoothstep(0.2 * caveSight, caveSight, away) * smoothstep(1.0, 12.0, surfaceHeight - vWorld.y);
+    return mix(mix(color, horizonColor, haze / (haze + HAZE_DEPTH)), caveColor, dark);
+}
+#endif

@@ -1,0 +1,73 @@
+using Silk.NET.OpenGL;
+
+namespace Delvora.Desktop.Rendering;
+
+/// <summary>Draws lit meshes and water.</summary>
+internal sealed class MeshPass(DrawKit kit) : IDisposable
+{
+    private static readonly Engine.Graphics.Texture Plain = new(1, _ => Color.White);
+    private static readonly Engine.Graphics.Texture Calm = new(1, _ => new(0.5f, 0.5f, 1));
+
+    private readonly DrawKit _kit = kit;
+    private readonly GpuCache<Engine.Graphics.Texture, GpuTexture> _textures = new(texture => Bake(kit.Gpu, texture));
+
+    public static void Place(ShaderProgram program, in Matrix4x4 model, Color tint, Color emission = default)
+    {
+        program.Set("model", model);
+        program.Set("tint", tint.Rgb);
+        program.Set("emission", emission.Rgb);
+    }
+
+    public void Draw(MeshQueue queue)
+    {
+        _kit.BeginSolids();
+        var lit = _kit.Use("mesh");
+        foreach (var (view, mesh, _) in queue.Meshes)
+        {
+            foreach (var material in view.Materials)
+            {
+                if (material.Shading == Shading.Lit)
+                {
+                    Draw(lit, view, mesh, material);
+                }
+                else if (material.Shading == Shading.Water)
+                {
+                    DrawWater(view, mesh, material);
+                    lit.Use();
+                }
+            }
+        }
+    }
+
+    public void EndFrame() => _textures.EndFrame();
+
+    public void Dispose() => _textures.Dispose();
+
+    private static GpuTexture Bake(Gpu gpu, Engine.Graphics.Texture texture)
+    {
+        var size = texture.Size;
+        var texels = new Rgba32[size * size];
+        for (var i = 0; i < texels.Length; i++)
+            texels[i] = texture.Recipe(new Vector2(i % size, i / size) / size);
+
+        var baked = new GpuTexture(gpu, size, size, tiles: true);
+        baked.Upload<Rgba32>(texels);
+        baked.BuildMipmaps(blendLevels: false);
+        return baked;
+    }
+
+    private void DrawWater(MeshView view, Mesh mesh, Material material)
+    {
+        _textures[material.Textures.GetValueOrDefault("_BumpMap", Calm)].Bind(Units.Bumps);
+        _textures[material.Textures.GetValueOrDefault("_MainTex", Plain)].Bind(Units.Picture);
+        Draw(_kit.Use("mesh", "WATER"), view, mesh, material);
+    }
+
+    private void Draw(ShaderProgram program, MeshView view, Mesh mesh, Material material)
+    {
+        var isMirrored = view.Owner.ToWorld.GetDeterminant() < 0;
+        _kit.GL.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        Place(program, view.Owner.ToWorld, material.Color, material.Colors.GetValueOrDefault(Material.Emission));
+        _kit.Meshes[mesh].Draw();
+    }
+}

@@ -1,0 +1,60 @@
+using Silk.NET.OpenGL;
+
+namespace Delvora.Desktop.Rendering;
+
+/// <summary>Draws outlines: masks mark their meshes' pixels, and fills paint a widened shell on those left unmarked.</summary>
+internal sealed class OutlinePass(DrawKit kit)
+{
+    // A unit of width, as a share of half the picture's height: 1.5 pixels of 720.
+    private const float WidthUnit = 1 / 240f;
+    private const int LessOrEqual = 4, Greater = 5;
+
+    private readonly DrawKit _kit = kit;
+
+    public void Draw(MeshQueue queue, Sight sight)
+    {
+        var gl = _kit.GL;
+        _kit.BeginBlending();
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+
+        // Keeps a mesh from hiding its own mask.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -8);
+
+        gl.ColorMask(false, false, false, false);
+        gl.StencilFunc(StencilFunction.Always, 1, 1);
+        Draw(queue, sight, Shading.OutlineMask);
+        gl.ColorMask(true, true, true, true);
+        gl.StencilFunc(StencilFunction.Notequal, 1, 1);
+        gl.Disable(EnableCap.CullFace);
+        Draw(queue, sight, Shading.OutlineFill);
+
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.StencilTest);
+    }
+
+    private void Draw(MeshQueue queue, Sight sight, Shading shading)
+    {
+        foreach (var (view, mesh, _) in queue.Meshes)
+        {
+            foreach (var material in view.Materials)
+            {
+                if (material.Shading != shading)
+                    continue;
+
+                _kit.GL.DepthFunc(material.Numbers.GetValueOrDefault("_ZTest") switch
+                {
+                    LessOrEqual => DepthFunction.Lequal,
+                    Greater => DepthFunction.Greater,
+                    _ => DepthFunction.Always,
+                });
+                var program = _kit.Use("flat");
+                program.Set("toClip", view.Owner.ToWorld * sight.ViewProjection);
+                program.Set("widen", new Vector2(1 / sight.Aspect, 1) * material.Numbers.GetValueOrDefault("_OutlineWidth") * WidthUnit);
+                program.Set("color", material.Colors.GetValueOrDefault("_OutlineColor", Color.White).Rgba);
+                _kit.Meshes[mesh].Draw();
+            }
+        }
+    }
+}

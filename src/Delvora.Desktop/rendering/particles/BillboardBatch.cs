@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+
+namespace Delvora.Desktop.Rendering;
+
+/// <summary>Gathers a frame's flat particles, each turned to the eye, into one mesh.</summary>
+internal sealed class BillboardBatch(Gpu gpu) : IDisposable
+{
+    // A spark is as long as the way it goes in this many seconds.
+    private const float SparkTrail = 0.018f;
+    private const float FadeInShare = 0.08f;
+
+    private static readonly Vector2[] Corners = [new(-1, -1), new(-1, 1), new(1, 1), new(-1, -1), new(1, 1), new(1, -1)];
+
+    private readonly GpuMesh _buffer = new(gpu, 3, 4, VertexField.Rgba);
+    private readonly List<Corner> _vertices = [];
+
+    public void Add(in Particle particle, float age, Vector3 place, Sight sight)
+    {
+        var (shape, radius, progress) = (particle.Recipe.Shape, particle.SizeAt(age) / 2, age / particle.Life);
+        var (right, up, opacity) = (sight.Right, sight.Up, 1 - progress * progress);
+        switch (shape)
+        {
+            case ParticleShape.Spark:
+                var velocity = particle.VelocityAt(age);
+                right = Vector3.Cross(velocity, place - sight.Eye).Normalized();
+                up = velocity.Normalized() + velocity * (SparkTrail / radius);
+                break;
+            case ParticleShape.Glint:
+                (radius, opacity) = (radius * float.SinPi(MathF.Sqrt(progress)), 1);
+                break;
+            case ParticleShape.Puff or ParticleShape.Flame:
+                // One that the eye is inside would blind the player, and costs a whole screen of pixels.
+                opacity *= Scalar.InverseLerp(radius, 2.5f * radius, Vector3.Distance(place, sight.Eye));
+                opacity *= shape == ParticleShape.Puff ? Scalar.Clamp01(progress / FadeInShare) : 1;
+                break;
+        }
+
+        var color = particle.ColorAt(age);
+        if (opacity > 0)
+            Add(shape, place, right * radius, up * radius, color.WithAlpha(color.A * opacity), particle.Variety);
+    }
+
+    public void Add(ParticleShape shape, Vector3 centre, Vector3 right, Vector3 up, Color color, float variety)
+    {
+        foreach (var corner in Corners)
+            _vertices.Add(new(centre + right * corner.X + up * corner.Y, new(corner, (int)shape, variety), color));
+    }
+
+    public void Flush(DrawKit kit)
+    {
+        if (_vertices.Count == 0)
+            return;
+
+        kit.Use("billboard");
+        _buffer.SetVertices<Corner>(CollectionsMarshal.AsSpan(_vertices));
+        _buffer.DrawUnindexed(0, _vertices.Count);
+        _vertices.Clear();
+    }
+
+    public void Dispose() => _buffer.Dispose();
+
+    private readonly record struct Corner(Vector3 Position, Vector4 CornerShapeAndVariety, Rgba32 Color);
+}

@@ -1,0 +1,73 @@
+using Silk.NET.OpenGL;
+
+namespace Delvora.Desktop.Rendering;
+
+/// <summary>Draws particles, and the halos round lamps.</summary>
+internal sealed class ParticlePass(DrawKit kit) : IDisposable
+{
+    private const float HaloSize = 0.17f;
+    private const float HaloStrength = 0.55f;
+
+    // A halo is drawn this far towards the eye, clear of the bulb and of the wall behind it.
+    private const float HaloLift = 0.35f;
+
+    private readonly DrawKit _kit = kit;
+    private readonly ClodBatch _clods = new(kit.Gpu);
+    private readonly BillboardBatch _billboards = new(kit.Gpu);
+
+    /// <param name="overlay">The overlay camera whose particles are wanted, or null for the world's.</param>
+    public void Draw(Host host, Sight sight, OverlayCamera? overlay)
+    {
+        foreach (var emitter in host.Scene.All<ParticleEmitter>())
+        {
+            if (!emitter.Particles.IsEmpty && emitter.Owner.GetInParents<OverlayCamera>() == overlay)
+                Add(emitter, host.Clock.Now, sight);
+        }
+
+        foreach (var light in host.Scene.All<Light>())
+        {
+            if (light.Kind == LightKind.Point && light.Owner.GetInParents<OverlayCamera>() == overlay)
+                AddHalo(light, sight);
+        }
+
+        _kit.BeginSolids();
+        _clods.Flush(_kit);
+        _kit.BeginBlending();
+        _kit.GL.Disable(EnableCap.CullFace);
+        _billboards.Flush(_kit);
+    }
+
+    public void Dispose()
+    {
+        _clods.Dispose();
+        _billboards.Dispose();
+    }
+
+    private void Add(ParticleEmitter emitter, float now, Sight sight)
+    {
+        foreach (ref readonly var particle in emitter.Particles)
+        {
+            var age = now - particle.Birth;
+            var place = particle.PositionAt(age) + (particle.Recipe.Follows ? emitter.Owner.Position : Vector3.Zero);
+            if (age >= particle.Life || !sight.Sees(place, particle.SizeAt(age)))
+                continue;
+
+            if (particle.Recipe.Shape == ParticleShape.Clod)
+                _clods.Add(particle, age, place, sight.Eye);
+            else
+                _billboards.Add(particle, age, place, sight);
+        }
+    }
+
+    private void AddHalo(Light light, Sight sight)
+    {
+        var (place, toEye) = (light.Owner.Position, sight.Eye - light.Owner.Position);
+        var radius = MathF.Min(light.Range * HaloSize, toEye.Length()) / 2;
+        if (!sight.Sees(place, radius))
+            return;
+
+        var color = light.Color.WithAlpha(HaloStrength * Scalar.Clamp01(light.Intensity));
+        place += toEye.Normalized() * MathF.Min(HaloLift, radius);
+        _billboards.Add(ParticleShape.Flash, place, sight.Right * radius, sight.Up * radius, color, variety: 0);
+    }
+}
