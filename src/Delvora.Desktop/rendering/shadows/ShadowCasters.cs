@@ -47,8 +47,8 @@ internal sealed class ShadowCasters
         var blocks = terrain?.Meshes ?? [];
         for (var i = 0; i < blocks.Count; i++)
         {
-            if (blocks[i] is var block && block.BoundsMax.Y > surfaceHeight - SunReach)
-                Note(block, null, block.Version, new(block.BoundsMin, block.BoundsMax));
+            if (blocks[i] is var block && block.Bounds.Max.Y > surfaceHeight - SunReach)
+                Note(block, null, block.Version, block.Bounds);
         }
 
         foreach (var (source, caster) in All)

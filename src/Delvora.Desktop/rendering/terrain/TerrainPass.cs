@@ -59,7 +59,7 @@ internal sealed class TerrainPass : IDisposable
         var blocks = Terrain.Meshes;
         for (var i = 0; i < blocks.Count; i++)
         {
-            var box = new Bounds(blocks[i].BoundsMin, blocks[i].BoundsMax);
+            var box = blocks[i].Bounds;
             if (sight.Sees(box))
                 _inSight.Add((Vector3.DistanceSquared(sight.Eye, box.Centre), blocks[i]));
         }

@@ -1,0 +1,77 @@
+namespace Delvora.Desktop.Tests;
+
+public sealed class TerrainPictureTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_dig_turns_lawn_to_earth_in_the_next_frame(int quality)
+    {
+        using var stage = new Stage(quality);
+        var terrain = stage.AddTerrain();
+        stage.Aim(new(-0.5f, 1.6f, -2.4f), new(0, -0.3f, 0));
+        var lawn = stage.Shoot().ColorAt(new(0, -0.3f, 0));
+
+        terrain.Tunnel(new(0, 0, -0.4f), new(0.6f, -0.9f, 0.8f), radius: 1.2f);
+        var earth = stage.Shoot($"fresh-dig-{quality}").ColorAt(new(0, -0.3f, 0));
+
+        Assert.True(lawn.G > lawn.R + 0.15f, $"{lawn}");
+        Assert.True(earth.R > earth.G && earth.G > earth.B, $"{earth}");
+    }
+
+    [Fact]
+    public void The_terrain_meets_a_lawn_mesh_without_a_seam()
+    {
+        using var stage = new Stage();
+        stage.Aim(new(0, 2, -3), Vector3.Zero);
+        var terrain = stage.AddTerrain();
+        var ofTerrain = stage.Shoot();
+
+        terrain.Owner.Active = false;
+        stage.Add(Pictures.Block(new(EarthArt.Lawn, Grain: Grain.Grass), 21, 1, 21), new(0, -0.5f, 0));
+        var ofMesh = stage.Shoot();
+
+        Assert.All([new(-1, 0, -1), new(1, 0, 1), new Vector3(3, 0, 4)], point =>
+            Assert.InRange(ofMesh.ColorAt(point).DistanceTo(ofTerrain.ColorAt(point)), 0, 0.01f));
+    }
+
+    [Fact]
+    public void Sky_shows_up_a_shaft_but_not_at_the_end_of_a_long_tunnel()
+    {
+        using var stage = new Stage();
+        var terrain = stage.AddTerrain();
+        terrain.Tunnel(Vector3.Zero, new(0, -18, 0), radius: 2);
+        terrain.Tunnel(new(-8, -45, -8), new(8, -14, 8), radius: 2);
+
+        stage.Aim(new(0, -17, 0), new(0.8f, 0, 2));
+        var sky = stage.Shoot("shaft-from-below").ColorAt(Vector3.Zero);
+        stage.Aim(new(-8, -45, -8), new(8, -14, 8));
+        var farEnd = stage.Shoot().ColorAt(new(8, -14, 8));
+
+        Assert.True(sky.B > 0.8f, $"{sky}");
+        Assert.InRange(farEnd.Brightness(), 0, 0.12f);
+    }
+
+    [Fact]
+    public void A_deep_cave_is_dim_until_the_nearest_of_fifty_lamps_colour_it()
+    {
+        using var stage = new Stage(quality: 0);
+        stage.AddTerrain().Tunnel(new(0, -42, -6), new(0, -42, 6), radius: 3);
+        var (left, right) = (new Vector3(-2.6f, -42, 1), new Vector3(2.6f, -42, 1));
+        stage.Aim(new(0, -42, -4), new(0, -42.5f, 1));
+        var unlit = stage.Shoot("deep-cave");
+
+        for (var i = 0; i < 48; i++)
+            AddLamp(new(0, -60 - i, 0), Color.White);
+        AddLamp(new(-1.9f, -42, 2), Color.Hex(0xFF5040));
+        AddLamp(new(1.9f, -42, 2), Color.Hex(0x40A0FF));
+        var lit = stage.Shoot("deep-cave-lamps");
+
+        Assert.InRange(unlit.ColorAt(left).Brightness(), 0.15f, 0.55f);
+        Assert.True(lit.ColorAt(left).R > unlit.ColorAt(left).R + 0.2f && lit.ColorAt(left).R > lit.ColorAt(left).B);
+        Assert.True(lit.ColorAt(right).B > unlit.ColorAt(right).B + 0.2f && lit.ColorAt(right).B > lit.ColorAt(right).R);
+
+        void AddLamp(Vector3 place, Color color) =>
+            stage.Add(new SceneObject("Lamp", place) { new Light(LightKind.Point) { Color = color, Range = 6 } });
+    }
+}
