@@ -12,7 +12,7 @@ public sealed class Slider(int min, int max, UiRect handle) : Control
         {
             var before = field;
             field = Math.Clamp(value, min, max);
-            handle.AnchorMin = handle.AnchorMax = new(Scalar.InverseLerp(min, max, field), 0.5f);
+            PlaceHandle();
             if (field != before)
                 Changed.Raise();
         }
@@ -25,4 +25,8 @@ public sealed class Slider(int min, int max, UiRect handle) : Control
         var track = Rect.ScreenArea;
         Value = (int)MathF.Round(Scalar.Lerp(min, max, Scalar.InverseLerp(track.Min.X, track.Max.X, touch.Position.X)));
     }
+
+    protected override void OnCreate() => PlaceHandle();
+
+    private void PlaceHandle() => handle.AnchorMin = handle.AnchorMax = new(Scalar.InverseLerp(min, max, Value), 0.5f);
 }

@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Delvora.Desktop.Tests;
+
+/// <summary>The real executable on a data folder of its own, driven from outside through the X server.</summary>
+public sealed class RealGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private Process? _process;
+    private Task<string>? _errors;
+    private string _window = "";
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("delvora-").FullName;
+
+    /// <summary>Changes to the environment of the next launch; null removes a variable.</summary>
+    public Dictionary<string, string?> Variables { get; } = new()
+    {
+        ["LANG"] = "en_US.UTF-8",
+        ["LANGUAGE"] = null,
+        ["WAYLAND_DISPLAY"] = null,
+        ["SDL_AUDIO_DRIVER"] = "dummy",
+    };
+
+    /// <summary>The folder that the executable is run from.</summary>
+    public string Installation { get; set; } = AppContext.BaseDirectory;
+
+    public static void WaitUntil(Func<bool> condition, string what)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}.");
+            Thread.Sleep(50);
+        }
+    }
+
+    /// <summary>For a launch that is meant to end by itself.</summary>
+    public (int ExitCode, string Output, string Errors) RunToEnd(params string[] flags)
+    {
+        var process = Start(flags);
+        var output = process.StandardOutput.ReadToEndAsync();
+        WaitUntil(() => process.HasExited, "the game to end");
+        return (process.ExitCode, output.Result, _errors!.Result);
+    }
+
+    public void Launch()
+    {
+        var process = Start("--data-dir", DataFolder);
+        WaitUntil(() => process.HasExited || (_window = Tool($"xdotool search --onlyvisible --pid {process.Id}")) != "", "a window");
+        Assert.False(process.HasExited, process.HasExited ? _errors!.Result : null);
+
+        // There is no window manager to hand it the keyboard.
+        Tool($"xdotool windowfocus {_window}");
+    }
+
+    /// <summary>Counted from the window's upper left corner, as in its pictures.</summary>
+    public void Click(int x, int y) => Tool($"xdotool mousemove --window {_window} {x} {y} click 1");
+
+    public void Tap(string key) => Tool($"xdotool key {key}");
+
+    public void Resize(int width, int height) => Tool($"xdotool windowsize {_window} {width} {height}");
+
+    /// <summary>Takes a picture of the window, and keeps it under that name.</summary>
+    public SKBitmap Shoot(string name)
+    {
+        var path = Stage.PathOf(name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Tool($"import -silent -window {_window} \"PNG24:{path}\"");
+        return SKBitmap.Decode(path);
+    }
+
+    /// <summary>One of the player's files; empty while there is none.</summary>
+    public string Read(string file) => Path.Combine(DataFolder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    /// <summary>Asks the game to end, as closing its window does, and checks that it does so cleanly.</summary>
+    public void Close()
+    {
+        Tool($"sh -c \"kill {_process!.Id}\"");
+        WaitUntil(() => _process.HasExited, "the game to close");
+        Assert.Equal((0, ""), (_process.ExitCode, _errors!.Result));
+    }
+
+    public void Kill()
+    {
+        _process?.Kill();
+        _process?.WaitForExit();
+        _process?.Dispose();
+        _process = null;
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private static string Tool(string commandLine)
+    {
+        var words = commandLine.Split(' ', 2);
+        using var tool = Process.Start(new ProcessStartInfo(words[0], words[1]) { RedirectStandardOutput = true })!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+
+    private Process Start(params string[] flags)
+    {
+        Kill();
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(Installation, "Delvora.dll"), .. flags])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in Variables)
+            start.Environment[name] = value;
+
+        _process = Process.Start(start)!;
+        _errors = _process.StandardError.ReadToEndAsync();
+        return _process;
+    }
+}
