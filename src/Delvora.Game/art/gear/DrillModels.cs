@@ -70,7 +70,7 @@ internal static class DrillModels
         var body = bodyModel.Deform(point => point with { Z = Shortened(point.Z) }).InMetres();
         var bit = bitModel.Deform(point => point with { Z = point.Z * BitStretch }).InMetres();
         var mount = Vectors.Forward * Shortened(MountZ) * Centimetre;
-        return new(body, bit, mount, new MeshBuilder().Add(body).Add(bit, mount).Build().Portrait(62, 12, -28));
+        return new(body, bit, mount, new MeshBuilder().Add(body).Add(bit, mount).Build().Portrait(52, 10, -36));
 
         static float Shortened(float z) => MathF.Min(z, float.Lerp(MotorZ, z, MotorSquash));
     }

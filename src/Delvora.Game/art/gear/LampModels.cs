@@ -26,7 +26,7 @@ internal static class LampModels
                 Rotations.Euler(0, i * 45, 0).Apply(new(0, -13, 9.2f)), 1.8f, 6))
             .Cone(Gold, (0, 10.5f, 0), (0, 13, 0), 3.4f, 1, 8)
             .Extrude(Gold, Polygons.Star(5, 4, 1.9f), 1.8f, (0, 15, 0), 0.4f),
-        new MeshBuilder().Faceted().Ball(Glass, (0, 1, 0), 11, 12).Recolour(CutShapes.Sparkle),
+        new MeshBuilder().Faceted().Ball(Glass.Darker(0.15f), (0, 1, 0), 11, 12).Recolour(CutShapes.Sparkle),
         vertex => new(0.65f + vertex.Normal.X * 0.35f, 0.6f - vertex.Normal.Y * 0.4f, 0.8f - vertex.Normal.X * 0.2f));
 
     private static LampModel Finish(MeshBuilder bodyModel, MeshBuilder glassModel, Func<Vertex, Color> portraitLight)

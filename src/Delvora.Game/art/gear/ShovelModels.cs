@@ -36,9 +36,9 @@ internal static class ShovelModels
             blade, Steel.Darker(0.12f), [13, 13.5f, 13.5f, 13, 12, 10.2f, 7.8f, 4.6f, 0.5f], 35, Steel.Lighter(0.6f)))
         .Group(socket => Socket(socket, Red))
         .Group(treads => Treads(treads, Red, 13))
-        .Group(shaft => Shaft(shaft, DarkWood))
+        .Group(shaft => Shaft(shaft, PaleWood.Lighter(0.3f)))
         .Group(handle => Handle(handle, Red, PaleWood))
-        .Repeat(2, (bands, i) => bands.Cylinder(White, (0, 0, 35 + i * 3), (0, 0, 36.4f + i * 3), 2.2f, 12)));
+        .Repeat(2, (bands, i) => bands.Cylinder(Red, (0, 0, 35 + i * 3), (0, 0, 36.4f + i * 3), 2.2f, 12)));
 
     public static GearModel Professional() => Finish(new MeshBuilder()
         .Group(blade => Blade(blade, Plastic(0x3C4A66), [12, 15, 15, 15, 14.5f, 14, 10, 5.5f, 0.5f], 37, Steel))
