@@ -36,6 +36,16 @@ public sealed class RealGame : IDisposable
         }
     }
 
+    /// <summary>Runs a command to its end, and gives what it printed.</summary>
+    public static string Tool(string commandLine)
+    {
+        var words = commandLine.Split(' ', 2);
+        using var tool = Process.Start(new ProcessStartInfo(words[0], words[1]) { RedirectStandardOutput = true })!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+
     /// <summary>For a launch that is meant to end by itself.</summary>
     public (int ExitCode, string Output, string Errors) RunToEnd(params string[] flags)
     {
@@ -94,15 +104,6 @@ public sealed class RealGame : IDisposable
     {
         Kill();
         Directory.Delete(DataFolder, recursive: true);
-    }
-
-    private static string Tool(string commandLine)
-    {
-        var words = commandLine.Split(' ', 2);
-        using var tool = Process.Start(new ProcessStartInfo(words[0], words[1]) { RedirectStandardOutput = true })!;
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return output.Trim();
     }
 
     private Process Start(params string[] flags)

@@ -42,12 +42,12 @@ internal sealed class Atlas(Gpu gpu, TriangleBatch batch) : IDisposable
     }
 
     /// <summary>The picture lasts until the next call.</summary>
-    public Picture PictureOf<T>(T drawing) where T : struct, IDrawing
+    public Cutout PictureOf<T>(T drawing) where T : struct, IDrawing
     {
         if (!_picturesByKind.TryGetValue(typeof(T), out var kind))
-            _picturesByKind.Add(typeof(T), kind = new Dictionary<T, Picture>());
+            _picturesByKind.Add(typeof(T), kind = new Dictionary<T, Cutout>());
 
-        var pictures = (Dictionary<T, Picture>)kind;
+        var pictures = (Dictionary<T, Cutout>)kind;
         if (!pictures.TryGetValue(drawing, out var picture))
         {
             var size = drawing.Size;
@@ -64,7 +64,7 @@ internal sealed class Atlas(Gpu gpu, TriangleBatch batch) : IDisposable
         _sheet.Dispose();
     }
 
-    private Picture AddLarge(IDrawing drawing)
+    private Cutout AddLarge(IDrawing drawing)
     {
         if (_large.Count == MostLargePictures)
             Clear();
@@ -72,10 +72,10 @@ internal sealed class Atlas(Gpu gpu, TriangleBatch batch) : IDisposable
         var texture = new GpuTexture(gpu, drawing.Size.Width, drawing.Size.Height);
         _large.Add(texture);
         Paint(drawing, texture, default, gutter: 0);
-        return Picture.Whole(texture);
+        return Cutout.Whole(texture);
     }
 
-    private Picture Pack(IDrawing drawing)
+    private Cutout Pack(IDrawing drawing)
     {
         var (width, height) = (drawing.Size.Width, drawing.Size.Height);
         var place = Reserve(width + 2 * Gutter, (height + 2 * Gutter + ShelfStep - 1) / ShelfStep * ShelfStep);

@@ -55,7 +55,7 @@ internal sealed class Pen(TriangleBatch batch)
 
     public void KeepAll() => _edges.RemoveRange(_clipEdges, _edges.Count - _clipEdges);
 
-    public void Draw(Rect box, Picture picture, Color tint, bool isOpaque = false) =>
+    public void Draw(Rect box, Cutout picture, Color tint, bool isOpaque = false) =>
         Draw(box, new(picture.Texture, isOpaque && tint.A >= 1, Gleam is not null), picture.Uv, tint, tint);
 
     public void Fill(Rect box, Color top, Color bottom)

@@ -73,7 +73,7 @@ internal sealed class ImagePainter(Pen pen, Atlas atlas, PanelPainter panels, Po
                 break;
             case PortraitSprite portrait:
                 var square = new Vector2(MathF.Min(box.Size.X, box.Size.Y));
-                pen.Draw(new(box.Centre - square / 2, square), Picture.Whole(portraits.TextureOf(portrait)), tint);
+                pen.Draw(new(box.Centre - square / 2, square), Cutout.Whole(portraits.TextureOf(portrait)), tint);
                 break;
         }
     }

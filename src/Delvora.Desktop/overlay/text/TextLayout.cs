@@ -9,7 +9,7 @@ public sealed class TextLayout(TextStyle style)
     /// <summary>From one baseline to the next, in font sizes.</summary>
     public const float LineHeight = 1.25f;
 
-    private const float SmallestShare = 0.3f;
+    private const float SmallestShare = 0.1f;
     private const float LegibleShare = 0.6f;
     private const float ShrinkStep = 0.96f;
 

@@ -16,18 +16,20 @@ internal sealed class Typeface
     private static readonly Typeface[] Weights = [.. Enum.GetValues<FontWeight>().Select(weight => new Typeface(weight))];
 
     private readonly ConcurrentDictionary<char, Letter> _letters = [];
+    private readonly SKTypeface _file;
+    private readonly SKFont _font;
 
     private Typeface(FontWeight weight)
     {
-        var face = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf"));
-        Font = new(face, DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        _file = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf"));
+        _font = At(DesignSize);
     }
-
-    private SKFont Font { get; }
 
     public Letter this[char character] => _letters.GetOrAdd(character, static (wanted, face) => face.Read(wanted), this);
 
     public static Typeface Of(FontWeight weight) => Weights[(int)weight];
+
+    public SKFont At(float size) => new(_file, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
     public float Measure(ReadOnlySpan<char> text)
     {
@@ -39,10 +41,10 @@ internal sealed class Typeface
 
     private Letter Read(char character)
     {
-        var glyph = Font.GetGlyph(character);
-        var shape = Font.GetGlyphPath(glyph) ?? new SKPath();
+        var glyph = _font.GetGlyph(character);
+        var shape = _font.GetGlyphPath(glyph) ?? new SKPath();
         shape.Transform(SKMatrix.CreateScale(1 / DesignSize, 1 / DesignSize));
         var bounds = new Rect(new(shape.Bounds.Left, -shape.Bounds.Bottom), new(shape.Bounds.Width, shape.Bounds.Height));
-        return new(shape, bounds, Font.MeasureText([glyph]) / DesignSize, IsMissing: glyph == 0);
+        return new(shape, bounds, _font.MeasureText([glyph]) / DesignSize, IsMissing: glyph == 0);
     }
 }
