@@ -58,7 +58,8 @@ public static class RopeGantryModel
     private static void Winch(MeshBuilder winch) => winch
         .Cylinder(Iron, (-Side - 0.4f, 0, 0), (Side, 0, 0), 0.06f, 6)
         .Repeat(7, (_, i) => winch.Lathe(
-            Cord.Weathered(i), [(0.22f, -0.08f), (0.3f, -0.04f), (0.3f, 0.04f), (0.22f, 0.08f)], (0.16f * (i - 3), 0, 0), (0, 0, 90), 8))
+            Cord.Weathered(i), [(0.22f, -0.08f), (0.3f, -0.04f), (0.3f, 0.04f), (0.22f, 0.08f)], (0.16f * (i - 3), 0, 0),
+                (0, 0, 90), 8))
         .Mirror(side => side.Cylinder(Red, (0.55f, 0, 0), (0.63f, 0, 0), 0.42f, 12))
         .Wheel(Red, Red, (-Side - 0.32f, 0, 0), 0.62f, 90);
 

@@ -13,7 +13,7 @@ public static class SellStallModel
         Build(), Sign, Prop.Solid(0, -0.1f, 3.1f, 2.9f, 2.1f), Prop.Solid(-1.95f, 0.3f, 0.7f, 0.9f, 0.7f),
         Prop.Solid(2, 0.1f, 0.8f, 1.2f, 0.8f));
 
-    public static Viewpoint View { get; } = StationModel.LeftThirdView(new(-0.8f, 1.9f, 8), new(0, 2, 0.5f));
+    public static Viewpoint View { get; } = StationModel.LeftThirdView(new(-0.6f, 1.9f, 8.6f), new(0, 2, 0.5f));
 
     private static Mesh Build() => new MeshBuilder()
         .Planks(Oak, (0, 0.47f, 0.55f), (2.9f, 0.94f, 0.6f), Vectors.Right, 9)
@@ -21,7 +21,7 @@ public static class SellStallModel
         .Box(Green, (0, Counter - 0.045f, 0.6f), (1.1f, 0.11f, 0.84f))
         .Extrude(Green, [(-0.55f, 0), (0.55f, 0), (0.55f, -0.45f), (0, -0.7f), (-0.55f, -0.45f)], 0.03f, (0, Counter, 1.02f))
         .Extrude(Brass, Polygons.Star(5, 0.2f, 0.09f), 0.03f, (0, 0.68f, 1.04f))
-        .Planks(Pine.Shade(-0.1f), (0, 1.45f, -1.05f), (2.9f, 2.9f, 0.08f), Vectors.Right, 8)
+        .Planks(Pine with { Glow = 0.15f }, (0, 1.45f, -1.05f), (2.9f, 2.9f, 0.08f), Vectors.Right, 8)
         .Mirror(side => side
             .Box(Walnut, (1.45f, 1.35f, 0.85f), (0.14f, 2.7f, 0.14f))
             .Box(Walnut, (1.45f, 1.55f, -1.05f), (0.14f, 3.1f, 0.14f))
@@ -67,6 +67,7 @@ public static class SellStallModel
     private static void Curios(MeshBuilder shelf) => shelf
         .Box(Walnut, (0, -0.03f, 0), (2.8f, 0.06f, 0.34f))
         .Lathe(Blue, [(0.08f, 0), (0.17f, 0.2f), (0.06f, 0.38f), (0.11f, 0.47f), (0, 0.44f)], (-1.12f, 0, 0), sides: 8)
-        .Lathe(Brass, [(0.1f, 0), (0.02f, 0.06f), (0.03f, 0.16f), (0.13f, 0.24f), (0.14f, 0.38f), (0, 0.3f)], (0.62f, 0, 0), sides: 8)
+        .Lathe(Brass, [(0.1f, 0), (0.02f, 0.06f), (0.03f, 0.16f), (0.13f, 0.24f), (0.14f, 0.38f), (0, 0.3f)], (0.62f, 0, 0),
+            sides: 8)
         .Repeat(3, (_, i) => shelf.Box(Festive[i], (0.98f + i * 0.11f, 0.17f, 0), (0.09f, 0.34f + i % 2 * 0.06f, 0.24f)));
 }

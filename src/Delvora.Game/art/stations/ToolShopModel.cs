@@ -13,12 +13,12 @@ public static class ToolShopModel
     public static StationModel Model { get; } =
         new(Build(), Sign, Prop.Solid(0, -0.1f, 3.3f, 3.2f, 2.6f), Prop.Solid(-2.3f, 0.4f, 1.3f, 1.4f, 0.6f));
 
-    public static Viewpoint View { get; } = StationModel.LeftThirdView(new(-0.8f, 1.9f, 8.4f), new(0, 2.05f, 0.7f));
+    public static Viewpoint View { get; } = StationModel.LeftThirdView(new(0.6f, 1.9f, 9), new(0, 2.05f, 0.7f));
 
     private static Mesh Build() => new MeshBuilder()
         .Planks(Siding, (0, 0.48f, Front), (3.1f, 0.96f, 0.1f), Vectors.Up, 3)
         .Planks(Siding, (0, 1.35f, -1.3f), (3.1f, 2.7f, 0.1f), Vectors.Up, 8)
-        .Box(Pine with { Glow = 0.2f }, (0, 1.35f, -0.7f), (3, 2.7f, 0.05f))
+        .Box(Wood(0xBFE3F5) with { Glow = 0.3f }, (0, 1.35f, -0.7f), (3, 2.7f, 0.05f))
         .Extrude(Siding, [(-1.55f, 2.35f), (1.55f, 2.35f), (1.55f, 2.7f), (0, 3.85f), (-1.55f, 2.7f)], 2.3f, (0, 0, -0.2f))
         .Mirror(side => side
             .Planks(Siding, (1.52f, 1.35f, -0.2f), (0.1f, 2.7f, 2.2f), Vectors.Up, 8)

@@ -32,7 +32,7 @@ internal static class Villager
     }
 
     /// <summary>A little self-lit, since both stand in the shade.</summary>
-    private static Paint Complexion(uint rgb) => new(Color.Hex(rgb), Glow: 0.3f);
+    private static Paint Complexion(uint rgb) => new(Color.Hex(rgb), Glow: 0.45f);
 
     private static Mesh Figure(Paint skin, Paint shirt, Paint apron, Action<MeshBuilder> headwear) => new MeshBuilder()
         .Lathe(apron, [(0.27f, 0.5f), (0.34f, 0.85f), (0.32f, 1.16f)], sides: 10)

@@ -19,7 +19,7 @@ public static class Carpentry
         var step = size.Vector * axis / count;
         var board = size.Vector * (Vector3.One - axis) + step - axis * gap;
         return model
-            .Box(paint.Shade(-0.45f), at, size.Vector - new Vector3(gap * 2))
+            .Box(paint.Shade(-0.25f), at, size.Vector - new Vector3(gap * 2))
             .Repeat(count, (_, i) => model.Box(paint.Weathered(i), at + step * (i - (count - 1) / 2f), board));
     }
 
@@ -41,7 +41,8 @@ public static class Carpentry
     }
 
     /// <summary>Striped canvas that slopes from its back edge down toward +z and ends in a scalloped valance.</summary>
-    public static MeshBuilder Awning(this MeshBuilder model, Paint stripe, Triple back, float width, float reach, float drop, int stripes)
+    public static MeshBuilder Awning(
+        this MeshBuilder model, Paint stripe, Triple back, float width, float reach, float drop, int stripes)
     {
         var half = width / stripes / 2;
         (float, float)[] scallop = [(-half, 0.03f), (half, 0.03f), .. Polygons.Arc(0, -0.08f, half, 0, -180, 5)];
@@ -77,7 +78,8 @@ public static class Carpentry
         at, (0, yaw, 0), new Vector3(size));
 
     public static MeshBuilder Barrel(this MeshBuilder model, Paint paint, Triple at) => model
-        .Lathe(paint, [(0.3f, 0), (0.38f, 0.3f), (0.38f, 0.6f), (0.31f, 0.9f), (0.27f, 0.9f), (0.27f, 0.83f), (0, 0.83f)], at, sides: 10)
+        .Lathe(paint, [(0.3f, 0), (0.38f, 0.3f), (0.38f, 0.6f), (0.31f, 0.9f), (0.27f, 0.9f), (0.27f, 0.83f), (0, 0.83f)], at,
+            sides: 10)
         .Lathe(YardPaints.Iron, [(0.355f, 0.16f), (0.378f, 0.24f), (0.3f, 0.24f)], at, sides: 10)
         .Lathe(YardPaints.Iron, [(0.378f, 0.66f), (0.359f, 0.74f), (0.3f, 0.74f)], at, sides: 10);
 }

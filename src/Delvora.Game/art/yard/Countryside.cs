@@ -3,7 +3,7 @@ namespace Delvora.Game.Art;
 /// <summary>What stands beyond the fence.</summary>
 internal static class Countryside
 {
-    private const int Copses = 30;
+    private const int Copses = 26;
 
     /// <summary>The neighbours' houses and trees, near enough to throw shadows.</summary>
     public static IEnumerable<Placement> Surroundings() =>
@@ -32,7 +32,7 @@ internal static class Countryside
 
     public static IEnumerable<Placement> Distance()
     {
-        yield return OnHills(NeighbourModels.Windmill, Facets.Bearing(63, 84), 235, 1.15f);
+        yield return OnHills(NeighbourModels.Windmill, Facets.Bearing(59.5f, 82), 235, 1.15f);
         foreach (var (bearing, i) in ((float[])[100, 106, 205, 290, 297, 345]).Select((bearing, i) => (bearing, i)))
             yield return OnHills(NeighbourModels.Cottages[i % 3], Facets.Bearing(bearing, 70 + i % 2 * 9), bearing + 150, 0.8f);
 

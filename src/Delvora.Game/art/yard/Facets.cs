@@ -11,8 +11,11 @@ internal static class Facets
     }
 
     /// <summary>A triangle seen from both sides and lit like the ground, so that neither side is ever black.</summary>
-    public static MeshBuilder Blade(this MeshBuilder model, Paint root, Paint tip, Triple left, Triple right, Triple point) =>
-        model.Add(new Mesh([new(left, Vectors.Up, root), new(right, Vectors.Up, root), new(point, Vectors.Up, tip)], [0, 1, 2, 2, 1, 0]));
+    public static MeshBuilder Blade(this MeshBuilder model, Paint root, Paint tip, Triple left, Triple right, Triple point)
+    {
+        Vertex[] corners = [new(left, Vectors.Up, root), new(right, Vectors.Up, root), new(point, Vectors.Up, tip)];
+        return model.Add(new Mesh(corners, [0, 1, 2, 2, 1, 0]));
+    }
 
     /// <summary>Colours what has been added so far from shade at the bottom to sunlit yellow-green at the top.</summary>
     public static MeshBuilder Sunlit(this MeshBuilder model, Color highlight) => model
@@ -20,7 +23,8 @@ internal static class Facets
         .DarkenDownward(0.2f);
 
     /// <summary>The point on the ground at a bearing in degrees from +z.</summary>
-    public static Vector3 Bearing(float degrees, float distance) => Rotations.Euler(0, degrees, 0).Apply(Vectors.Forward) * distance;
+    public static Vector3 Bearing(float degrees, float distance) =>
+        Rotations.Euler(0, degrees, 0).Apply(Vectors.Forward) * distance;
 
     private static Mesh Fan(Vertex[] corners) =>
         new(corners, [.. Enumerable.Range(1, corners.Length - 2).SelectMany(i => new[] { 0, i, i + 1 })]);

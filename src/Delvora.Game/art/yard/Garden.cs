@@ -51,9 +51,11 @@ internal static class Garden
     ];
 
     /// <summary>What is too low to throw a shadow worth drawing.</summary>
-    public static IEnumerable<Placement> GroundCover() => [.. StonePath.Pieces(), .. Flowers(new(1)), .. Weeds(new(2))];
+    public static IEnumerable<Placement> GroundCover() =>
+        [.. StonePath.Pieces(), .. Flowers(new(1)), .. Weeds(new(2)), .. Verges(new(3))];
 
-    private static IEnumerable<Placement> Flowers(Dice dice) => Beds.SelectMany((bed, row) => Enumerable.Range(0, bed.Count).Select(i =>
+    private static IEnumerable<Placement> Flowers(Dice dice) =>
+        Beds.SelectMany((bed, row) => Enumerable.Range(0, bed.Count).Select(i =>
     {
         var at = Vector2.Lerp(new(bed.X, bed.Z), new(bed.ToX, bed.ToZ), i / (bed.Count - 1f));
         var kind = PlantModels.Flowers[(row + i * 2) % PlantModels.Flowers.Length];
@@ -67,14 +69,21 @@ internal static class Garden
         for (var patch = 0; patch < patches; patch++)
         {
             var centre = new Vector3(dice.Between(min.X, max.X), 0, dice.Between(min.Z, max.Z));
+            var kind = patch % 8 == 0 ? PlantModels.Daisy : PlantModels.Tuft;
             for (var i = 0; i < 3; i++)
             {
                 var at = centre + dice.InUnitCube().Flat() * 0.45f;
                 if (IsOpenLawn(at))
-                    yield return new(patch % 8 == 0 ? PlantModels.Daisy : PlantModels.Tuft, at.X, at.Z, dice.Between(0, 360), dice.Between(0.7f, 1.2f));
+                    yield return new(kind, at.X, at.Z, dice.Between(0, 360), dice.Between(0.7f, 1.2f));
             }
         }
     }
+
+    /// <summary>Long grass that softens the path's straight edges.</summary>
+    private static IEnumerable<Placement> Verges(Dice dice) => StonePath.Stretches
+        .SelectMany(path => Enumerable.Range(0, (int)path.Length * 2).Select(i =>
+            path.Middle.At((i % 2 - 0.5f) * (StonePath.Width + 0.1f), 0, dice.Between(-0.45f, 0.45f) * path.Length)))
+        .Select(at => new Placement(PlantModels.Tuft, at.X, at.Z, dice.Between(0, 360), dice.Between(0.5f, 0.9f)));
 
     private static bool IsOpenLawn(Vector3 point)
     {
@@ -85,7 +94,10 @@ internal static class Garden
             && !Covers(YardLayout.RopeGantry, new(RopeGantryModel.Deck.Max.X))
             && !StonePath.Stretches.Any(stretch => Covers(stretch.Middle, new(margin, stretch.Length / 2 + margin)));
 
-        bool Covers(Spot centre, Vector2 reach) =>
-            Vector3.Abs(Rotations.Euler(-centre.Euler).Apply(point - centre.Position)) is var off && off.X < reach.X && off.Z < reach.Y;
+        bool Covers(Spot centre, Vector2 reach)
+        {
+            var offset = Vector3.Abs(Rotations.Euler(-centre.Euler).Apply(point - centre.Position));
+            return offset.X < reach.X && offset.Z < reach.Y;
+        }
     }
 }

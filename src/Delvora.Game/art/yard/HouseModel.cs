@@ -39,7 +39,8 @@ public static class HouseModel
         .Group(Door)
         .Planks(Oak, Porch.Centre, Porch.Size, Vectors.Right, 12)
         .Box(White, (0, 2.85f, 1.15f), (6.7f, 0.22f, 2.3f))
-        .Repeat(3, (house, i) => house.Box(Tiles.Weathered(i), (0, 3.52f - i * 0.23f, 0.45f + i * 0.86f), (7.1f, 0.14f, 1), turn: (9, 0, 0)))
+        .Repeat(3, (house, i) => house.Box(
+            Tiles.Weathered(i), (0, 3.52f - i * 0.23f, 0.45f + i * 0.86f), (7.1f, 0.14f, 1), turn: (9, 0, 0)))
         .Build();
 
     private static void Gable(MeshBuilder gable) => gable
@@ -58,7 +59,8 @@ public static class HouseModel
         .Box(Walnut, (0, -0.86f, 0.15f), (1.4f, 0.24f, 0.3f))
         .Faceted()
         .Blob(Leaf, (0, -0.72f, 0.18f), (0.72f, 0.16f, 0.18f), 1, detail: 1)
-        .Repeat(4, (_, i) => window.Box(i % 2 == 0 ? Red : Pink, (i * 0.3f - 0.45f, -0.62f, 0.26f), new Vector3(0.14f), turn: (40, 30 * i, 45)));
+        .Repeat(4, (_, i) => window.Box(
+            i % 2 == 0 ? Red : Pink, (i * 0.3f - 0.45f, -0.62f, 0.26f), new Vector3(0.14f), turn: (40, 30 * i, 45)));
 
     private static void Door(MeshBuilder door) => door
         .Box(White, (0, 1.3f, 0), (1.5f, 2.5f, 0.16f))

@@ -5,7 +5,8 @@ namespace Delvora.Game.Art;
 /// <summary>The buildings beyond the fence. Their walls run on below the ground, so that they can stand on a slope.</summary>
 internal static class NeighbourModels
 {
-    public static Prop[] Cottages { get; } = [Cottage(0xF7D0C4, 0x5A6FA8), Cottage(0xCFE6F2, 0xC7533B), Cottage(0xFFF1D2, 0x8A5A44)];
+    public static Prop[] Cottages { get; } =
+        [Cottage(0xF7D0C4, 0x5A6FA8), Cottage(0xCFE6F2, 0xC7533B), Cottage(0xFFF1D2, 0x8A5A44)];
 
     public static Prop Windmill { get; } = new(new MeshBuilder()
         .Faceted()
@@ -18,7 +19,7 @@ internal static class NeighbourModels
         .Build());
 
     private static Prop Cottage(uint walls, uint roof) => new(new MeshBuilder()
-        .Extrude(Color.Hex(walls), [(-3.4f, -2), (3.4f, -2), (3.4f, 3.4f), (0, 6.2f), (-3.4f, 3.4f)], 8)
+        .Extrude(new(Color.Hex(walls), Glow: 0.2f), [(-3.4f, -2), (3.4f, -2), (3.4f, 3.4f), (0, 6.2f), (-3.4f, 3.4f)], 8)
         .Roof(Color.Hex(roof), (0, 6.35f, 0), 4, 3.3f, 8.9f, 4)
         .Box(Color.Hex(0xB5654A), (1.6f, 6, -1), (0.9f, 2.2f, 0.9f))
         .Box(Color.Hex(roof), (0, 1.1f, 4), (1.1f, 2.2f, 0.2f))

@@ -27,17 +27,23 @@ public static class PicketFence
         .Mirror(side => side.Box(Whitewash, (1, 1.05f, 0), (0.2f, 2.1f, 0.2f)))
         .Arc(Whitewash, (0, 2.1f, 0), 1, 0.1f)
         .Repeat(8, (gate, i) => gate.Faceted()
-            .Blob(Leaf.Weathered(i), (Polygons.Direction(i * 27 - 15) + new Vector2(0, 2.1f)).WithZ(), (0.34f, 0.32f, 0.3f), i, detail: 1)
+            .Blob(Leaf.Weathered(i), (Polygons.Direction(i * 27 - 15) + new Vector2(0, 2.1f)).WithZ(), (0.34f, 0.32f, 0.3f), i,
+                detail: 1)
             .Blob(Pink, (Polygons.Direction(i * 27 - 9) * (0.9f + i % 2 * 0.2f) + new Vector2(0, 2.1f)).WithZ(0.25f),
                 new Vector3(0.11f), i, detail: 1))
         .Build());
 
     public static SignBoard NoticeSign { get; } = new(new(0, 1.25f, 0.3f), new(1.5f, 0.72f), Color.Hex(0x5A3418), Color.Clear);
 
-    public static Prop Notice { get; } = new(new MeshBuilder().Board(NoticeSign, Pine.Shade(0.4f) with { Glow = 0.4f }, Oak).Build());
+    public static Prop Notice { get; } =
+        new(new MeshBuilder().Board(NoticeSign, Pine.Shade(0.4f) with { Glow = 0.4f }, Oak).Build());
 
     public static IReadOnlyList<Spot> Notices { get; } =
-        [new(new(YardLayout.Fence.Max.X, 0, 3), 270), new(new(1, 0, YardLayout.Fence.Min.Z), 0), new(new(YardLayout.Fence.Min.X, 0, 1), 90)];
+    [
+        new(new(YardLayout.Fence.Max.X, 0, 3), 270),
+        new(new(1, 0, YardLayout.Fence.Min.Z), 0),
+        new(new(YardLayout.Fence.Min.X, 0, 1), 90),
+    ];
 
     /// <summary>Every panel, facing the yard, except where the house stands in the fence's line.</summary>
     public static IEnumerable<Placement> Panels()
@@ -56,6 +62,12 @@ public static class PicketFence
         }
     }
 
-    private static void Picket(MeshBuilder picket, Paint paint, float height) =>
-        picket.Extrude(paint, [(-0.115f, 0), (0.115f, 0), (0.115f, height - 0.14f), (0, height), (-0.115f, height - 0.14f)], 0.04f);
+    /// <summary>There are hundreds, so each is only two faces and two edges.</summary>
+    private static void Picket(MeshBuilder picket, Paint paint, float height)
+    {
+        var (x, y, z) = (0.115f, height - 0.14f, 0.02f);
+        picket.Around(2, half => half
+            .Facet(paint, new(-x, 0, z), new(x, 0, z), new(x, y, z), new(0, height, z), new(-x, y, z))
+            .Facet(paint, new(x, 0, z), new(x, 0, -z), new(x, y, -z), new(x, y, z)));
+    }
 }

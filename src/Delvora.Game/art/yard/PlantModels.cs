@@ -11,11 +11,13 @@ internal static class PlantModels
 
     public static Prop[] Flowers { get; } = [.. new[] { Red, Yellow, White, Pink, Purple }.Select(Clump)];
 
-    public static Prop Daisy { get; } = new(new MeshBuilder().Group(flower => Flower(flower, White, 0.2f), scale: new Vector3(0.6f)).Build());
+    public static Prop Daisy { get; } =
+        new(new MeshBuilder().Group(flower => Flower(flower, White, 0.2f), scale: new Vector3(0.6f)).Build());
 
     public static Prop Tuft { get; } = new(new MeshBuilder()
         .Repeat(4, (tuft, i) => tuft.Group(
-            blade => blade.Blade(Grass.Shade(-0.15f), Sunlight, (-0.045f, 0, 0.03f), (0.045f, 0, 0.03f), (0.02f, 0.2f + i % 3 * 0.06f, 0.14f)),
+            blade => blade.Blade(Grass.Color.Darker(0.2f), Grass.Color.Lighter(0.15f), (-0.06f, 0, 0.03f), (0.06f, 0, 0.03f),
+                (0.02f, 0.2f + i % 3 * 0.06f, 0.14f)),
             turn: (0, i * 97, 0)))
         .Build());
 
@@ -29,12 +31,15 @@ internal static class PlantModels
         .Blade(Leaf, Leaf, (-0.02f, 0, 0), (0.02f, 0, 0), (0, height, 0))
         .Group(head => head
             .Around(5, petal => petal.Facet(
-                petals with { Glow = 0.2f }, default, new(-0.055f, 0.02f, 0.09f), new(0, 0.03f, 0.135f), new(0.055f, 0.02f, 0.09f)))
+                petals with { Glow =
+                    0.2f }, default, new(-0.055f, 0.02f, 0.09f), new(0, 0.03f, 0.135f), new(0.055f, 0.02f, 0.09f)))
             .Lathe(petals == Yellow ? Orange : Yellow, [(0.045f, 0.012f), (0, 0.04f)], sides: 4), (0, height, 0), (18, 0, 0));
 
     private static Prop Clump(Paint petals) => new(new MeshBuilder()
         .Faceted()
-        .Blob(Leaf, (0, 0.06f, 0), (0.4f, 0.24f, 0.4f), 4, 0.3f, 1)
+        .Blob(Leaf, (0, 0.1f, 0), (0.3f, 0.22f, 0.3f), 4, 0.3f, 1)
+        .Sunlit(Sunlight)
+        .Around(5, leaf => leaf.Blade(Leaf, Grass, (-0.1f, 0.05f, 0.16f), (0.1f, 0.05f, 0.16f), (0, 0.3f, 0.44f)))
         .Around(3, ring => ring.Group(flower => Flower(flower, petals, 0.36f), (0, 0, 0.1f), (24, 0, 0)))
         .Group(flower => Flower(flower, petals, 0.48f))
         .Build());

@@ -24,7 +24,8 @@ public static class PondModel
     public static Prop Bank { get; } = new(new MeshBuilder()
         .Faceted()
         .Repeat(RimStones, (bank, i) => bank.Blob(
-            Stone.Weathered(i, 0.16f), Shore(i), (0.42f + i % 3 * 0.04f, 0.15f + i % 4 * 0.03f, 0.3f), i, 0.3f, 1, (0, i * 12, 0)))
+            Stone.Weathered(i, 0.16f), Shore(i), (0.42f + i % 3 * 0.04f, 0.15f + i % 4 * 0.03f, 0.3f), i, 0.3f, 1,
+                (0, i * 12, 0)))
         .Group(Lily, (-0.9f, Level, 1.4f))
         .Group(Lily, (0.7f, Level, -1.7f), (0, 130, 0))
         .Group(Reeds, (1.5f, 0, 1.9f))
@@ -42,13 +43,18 @@ public static class PondModel
     {
         const float step = 0.01f;
         var here = Swell(point, phase);
-        var slope = new Vector2(here - Swell(point + new Vector2(step, 0), phase), here - Swell(point + new Vector2(0, step), phase));
+        var slope = new Vector2(Fall(Vector2.UnitX), Fall(Vector2.UnitY));
         var normal = (slope * 2).WithZ(1).Normalized() / 2 + new Vector3(0.5f);
         return new(normal.X, normal.Y, normal.Z);
+
+        float Fall(Vector2 way) => here - Swell(point + way * step, phase);
     });
 
     private static Texture[] Loop(Func<Vector2, float, Color> recipe) =>
-        [.. Enumerable.Range(0, RippleFrames).Select(i => new Texture(RippleSize, point => recipe(point, (float)i / RippleFrames)))];
+    [
+        .. Enumerable.Range(0, RippleFrames).Select(
+            i => new Texture(RippleSize, point => recipe(point, (float)i / RippleFrames))),
+    ];
 
     /// <summary>Whole numbers of waves across the tile and through the loop, so that neither shows a seam.</summary>
     private static float Swell(Vector2 p, float phase) =>
@@ -63,7 +69,8 @@ public static class PondModel
     }
 
     private static void Lily(MeshBuilder lily) => lily
-        .Repeat(3, (_, i) => lily.Extrude(Leaf.Shade(i * 0.08f), [(0, 0), .. Polygons.Arc(0, 0, 0.32f - i * 0.06f, 20, 340, 7)], 0.03f,
+        .Repeat(3, (_, i) => lily.Extrude(
+            Leaf.Shade(i * 0.08f), [(0, 0), .. Polygons.Arc(0, 0, 0.32f - i * 0.06f, 20, 340, 7)], 0.03f,
             Facets.Bearing(i * 110, i * 0.4f), turn: (90, i * 140, 0)))
         .Around(6, petal => petal.Blade(White, Pink, (-0.07f, 0.04f, 0.03f), (0.07f, 0.04f, 0.03f), (0, 0.17f, 0.17f)))
         .Lathe(Yellow, [(0.06f, 0.04f), (0, 0.12f)], sides: 5);

@@ -7,8 +7,8 @@ public static class StonePath
 
     private const float RowLength = 0.72f;
 
-    private static readonly Paint Sand = new(Color.Hex(0xCDB27E), Grain: Grain.Stone);
-    private static readonly Paint Flagstone = new(Color.Hex(0xDDD5C6), Grain: Grain.Stone);
+    private static readonly Paint Sand = Color.Hex(0xB89B68);
+    private static readonly Paint Flagstone = Color.Hex(0xE2D5BE);
     private static readonly Prop[] Stones = [.. Enumerable.Range(0, 5).Select(Stone)];
 
     private static readonly (float X, float Z)[] Route =
@@ -49,8 +49,12 @@ public static class StonePath
     private static Prop Stone(int seed)
     {
         var dice = new Dice(seed);
-        (float, float)[] outline =
-            [.. Enumerable.Range(0, 6).Select(i => Polygons.Direction(i * 60 + dice.Between(-14, 14)) * 0.36f).Select(p => (p.X, p.Y))];
-        return new(new MeshBuilder().Extrude(Flagstone.Weathered(seed, 0.12f), outline, 0.08f, turn: (90, 0, 0)).Build());
+        Vector3[] outline = [.. Enumerable.Range(0, 7).Select(i => Facets.Bearing(i * 51 + dice.Between(-12, 12), 0.34f))];
+
+        // A darker and wider copy underneath passes for the stone's edge.
+        return new(new MeshBuilder()
+            .Facet(Flagstone.Weathered(seed, 0.1f), [.. outline.Select(corner => corner with { Y = 0.042f })])
+            .Facet(Sand.Shade(-0.22f), [.. outline.Select(corner => (corner * 1.04f) with { Y = 0.02f })])
+            .Build());
     }
 }

@@ -37,14 +37,16 @@ internal static class TreeModels
     [
         DistantBroadleaf(0x489A40), DistantBroadleaf(0x6AAE40),
         new(new MeshBuilder().Faceted()
-            .Repeat(2, (tree, i) => tree.Lathe(Color.Hex(0x2F8558), [(2.1f - i * 0.6f, 0), (0, 4.6f - i)], (0, i * 2.8f - 0.3f, 0), sides: 6))
+            .Repeat(2, (tree, i) => tree.Lathe(
+                Foliage(0x2F8558), [(2.1f - i * 0.6f, 0), (0, 4.6f - i)], (0, i * 2.8f - 0.3f, 0), sides: 6))
             .Build()),
     ];
 
     private static MeshBuilder Broadleaf(uint leaves, Color highlight, int seed) => new MeshBuilder()
         .Faceted()
         .Blob(Foliage(leaves), (0, 4.6f, 0), (1.9f, 1.65f, 1.9f), seed)
-        .Repeat(3, (tree, i) => tree.Blob(Foliage(leaves).Weathered(i + 1), Facets.Bearing(i * 120 + 20, 1.3f) + Vectors.Up * (3.3f + i * 0.25f),
+        .Repeat(3, (tree, i) => tree.Blob(
+            Foliage(leaves).Weathered(i + 1), Facets.Bearing(i * 120 + 20, 1.3f) + Vectors.Up * (3.3f + i * 0.25f),
             (1.3f, 1.05f, 1.3f), seed + i))
         .Sunlit(highlight)
         .Tube(Walnut, [(0, -0.3f, 0, 0.52f), (0, 0.4f, 0, 0.3f), (0.1f, 1.7f, 0, 0.24f), (-0.05f, 3.4f, 0, 0.18f)])
@@ -52,8 +54,8 @@ internal static class TreeModels
 
     private static Prop DistantBroadleaf(uint leaves) => new(new MeshBuilder()
         .Faceted()
-        .Blob(Color.Hex(leaves), (0, 3, 0), (2.4f, 2.4f, 2.4f), 2, detail: 1)
-        .Blob(Color.Hex(leaves), (1.5f, 2, 0.5f), (1.7f, 1.5f, 1.7f), 3, detail: 1)
+        .Blob(Foliage(leaves), (0, 3, 0), (2.4f, 2.4f, 2.4f), 2, detail: 1)
+        .Blob(Foliage(leaves), (1.5f, 2, 0.5f), (1.7f, 1.5f, 1.7f), 3, detail: 1)
         .Sunlit(Sunlight)
         .Lathe(Walnut, [(0.4f, -1), (0.25f, 1.4f)], sides: 3)
         .Build());

@@ -6,7 +6,7 @@ public static class YardPaints
     public static readonly Paint Grass = new(Color.Hex(0x6DBE45), Grain: Grain.Grass);
     public static readonly Paint Soil = new(Color.Hex(0x7A5134), Grain: Grain.Stone);
     public static readonly Paint Stone = new(Color.Hex(0xB4B0AA), Grain: Grain.Stone);
-    public static readonly Paint Leaf = Foliage(0x4E9F3D);
+    public static readonly Paint Leaf = Foliage(0x4FA83C);
 
     public static readonly Paint Pine = Wood(0xE2B274);
     public static readonly Paint Oak = Wood(0xB87C48);
@@ -34,12 +34,13 @@ public static class YardPaints
     public static Paint Wood(uint rgb) => new(Color.Hex(rgb), Grain: Grain.Wood);
 
     /// <summary>Leaves let some light through, which keeps the underside of a crown from going black.</summary>
-    public static Paint Foliage(uint rgb) => new(Color.Hex(rgb), Glow: 0.15f, Grain: Grain.Foliage);
+    public static Paint Foliage(uint rgb) => new(Color.Hex(rgb), Glow: 0.15f);
 
     /// <summary>Lighter for a positive share, darker for a negative one.</summary>
     public static Paint Shade(this Paint paint, float share) =>
         paint with { Color = share > 0 ? paint.Color.Lighter(share) : paint.Color.Darker(-share) };
 
     /// <summary>A slightly different shade for each member of a row of planks, tiles or stones.</summary>
-    public static Paint Weathered(this Paint paint, int index, float share = 0.07f) => paint.Shade(MathF.Sin(index * 2.4f) * share);
+    public static Paint Weathered(this Paint paint, int index, float share = 0.07f) =>
+        paint.Shade(MathF.Sin(index * 2.4f) * share);
 }

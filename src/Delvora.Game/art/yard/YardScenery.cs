@@ -1,9 +1,12 @@
 namespace Delvora.Game.Art;
 
-/// <summary>Everything that stands still in and around the yard, merged into wedges that can be culled as the view turns.</summary>
+/// <summary>Everything that stands still in and around the yard, merged into wedges that are culled as the view turns.</summary>
 public static class YardScenery
 {
     private const float WedgeDegrees = 45;
+
+    /// <summary>Wherever the eye can get to, a blast included.</summary>
+    private static readonly Bounds Viewpoints = new(YardLayout.Fence.Min, YardLayout.Fence.Max with { Y = 14 });
 
     public static IReadOnlyList<Placement> Props { get; } = [.. Garden.Props(), .. Countryside.Surroundings()];
 
@@ -19,5 +22,34 @@ public static class YardScenery
         .GroupBy(placement => (int)(Rotations.LookAlong(placement.Spot.Position).ToEuler().Y / WedgeDegrees))
         .Select(wedge => wedge.Aggregate(new MeshBuilder(), (area, placement) =>
             area.Add(placement.Prop.Mesh, placement.Spot.Position, placement.Spot.Euler, new Vector3(placement.Scale))))
-        .Select(area => new SceneryArea(area.Build(), castsShadow));
+        .Select(area => new SceneryArea(WithoutFarSides(area.Build()), castsShadow));
+
+    /// <summary>Drops the triangles that face away from the whole yard; software drawing pays for every vertex.</summary>
+    private static Mesh WithoutFarSides(Mesh mesh)
+    {
+        var (vertices, indices) = (new List<Vertex>(mesh.Vertices.Length), new List<int>(mesh.Indices.Length));
+        var kept = new int?[mesh.Vertices.Length];
+        for (var first = 0; first < mesh.Indices.Length; first += 3)
+        {
+            var corners = mesh.Indices.AsSpan(first, 3);
+            if (!FacesYard(mesh.Vertices, corners))
+                continue;
+
+            foreach (var corner in corners)
+            {
+                if (kept[corner] is null)
+                    vertices.Add(mesh.Vertices[corner]);
+                indices.Add(kept[corner] ??= vertices.Count - 1);
+            }
+        }
+
+        return new([.. vertices], [.. indices]);
+    }
+
+    private static bool FacesYard(Vertex[] vertices, ReadOnlySpan<int> corners)
+    {
+        var (a, b, c) = (vertices[corners[0]].Position, vertices[corners[1]].Position, vertices[corners[2]].Position);
+        var outward = Vector3.Cross(b - a, c - a);
+        return Vector3.Dot(outward, Viewpoints.Centre - a) + Vector3.Dot(Vector3.Abs(outward), Viewpoints.Size / 2) > 0;
+    }
 }

@@ -33,8 +33,10 @@ internal static class VegetablePatchModel
 
     private static void Sunflower(MeshBuilder plant) => plant
         .Lathe(Leaf, [(0.04f, 0), (0.025f, 1.7f)], sides: 3)
-        .Repeat(2, (_, i) => plant.Blade(Leaf, Grass, (0, 0.7f + i * 0.3f, 0), (0, 0.95f + i * 0.3f, 0), (i * 0.8f - 0.4f, 1 + i * 0.3f, 0.1f)))
+        .Repeat(2, (_, i) => plant.Blade(
+            Leaf, Grass, (0, 0.7f + i * 0.3f, 0), (0, 0.95f + i * 0.3f, 0), (i * 0.8f - 0.4f, 1 + i * 0.3f, 0.1f)))
         .Group(head => head
-            .Around(9, petal => petal.Blade(Orange, Yellow, (-0.1f, 0.08f, 0), (0.1f, 0.08f, 0), (0, 0.38f, 0.02f)), Vectors.Forward)
+            .Around(9, petal => petal.Blade(Orange, Yellow, (-0.1f, 0.08f, 0), (0.1f, 0.08f, 0), (0, 0.38f, 0.02f)),
+                Vectors.Forward)
             .Cone(Walnut, (0, 0, -0.02f), (0, 0, 0.06f), 0.16f, 0.1f, 7), (0, 1.7f, 0.05f), (-15, 0, 0));
 }

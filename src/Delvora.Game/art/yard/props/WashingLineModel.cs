@@ -8,10 +8,12 @@ internal static class WashingLineModel
     private const float Reach = 3;
 
     private static readonly (float, float)[] Shirt =
-        Polygons.Symmetric([(0, -0.07f), (0.1f, 0), (0.28f, 0), (0.48f, -0.2f), (0.36f, -0.32f), (0.26f, -0.23f), (0.26f, -0.75f)]);
+        Polygons.Symmetric([(0, -0.07f), (0.1f, 0), (0.28f, 0), (0.48f, -0.2f), (0.36f, -0.32f), (0.26f, -0.23f),
+            (0.26f, -0.75f)]);
 
     private static readonly (float, float)[] Trousers = Polygons.Symmetric([(0.24f, 0), (0.3f, -1), (0.07f, -1), (0, -0.32f)]);
-    private static readonly (float, float)[] Sock = [(0, 0), (0.12f, 0), (0.12f, -0.24f), (0.23f, -0.3f), (0.19f, -0.39f), (0, -0.31f)];
+    private static readonly (float, float)[] Sock =
+        [(0, 0), (0.12f, 0), (0.12f, -0.24f), (0.23f, -0.3f), (0.19f, -0.39f), (0, -0.31f)];
 
     public static Prop Prop { get; } = new(new MeshBuilder()
         .Mirror(side => side
