@@ -23,6 +23,8 @@ void main()
     gl_Position = viewProjection * vec4(position, 1);
 }
 #else
+const vec3 HEAT = vec3(0.6, 0.68, 0.22);
+
 out vec4 pixel;
 
 void main()
@@ -35,7 +37,7 @@ void main()
         float body = inside - dot(lobes, lobes) * 0.9;
         pixel = shape == PUFF
             ? vec4(vColor.rgb * (0.92 + 0.16 * vCorner.y), 1) * (smoothstep(0.0, 0.6, body) * vColor.a)
-            : vec4(vColor.rgb * mix(vec3(1, 0.62, 0.4), vec3(1.15), saturate(body * 1.2)), 0.85)
+            : vec4(mix(vColor.rgb * vec3(0.95, 0.8, 0.7), vColor.rgb * 0.5 + HEAT, smoothstep(0.1, 1.0, body) * vColor.a), 0.92)
                 * (smoothstep(0.0, 0.22, body - (1.0 - vColor.a) * 0.5) * vColor.a);
         return;
     }

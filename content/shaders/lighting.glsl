@@ -8,10 +8,13 @@ VARYING vec3 vShadowPlace;
 VARYING float vSun;
 
 #ifdef VERTEX
-const float SKY_REACH = 7.0;
+const float SKY_REACH = 6.0;
 const float SUN_REACH = 14.0;
 const float SHADOW_LIFT = 0.07;
-const vec3 EYE_LIGHT = vec3(0.74, 0.62, 0.47);
+const vec3 EYE_LIGHT = vec3(1.2, 0.98, 0.72);
+
+// Deep down the daylight gives way to a cool glow, against which the warm light of the eye shows what is near.
+const vec3 DEEP_TINT = vec3(0.5, 0.38, 0.4);
 
 vec3 lampLight(vec3 place, vec3 normal)
 {
@@ -36,15 +39,15 @@ void lightVertex(vec3 world, vec3 normal)
     vec3 place = mix(world, eye, pullToEye);
     float depth = max(surfaceHeight - place.y, 0.0);
     float roofed = smoothstep(0.3, 3.5, groundHeightAt(place.xz + normal.xz * 0.7 * (1.0 - pullToEye)) - place.y);
-    float daylight = exp(-depth / SKY_REACH) * (1.0 - 0.5 * roofed);
+    float daylight = exp(-depth / SKY_REACH) * (1.0 - 0.35 * roofed);
 
     vec3 around = mix(equatorLight, normal.y > 0.0 ? skyLight : groundLight, abs(normal.y));
     vec3 toEye = eye + vec3(0, 0.45, 0) - world;
     float squared = dot(toEye, toEye) + 0.01;
-    float facing = saturate(dot(normal, toEye) * inversesqrt(squared) * 0.75 + 0.25);
+    float facing = saturate(dot(normal, toEye) * inversesqrt(squared) * 0.7 + 0.3);
 
     vWorld = world;
-    vAmbient = around * mix(0.3, 1.0, daylight) + EYE_LIGHT * ((1.0 - daylight) * facing / (1.0 + 0.075 * squared));
+    vAmbient = around * mix(DEEP_TINT, vec3(1), daylight) + EYE_LIGHT * ((1.0 - daylight) * facing / (1.0 + 0.1 * squared));
     vLamps = lampLight(world, normal) * (1.0 - 0.75 * daylight);
     vSun = saturate(dot(normal, toSun) * 1.1 + 0.04) * (1.0 - smoothstep(0.0, SUN_REACH, depth));
     vShadowPlace = (toShadow * vec4(place + normal * SHADOW_LIFT, 1)).xyz;

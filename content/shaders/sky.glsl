@@ -4,6 +4,7 @@
 #include "frame.glsl"
 
 uniform vec3 ahead, right, up;
+uniform float plotHalfWidth;
 uniform vec3 nadirColor, sunColor, cloudColor;
 
 out vec4 pixel;
@@ -12,14 +13,14 @@ out vec4 pixel;
 float openness(vec3 sight)
 {
     float depth = surfaceHeight - eye.y;
-    float crossing = depth / sight.y;
-    vec2 place = eye.xz + sight.xz * crossing;
-    bool throughHole = false;
-    if (crossing > 0.0)
-        throughHole = groundHeightAt(place) < surfaceHeight - 0.01;
-    if (depth < 2.0)
-        return throughHole && sight.y < 0.0 || depth > 0.0 && sight.y < 0.0 ? 0.0 : 1.0;
-    return throughHole ? 1.0 - smoothstep(1.5 * caveSight, 2.5 * caveSight, depth) : 0.0;
+    vec2 crossing = eye.xz + sight.xz * depth / sight.y;
+#ifdef UNDERGROUND
+    bool leavesByHole = sight.y > 0.0 && (depth < 2.0 || groundHeightAt(crossing) < surfaceHeight - 0.01);
+    return leavesByHole ? 1.0 - smoothstep(1.5 * caveSight, 2.5 * caveSight, depth) : 0.0;
+#else
+    bool entersPlot = sight.y < 0.0 && max(abs(crossing.x), abs(crossing.y)) < plotHalfWidth;
+    return entersPlot ? 0.0 : 1.0;
+#endif
 }
 
 void main()
@@ -33,13 +34,10 @@ void main()
     color = mix(color, sunColor + 0.25, smoothstep(0.056, 0.048, fromSun));
 
     vec2 place = sight.xz / (abs(sight.y) + 0.38) * 0.27 + time * vec2(0.0016, 0.0006);
-    float cloud = textureLod(patterns, place, 0.0).b;
-    if (cloud > 0.1)
-    {
-        float belly = saturate(0.35 + (cloud - textureLod(patterns, place + sight.xz * 0.012, 0.0).b) * 2.2);
-        vec3 shaded = cloudColor * mix(vec3(1.02), mix(vec3(0.9), zenithColor, 0.16), belly);
-        color = mix(color, shaded, smoothstep(0.12, 0.24, cloud) * smoothstep(0.02, 0.16, sight.y) * 0.96);
-    }
+    float cloud = texture(patterns, place).b;
+    float belly = saturate(0.3 + (cloud - texture(patterns, place + sight.xz * 0.012).b) * 2.2);
+    vec3 shaded = cloudColor * mix(vec3(1.06), mix(vec3(0.98, 0.97, 1), zenithColor, 0.2), belly);
+    color = mix(color, shaded, smoothstep(0.12, 0.24, cloud) * smoothstep(0.02, 0.16, sight.y) * 0.96);
 
     pixel = vec4(mix(caveColor, color, openness(sight)), 1);
 }

@@ -30,7 +30,7 @@ void main()
     vNormal = normal;
 
     // Roughens what the tools leave smooth; by place alone, so that neighbouring blocks stay joined.
-    vec3 rough = wave(position.yzx * 1.37 + position.zxy * 0.83 + wave(position * 0.61) * 0.4);
+    vec3 rough = wave(position.yzx * 0.97 + position.zxy * 0.59 + wave(position.zxy * 0.43 + position * 0.31) * 0.55);
     vec3 world = position + rough * 0.036 * saturate(abs(depth) * 4.0 - 0.2);
     lightVertex(world, normal);
     gl_Position = viewProjection * vec4(world, 1);
@@ -111,7 +111,7 @@ void main()
         }
 
         float turf = abs(depth) + (crumb.x - 0.5) * 0.04 + (clump.x - 0.5) * 0.05;
-        color *= (1.0 + 0.5 * dot(facet - normal, key)) * (1.0 - 0.38 * vEarth.y) * mix(0.62, 1.0, smoothstep(0.1, 0.36, turf));
+        color *= (1.0 + 0.55 * dot(facet - normal, key)) * (1.0 - 0.38 * vEarth.y) * mix(0.7, 1.0, smoothstep(0.1, 0.3, turf));
         grass = step(turf, 0.095) * step(vEarth.z, clump.y);
     }
 

@@ -15,6 +15,7 @@ public sealed class WorldRenderer : IDisposable
     private readonly LampChooser _lamps = new();
     private readonly DrawKit _kit;
     private readonly WorldPicture _picture;
+    private readonly Occlusion _occlusion;
     private readonly MeshPass _meshes;
     private readonly SkyPass _sky;
     private readonly LetteringPass _lettering;
@@ -28,6 +29,7 @@ public sealed class WorldRenderer : IDisposable
     {
         _kit = _owned.Add(new DrawKit(gpu));
         _picture = _owned.Add(new WorldPicture(_kit));
+        _occlusion = _owned.Add(new Occlusion(_kit, _sight));
         _meshes = _owned.Add(new MeshPass(_kit));
         _sky = new(_kit);
         _lettering = _owned.Add(new LetteringPass(_kit));
@@ -98,12 +100,21 @@ public sealed class WorldRenderer : IDisposable
         _picture.Begin(host.Display, _frame.CaveColor);
         _kit.SetFrame(_frame);
         _queue.Fill(host.Scene, _sight, overlay: null);
-        _terrain?.Draw(_sight);
-        _meshes.Draw(_queue);
-        _sky.Draw(host.Lighting.Sky, _sight);
+        _terrain?.Gather(_sight);
+        _occlusion.BeginFirstRound();
+        DrawSolids();
+        _occlusion.BeginSecondRound();
+        DrawSolids();
+        _sky.Draw(host.Lighting.Sky, _sight, _terrain?.Terrain.Field.Bounds.HalfWidth ?? 0);
         _lettering.Draw(host.Scene, _sight);
         _outlines.Draw(_queue, _sight);
         _particles.Draw(host, _sight, overlay: null);
+    }
+
+    private void DrawSolids()
+    {
+        _terrain?.Draw(_occlusion);
+        _meshes.Draw(_queue, _occlusion);
     }
 
     private void DrawOverlay(Host host, OverlayCamera overlay)

@@ -6,12 +6,12 @@ public static class Effects
     private static readonly Color Gold = Color.Hex(0xFFD45E);
     private static readonly Color Ember = Color.Hex(0xFF7A1E);
 
-    private static readonly ParticleRecipe Clods = new(ParticleShape.Clod, Color.White)
+    private static readonly ParticleRecipe Clods = new(ParticleShape.Clod, new(1.1f, 1.1f, 1.1f))
     {
         Tinted = true, Life = (0.55f, 0.95f), Gravity = 11, Drag = 0.6f,
     };
 
-    private static readonly ParticleRecipe Dust = new(ParticleShape.Puff, new(1.3f, 1.35f, 1.4f, 0.42f))
+    private static readonly ParticleRecipe Dust = new(ParticleShape.Puff, new(1.45f, 1.6f, 1.9f, 0.5f))
     {
         Tinted = true, Life = (0.5f, 0.9f), Growth = 2.3f, Gravity = -0.3f, Drag = 3.5f,
     };
@@ -71,26 +71,26 @@ public static class Effects
         new(ParticleShape.Puff, Color.Hex(0xD8D4CE, 0.35f)) { Rate = 10, Size = (0.03f, 0.05f), Growth = 3, Gravity = -0.6f },
     ];
 
-    public static ParticleRecipe[] SmallExplosion { get; } = Explosion(1, Color.Hex(0xFFE98A), Color.Hex(0xE8480F));
+    public static ParticleRecipe[] SmallExplosion { get; } = Explosion(1, Color.Hex(0xFFC63A), Color.Hex(0xE8480F));
 
     /// <summary>The sticky bomb's green blast.</summary>
-    public static ParticleRecipe[] StickyExplosion { get; } = Explosion(1.25f, Color.Hex(0xF1FF9A), Color.Hex(0x2FB344));
+    public static ParticleRecipe[] StickyExplosion { get; } = Explosion(1.25f, Color.Hex(0xC8F53A), Color.Hex(0x1C8F3A));
 
-    public static ParticleRecipe[] BigExplosion { get; } = Explosion(1.7f, Color.Hex(0xFFF2C4), Color.Hex(0xD9261C));
+    public static ParticleRecipe[] BigExplosion { get; } = Explosion(1.7f, Color.Hex(0xFF9E26), Color.Hex(0xB81E10));
 
     private static ParticleRecipe[] Explosion(float scale, Color core, Color rim)
     {
         return
         [
-            new(ParticleShape.Puff, Color.Hex(0x4A423E, 0.8f))
+            new(ParticleShape.Puff, Color.Hex(0x4A423E, 0.95f))
             {
-                Burst = 10, EndColor = Color.Hex(0xA39A92, 0.5f), Life = (1.2f, 2), Size = Scaled(0.5f, 0.8f), Growth = 2.6f,
+                Burst = 10, EndColor = Color.Hex(0xB8AEA4, 0.7f), Life = (1.2f, 2), Size = Scaled(0.5f, 0.8f), Growth = 2.6f,
                 Speed = Scaled(1.5f, 3.6f), Drag = 2.8f, Gravity = -2.4f, Radius = 0.3f * scale,
             },
             new(ParticleShape.Flame, core)
             {
                 Burst = 13, EndColor = rim, Life = (0.35f, 0.7f), Size = Scaled(0.5f, 0.8f), Growth = 2.2f,
-                Speed = Scaled(2, 6.5f), Drag = 5.5f, Gravity = -4, Radius = 0.25f * scale,
+                Speed = Scaled(2, 6.5f), Drag = 5.5f, Gravity = -4, Lift = scale, Radius = 0.25f * scale,
             },
             new(ParticleShape.Flash, core) { Burst = 1, Life = (0.2f, 0.2f), Size = Scaled(3, 3), Growth = 2 },
             Sparks with { Burst = 36, EndColor = rim, Life = (0.4f, 0.9f), Size = (0.04f, 0.08f), Speed = Scaled(5, 11), Lift = 2 },

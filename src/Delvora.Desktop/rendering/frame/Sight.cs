@@ -4,6 +4,7 @@ namespace Delvora.Desktop.Rendering;
 internal sealed class Sight
 {
     private const float FarPlane = 600;
+    private const float LawnThickness = 0.1f;
 
     // Darkness hides nothing that lies less deep than this; the shaders agree.
     private const float TwilightDepth = 12;
@@ -18,6 +19,8 @@ internal sealed class Sight
     public Vector3 Eye => View.Position;
     public Vector3 Right => View.Rotation.Apply(Vectors.Right);
     public Vector3 Up => View.Rotation.Apply(Vectors.Up);
+
+    public bool IsUnderground => Eye.Y < _surfaceHeight;
 
     /// <summary>The eye is so deep that the yard is lost in the darkness, even up a shaft.</summary>
     public bool IsBuried => _surfaceHeight - Eye.Y > _caveSight + TwilightDepth;
@@ -35,6 +38,8 @@ internal sealed class Sight
     }
 
     public float DistanceTo(in Bounds box) => Vector3.Distance(Eye, Vector3.Clamp(Eye, box.Min, box.Max));
+
+    public bool EarthMayHide(in Bounds box) => IsUnderground || box.Max.Y + LawnThickness < _surfaceHeight;
 
     public bool Sees(Vector3 centre, float radius) => Sees(new Bounds(centre - new Vector3(radius), centre + new Vector3(radius)));
 

@@ -5,12 +5,13 @@ internal sealed class SkyPass(DrawKit kit)
 {
     private readonly DrawKit _kit = kit;
 
-    public void Draw(Material sky, Sight sight)
+    public void Draw(Material sky, Sight sight, float plotHalfWidth)
     {
         var halfHeight = MathF.Tan(float.DegreesToRadians(sight.View.FieldOfView / 2));
         _kit.BeginSolids();
         _kit.GL.DepthMask(false);
-        var program = _kit.Use("sky");
+        var program = _kit.Use("sky", sight.IsUnderground ? "UNDERGROUND" : null);
+        program.Set("plotHalfWidth", plotHalfWidth);
         program.Set("ahead", sight.View.Forward);
         program.Set("right", sight.Right * halfHeight * sight.Aspect);
         program.Set("up", sight.Up * halfHeight);

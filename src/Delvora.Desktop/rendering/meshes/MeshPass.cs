@@ -18,12 +18,15 @@ internal sealed class MeshPass(DrawKit kit) : IDisposable
         program.Set("emission", emission.Rgb);
     }
 
-    public void Draw(MeshQueue queue)
+    public void Draw(MeshQueue queue, Occlusion? occlusion = null)
     {
         _kit.BeginSolids();
         var lit = _kit.Use("mesh");
-        foreach (var (view, mesh, _) in queue.Meshes)
+        foreach (var (view, mesh, box, _) in queue.Meshes)
         {
+            if (occlusion?.Admits(view, box) == false)
+                continue;
+
             foreach (var material in view.Materials)
             {
                 if (material.Shading == Shading.Lit)

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Delvora.Desktop.Rendering;
 
 /// <summary>A mesh that is in sight, and how far away.</summary>
-internal readonly record struct QueuedMesh(MeshView View, Mesh Mesh, float Distance);
+internal readonly record struct QueuedMesh(MeshView View, Mesh Mesh, Bounds Box, float Distance);
 
 /// <summary>The meshes to draw from one viewpoint, nearest first so that hidden pixels are never shaded.</summary>
 internal sealed class MeshQueue
@@ -24,7 +24,7 @@ internal sealed class MeshQueue
             // By the far side, so that the ground, which is near everything, comes after what stands on it.
             var box = mesh.Bounds.Transformed(view.Owner.ToWorld);
             if (sight.Sees(box))
-                _meshes.Add(new(view, mesh, sight.DistanceTo(box) + box.Radius));
+                _meshes.Add(new(view, mesh, box, sight.DistanceTo(box) + box.Radius));
         }
 
         _meshes.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));

@@ -36,7 +36,7 @@ internal sealed class OutlinePass(DrawKit kit)
 
     private void Draw(MeshQueue queue, Sight sight, Shading shading)
     {
-        foreach (var (view, mesh, _) in queue.Meshes)
+        foreach (var (view, mesh, _, _) in queue.Meshes)
         {
             foreach (var material in view.Materials)
             {

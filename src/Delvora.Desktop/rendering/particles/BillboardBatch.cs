@@ -8,6 +8,7 @@ internal sealed class BillboardBatch(Gpu gpu) : IDisposable
     // A spark is as long as the way it goes in this many seconds.
     private const float SparkTrail = 0.018f;
     private const float FadeInShare = 0.08f;
+    private const float MostNearing = 0.6f;
 
     private static readonly Vector2[] Corners = [new(-1, -1), new(-1, 1), new(1, 1), new(-1, -1), new(1, 1), new(1, -1)];
 
@@ -37,13 +38,18 @@ internal sealed class BillboardBatch(Gpu gpu) : IDisposable
 
         var color = particle.ColorAt(age);
         if (opacity > 0)
-            Add(shape, place, right * radius, up * radius, color.WithAlpha(color.A * opacity), particle.Variety);
+            Add(shape, sight.Eye, place, right * radius, up * radius, color.WithAlpha(color.A * opacity), particle.Variety);
     }
 
-    public void Add(ParticleShape shape, Vector3 centre, Vector3 right, Vector3 up, Color color, float variety)
+    /// <summary>It is drawn at the near side of the ball that it stands for, so that the ground seldom cuts across it.</summary>
+    public void Add(ParticleShape shape, Vector3 eye, Vector3 centre, Vector3 right, Vector3 up, Color color, float variety)
     {
+        var nearing = MathF.Min(right.Length() / Vector3.Distance(centre, eye), MostNearing);
         foreach (var corner in Corners)
-            _vertices.Add(new(centre + right * corner.X + up * corner.Y, new(corner, (int)shape, variety), color));
+        {
+            var position = Vector3.Lerp(centre + right * corner.X + up * corner.Y, eye, nearing);
+            _vertices.Add(new(position, new(corner, (int)shape, variety), color));
+        }
     }
 
     public void Flush(DrawKit kit)

@@ -7,9 +7,7 @@ internal sealed class ParticlePass(DrawKit kit) : IDisposable
 {
     private const float HaloSize = 0.17f;
     private const float HaloStrength = 0.55f;
-
-    // A halo is drawn this far towards the eye, clear of the bulb and of the wall behind it.
-    private const float HaloLift = 0.35f;
+    private const float HaloWhiteness = 0.25f;
 
     private readonly DrawKit _kit = kit;
     private readonly ClodBatch _clods = new(kit.Gpu);
@@ -61,13 +59,12 @@ internal sealed class ParticlePass(DrawKit kit) : IDisposable
 
     private void AddHalo(Light light, Sight sight)
     {
-        var (place, toEye) = (light.Owner.Position, sight.Eye - light.Owner.Position);
-        var radius = MathF.Min(light.Range * HaloSize, toEye.Length()) / 2;
+        var place = light.Owner.Position;
+        var radius = MathF.Min(light.Range * HaloSize, Vector3.Distance(place, sight.Eye)) / 2;
         if (!sight.Sees(place, radius))
             return;
 
-        var color = light.Color.WithAlpha(HaloStrength * Scalar.Clamp01(light.Intensity));
-        place += toEye.Normalized() * MathF.Min(HaloLift, radius);
-        _billboards.Add(ParticleShape.Flash, place, sight.Right * radius, sight.Up * radius, color, variety: 0);
+        var color = light.Color.Lighter(HaloWhiteness).WithAlpha(HaloStrength * Scalar.Clamp01(light.Intensity));
+        _billboards.Add(ParticleShape.Flash, sight.Eye, place, sight.Right * radius, sight.Up * radius, color, variety: 0);
     }
 }

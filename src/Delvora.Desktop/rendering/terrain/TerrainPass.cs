@@ -53,8 +53,10 @@ internal sealed class TerrainPass : IDisposable
         frame.HeightMapShift = (TerrainHeightMap.Spacing / 2 - map.Origin.X) * frame.HeightMapScale;
     }
 
-    public void Draw(Sight sight)
+    /// <summary>Lists the blocks in sight, nearest first.</summary>
+    public void Gather(Sight sight)
     {
+        Blocks.EndFrame();
         _inSight.Clear();
         var blocks = Terrain.Meshes;
         for (var i = 0; i < blocks.Count; i++)
@@ -65,12 +67,18 @@ internal sealed class TerrainPass : IDisposable
         }
 
         _inSight.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    public void Draw(Occlusion occlusion)
+    {
         _kit.BeginSolids();
         _kit.Use("terrain");
         _strata.Bind();
         foreach (var (_, block) in _inSight)
-            Blocks[block].Draw();
-        Blocks.EndFrame();
+        {
+            if (occlusion.Admits(block, block.Bounds))
+                Blocks[block].Draw();
+        }
     }
 
     public void Dispose() => _owned.Dispose();
