@@ -51,6 +51,7 @@ public sealed class DesktopGame : IDisposable
     {
         // What the first frame can do without comes after it.
         Frame(1f / Host.Display.TargetFrameRate);
+        Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms.");
         Window.SetIcon(IconLibrary.Paint("app", side: 128));
         _audio = AudioDevice.TryOpen();
 
