@@ -23,10 +23,10 @@ count() {
   cat "$results"/*.trx 2>/dev/null | grep -o "<Counters [^>]*" | grep -o " $1=\"[0-9]*" | awk -F'"' '{ sum += $2 } END { print sum + 0 }'
 }
 
-step Format dotnet format whitespace --folder --exclude artifacts tests/artifacts --verify-no-changes
+step Format dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+step Style dotnet format style --verify-no-changes
 if step Build dotnet build -c Release -v q; then
-  step Tests env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 2560x1440x24" \
-    dotnet test -c Release --no-build --logger trx --results-directory "$results"
+  step Tests env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 2560x1440x24 -noreset" dotnet test -c Release --no-build
 fi
 
 # A step that fails without a failing test, such as the build, counts as one failure.

@@ -46,6 +46,9 @@ public sealed class RealGame : IDisposable
         return output.Trim();
     }
 
+    /// <summary>Empty while the process shows no window.</summary>
+    public static string WindowOf(int processId) => Tool($"xdotool search --onlyvisible --pid {processId}");
+
     /// <summary>For a launch that is meant to end by itself.</summary>
     public (int ExitCode, string Output, string Errors) RunToEnd(params string[] flags)
     {
@@ -58,7 +61,7 @@ public sealed class RealGame : IDisposable
     public void Launch()
     {
         var process = Start("--data-dir", DataFolder);
-        WaitUntil(() => process.HasExited || (_window = Tool($"xdotool search --onlyvisible --pid {process.Id}")) != "", "a window");
+        WaitUntil(() => process.HasExited || (_window = WindowOf(process.Id)) != "", "a window");
         Assert.False(process.HasExited, process.HasExited ? _errors!.Result : null);
 
         // There is no window manager to hand it the keyboard.
@@ -82,7 +85,8 @@ public sealed class RealGame : IDisposable
     }
 
     /// <summary>One of the player's files; empty while there is none.</summary>
-    public string Read(string file) => Path.Combine(DataFolder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public string Read(string file) =>
+        Path.Combine(DataFolder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     /// <summary>Asks the game to end, as closing its window does, and checks that it does so cleanly.</summary>
     public void Close()

@@ -1,6 +1,6 @@
 namespace Delvora.Desktop.Input;
 
-/// <summary>The finger with which a key holds the control that carries its shortcut, for as long as that can be reached.</summary>
+/// <summary>The finger with which a key holds the control that carries its shortcut, while that can be reached.</summary>
 internal sealed class KeyFinger(TouchRouter touches, int id, string shortcut)
 {
     private Control? _control;

@@ -28,7 +28,10 @@ internal sealed class Keyboard(TouchRouter touches)
         (Keys.Accept, [SDL_SCANCODE_RETURN, SDL_SCANCODE_KP_ENTER]),
     ];
 
-    private readonly KeyFinger[] _buttons = [.. Bindings.Select((binding, i) => new KeyFinger(touches, -2 - i, binding.Shortcut))];
+    // Fingers of keys count down from -1, out of the way of the real ones.
+    private readonly KeyFinger[] _buttons =
+        [.. Bindings.Select((binding, i) => new KeyFinger(touches, -2 - i, binding.Shortcut))];
+
     private readonly KeyFinger _joystick = new(touches, -1, Keys.Move);
     private readonly HashSet<SDL_Scancode> _held = [];
     private readonly HashSet<SDL_Scancode> _pressedThisFrame = [];

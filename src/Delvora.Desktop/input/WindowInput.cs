@@ -66,9 +66,13 @@ public sealed unsafe class WindowInput
         return new(x * density, _host.Display.Size.Y - y * density);
     }
 
-    // Touch pads report fingers too, but those already move the pointer.
-    private InputEvent? OnTouchScreen(InputKind kind, in SDL_TouchFingerEvent finger) =>
-        SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT
-            ? new(kind, new Vector2(finger.x, 1 - finger.y) * _host.Display.Size) { Finger = 1 + (int)((ulong)finger.fingerID % int.MaxValue) }
-            : null;
+    private InputEvent? OnTouchScreen(InputKind kind, in SDL_TouchFingerEvent finger)
+    {
+        // Touch pads report fingers too, but those already move the pointer.
+        if (SDL_GetTouchDeviceType(finger.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+            return null;
+
+        var id = 1 + (int)((ulong)finger.fingerID % int.MaxValue);
+        return new(kind, new Vector2(finger.x, 1 - finger.y) * _host.Display.Size) { Finger = id };
+    }
 }

@@ -30,7 +30,7 @@ public sealed class OverlayRenderer : IDisposable
     /// <summary>Letters, icons and panels turned into pixels so far; it stands still while nothing new is shown.</summary>
     public int PicturesPainted => _atlas.Painted;
 
-    /// <summary>The texts of the last frame that had to shrink too far to read well, or use a letter that the font lacks.</summary>
+    /// <summary>The texts of the last frame that shrank too far to read well, or use a letter that the font lacks.</summary>
     public IEnumerable<string> MisfitTexts => _shown
         .Where(shown => shown.Alpha > 0)
         .SelectMany(shown => shown.Rect.Components.OfType<Text>())

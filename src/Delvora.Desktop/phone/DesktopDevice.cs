@@ -28,9 +28,11 @@ public sealed unsafe class DesktopDevice(GameWindow window) : IDevice
         window.GL.GetStringS(StringName.Renderer),
         GraphicsMb: 0);
 
-    /// <summary>The address in its escaped form, or null unless it is a secure page or a mail: others could start programs.</summary>
+    /// <summary>The escaped address of a secure page or a mail; null for others, which could start programs.</summary>
     public static string? SafeAddress(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "https" or "mailto" ? address.AbsoluteUri : null;
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "https" or "mailto"
+            ? address.AbsoluteUri
+            : null;
 
     public void OpenUrl(string url)
     {

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Delvora.Desktop.Phone;
 
-/// <summary>Keeps play statistics in <c>analytics.jsonl</c>, and takes the remote values from <c>remote-config.json</c>.</summary>
+/// <summary>Keeps play statistics in <c>analytics.jsonl</c>, and reads remote values from <c>remote-config.json</c>.</summary>
 public sealed class LocalAnalytics(IDataFolder folder) : IAnalytics
 {
     public const string EventsFile = "analytics.jsonl";

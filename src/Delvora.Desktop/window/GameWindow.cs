@@ -71,7 +71,8 @@ public sealed unsafe class GameWindow : IDisposable
         var side = (int)Math.Sqrt(pixels.Length);
         fixed (Rgba32* first = pixels)
         {
-            var surface = SDL_CreateSurfaceFrom(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)first, side * sizeof(Rgba32));
+            var surface = SDL_CreateSurfaceFrom(
+                side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)first, side * sizeof(Rgba32));
             SDL_SetWindowIcon(Handle, surface);
             SDL_DestroySurface(surface);
         }

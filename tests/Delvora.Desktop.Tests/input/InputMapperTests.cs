@@ -14,7 +14,8 @@ public sealed class InputMapperTests : IDisposable
     public InputMapperTests()
     {
         _mapper = new(_host.Host.Touches);
-        string[] shortcuts = [Keys.Move, Keys.Action, Keys.Jump, Keys.AutoDig, Keys.Back, Keys.Accept, .. Keys.Tools, .. Keys.Slots];
+        string[] shortcuts =
+            [Keys.Move, Keys.Action, Keys.Jump, Keys.AutoDig, Keys.Back, Keys.Accept, .. Keys.Tools, .. Keys.Slots];
         _host.Host.Scene.Add(new UiRect(Place.Fill(), new Canvas(), new Raycaster())
         {
             Control(Keys.Look, Place.Fill()),
@@ -137,7 +138,8 @@ public sealed class InputMapperTests : IDisposable
         return [.. _heard];
     }
 
-    private UiRect Control(string shortcut, Place place) => new(place, _controls[shortcut] = new(_heard) { Shortcuts = [shortcut] });
+    private UiRect Control(string shortcut, Place place) =>
+        new(place, _controls[shortcut] = new(_heard) { Shortcuts = [shortcut] });
 
     private sealed class Listener(List<string> heard) : Control
     {

@@ -14,8 +14,11 @@ public sealed class WindowInputTests : IDisposable
     {
         _input = new(_stage.Window, _stage.Host);
         _button.Clicked.Add(() => _clicks++);
-        _stage.Add(new UiRect(Place.Fill(), new Canvas(), new Raycaster(), _pad) { new UiRect(Place.TopLeft(0, 0, 99, 99), _button) });
-        _window = RealGame.Tool($"xdotool search --sync --onlyvisible --pid {Environment.ProcessId}");
+        _stage.Add(new UiRect(Place.Fill(), new Canvas(), new Raycaster(), _pad)
+        {
+            new UiRect(Place.TopLeft(0, 0, 100, 100), _button),
+        });
+        _window = RealGame.WindowOf(Environment.ProcessId);
         Send($"windowfocus --sync {_window} mousemove --window {_window} 50 50", () => _button.IsHovered);
     }
 

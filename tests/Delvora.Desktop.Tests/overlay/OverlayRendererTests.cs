@@ -115,15 +115,16 @@ public sealed class OverlayRendererTests : IDisposable
             new UiRect(Place.TopLeft(30, -100, 400, 130), new Text(body with { Align = TextAlign.TopLeft },
                 "Sell your finds at the stall, then buy a better shovel.\nПродайте находки. Não há ligação à rede.")),
             new UiRect(Place.TopRight(-30, -100, 380, 80), new Text(backed, "The backpack is full")),
-            new UiRect(Place.TopRight(-30, -180, 380, 30), new Text(body with { Size = 13 }, "Small print, still readable: 1234567890")),
+            new UiRect(Place.TopRight(-30, -180, 380, 30), new Text(body with { Size = 13 }, "Small print: 1234567890")),
             new UiRect(Place.Left(30, 0, 96, 96), new Image(new IconSprite("shovel"))),
             new UiRect(Place.Left(140, 0, 96, 96), new Image(new IconSprite("coin"))) { LocalEuler = new(0, 0, 20) },
-            new UiRect(Place.Left(260, 0, 96, 96), new Image(pill) { FillDirection = FillDirection.Clockwise, FillAmount = 0.7f }),
+            new UiRect(Place.Left(260, 0, 96, 96),
+                new Image(pill) { FillDirection = FillDirection.Clockwise, FillAmount = 0.7f }),
             new UiRect(Place.Right(-30, 0, 400, 34), new Image(new PanelSprite(Brown, 99)))
             {
                 new UiRect(Place.Fill(4), new Image(pill) { FillAmount = 0.6f }),
             },
-            new UiRect(Place.BottomLeft(30, 40, 240, 76), new Image(Key)) { new UiRect(Place.Fill(12), new Text(Outlined, "Accept")) },
+            new UiRect(Place.BottomLeft(30, 40, 240, 76), new Image(Key), new Text(Outlined, "Accept")),
             new UiRect(Place.Bottom(0, 40, 240, 76), new Image(Key) { Material = shine }),
             new UiRect(Place.BottomRight(-30, 40, 120, 120), new Image(Key with { Radius = 99 })),
         };

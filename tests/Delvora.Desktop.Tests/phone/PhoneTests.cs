@@ -64,5 +64,6 @@ public sealed class PhoneTests : IDisposable
     [InlineData("file:///bin/sh", null)]
     [InlineData("/bin/sh", null)]
     [InlineData("--help", null)]
-    public void Only_secure_pages_and_mail_are_opened(string url, string? opened) => Assert.Equal(opened, DesktopDevice.SafeAddress(url));
+    public void Only_secure_pages_and_mail_are_opened(string url, string? opened) =>
+        Assert.Equal(opened, DesktopDevice.SafeAddress(url));
 }

@@ -53,8 +53,11 @@ public sealed class LayoutTests : IDisposable
         AssertArea(new(1230, 0), new(40, 20), cells[1]);
     }
 
-    private static void AssertArea(Vector2 min, Vector2 size, UiRect rect) =>
-        Assert.Equal((Vector2.Round(min), Vector2.Round(size)), (Vector2.Round(rect.ScreenArea.Min), Vector2.Round(rect.ScreenArea.Size)));
+    private static void AssertArea(Vector2 min, Vector2 size, UiRect rect)
+    {
+        Assert.Equal(Vector2.Round(min), Vector2.Round(rect.ScreenArea.Min));
+        Assert.Equal(Vector2.Round(size), Vector2.Round(rect.ScreenArea.Size));
+    }
 
     private void Show(params UiRect[] rects)
     {

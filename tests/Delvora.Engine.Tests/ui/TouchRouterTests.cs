@@ -37,10 +37,12 @@ public sealed class TouchRouterTests : IDisposable
     public void A_tap_and_a_key_reach_the_topmost_live_control(Obstacle obstacle, string clicked)
     {
         var upper = Button("upper", Place.Centre(0, 0, 100, 100));
-        var group = new CanvasGroup { BlocksTouches = obstacle != Obstacle.GroupLetsThrough, Interactable = obstacle != Obstacle.GroupLocked };
+        var group = new CanvasGroup();
         var holder = new UiRect(Place.Centre(200, 0, 10, 10), group) { new UiRect(Place.Centre(-200, 0, 0, 0)) { upper } };
         var layer = Show(order: 2, holder, new UiRect(Place.Fill(), new Image { TakesTouches = obstacle == Obstacle.Covered }));
         Show(order: 1, Button("lower", Place.Fill()));
+        group.BlocksTouches = obstacle != Obstacle.GroupLetsThrough;
+        group.Interactable = obstacle != Obstacle.GroupLocked;
         upper.Active = obstacle != Obstacle.Inactive;
         upper.Get<Button>()!.Interactable = obstacle != Obstacle.Locked;
         layer.Get<Canvas>()!.Enabled = obstacle != Obstacle.CanvasOff;

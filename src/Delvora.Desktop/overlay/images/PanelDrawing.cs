@@ -6,7 +6,8 @@ namespace Delvora.Desktop.Overlay;
 /// A panel with its plain middle cut short, so that one small picture serves many sizes. Lengths are in texels.
 /// <paramref name="CapShare"/> is the share of the gradient that lies above the middle, and again below it.
 /// </summary>
-internal readonly record struct PanelDrawing(PanelSprite Sprite, float Scale, Vector2 Box, float Radius, float CapShare) : IDrawing
+internal readonly record struct PanelDrawing(PanelSprite Sprite, float Scale, Vector2 Box, float Radius, float CapShare)
+    : IDrawing
 {
     private const float MiddleLength = 16;
     private const float CapShareSteps = 32;

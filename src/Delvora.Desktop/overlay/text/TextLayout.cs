@@ -34,8 +34,9 @@ public sealed class TextLayout(TextStyle style)
     /// <summary>The room between the lines and each side of a backing, in font sizes.</summary>
     public Vector2 Padding { get; } = style.Backing is null ? Vector2.Zero : new(0.7f, 0.35f);
 
-    /// <summary>It had to shrink too far to read well, overflows even so, or has a letter that the font lacks.</summary>
-    public bool IsMisfit => FontSize < style.Size * LegibleShare || Value.Any(letter => letter != '\n' && _face[letter].IsMissing);
+    /// <summary>It had to shrink too far to read well, or has a letter that the font lacks.</summary>
+    public bool IsMisfit =>
+        FontSize < style.Size * LegibleShare || Value.Any(letter => letter != '\n' && _face[letter].IsMissing);
 
     /// <summary>Does nothing while the text and the box stay as they were.</summary>
     public void Fit(string value, Vector2 box)
