@@ -1,0 +1,40 @@
+namespace Delvora.Game.Foundation;
+
+/// <summary>All of a player's progress. The public fields of this tree, under their own names, are the stored format.</summary>
+public sealed class SaveData
+{
+    public PlayerLocationData Location = null!;
+    public PlayerResourceData Resources = null!;
+    public ShopData Shop = null!;
+    public AdsData Ads = null!;
+    public SettingsData Settings = null!;
+    public TutorialData Tutorial;
+    public CollectablesSaveData Collectables = null!;
+    public RopePointsSaveData Ropes = null!;
+    public AnalyticsData Analytics = null!;
+    public float Stamina = 1;
+    public float DrillStamina = 1;
+    public LampSaveData Lamps = null!;
+    public bool InventoryTutorialCompleted;
+
+    // The permanent unlimited modes.
+    public bool InfiniteStamina;
+    public bool InfiniteDrillStamina;
+    public bool InfiniteBackpack;
+
+    public SaveData() => CreateClasses();
+
+    public void CreateClasses()
+    {
+        Location = new();
+        Resources = new();
+        Shop = new();
+        Ads = new();
+        Settings = new();
+        Tutorial = default;
+        Collectables = new();
+        Ropes = new();
+        Analytics = new();
+        Lamps = new();
+    }
+}

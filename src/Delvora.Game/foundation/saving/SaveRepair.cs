@@ -1,0 +1,111 @@
+using System.Runtime.CompilerServices;
+
+namespace Delvora.Game.Foundation;
+
+/// <summary>
+/// Brings a record that was read from the disk within what the game can use. Each stray value is clamped or dropped with a log
+/// line, and the rest of the progress is kept, so that no owner of a record has to doubt it.
+/// </summary>
+public sealed class SaveRepair(GameSettings settings)
+{
+    // Far beyond honest play, and small enough that sums and products of them cannot overflow.
+    private const int MaxCount = 9999;
+    private const int MaxCounter = 1_000_000_000;
+    private const float MaxCoordinate = 1000;
+
+    private readonly GameSettings _settings = settings;
+
+    public SaveData Apply(SaveData data)
+    {
+        Known(ref data.Location.Scene);
+        Known(ref data.Tutorial.CurrentState);
+        Known(ref data.Settings.Quality);
+        Clamp(ref data.Settings.SensivityLevel, SettingsData.MinSensivityLevel, SettingsData.MaxSensivityLevel);
+        Clamp(ref data.Stamina, 0, 1);
+        Clamp(ref data.DrillStamina, 0, 1);
+        Clamp(ref data.Ads.InfiniteStaminaTimer, 0, MaxCounter);
+        Clamp(ref data.Ads.InfiniteDrillStaminaTimer, 0, MaxCounter);
+        Clamp(ref data.Ads.ExtraShovelTimer, 0, MaxCounter);
+        Clamp(ref data.Analytics.Playtime, 0, MaxCounter);
+        RepairResources(data.Resources);
+        foreach (var category in Enum.GetValues<ShopCategories>())
+            RepairCategory(data.Shop, category);
+
+        var (treasureKinds, lampKinds) = (_settings.Treasures.Collectables.Length, KindsOf(ShopCategories.Lamps));
+        Keep(data.Collectables.Collectables, find => find.Number >= 0 && find.Number < treasureKinds && IsNear(find.Pos));
+        Keep(data.Lamps.Lamps, lamp => lamp.ModelNumber >= 0 && lamp.ModelNumber < lampKinds && IsNear(lamp.Position));
+        Keep(data.Ropes.Points, IsNear);
+        return data;
+    }
+
+    private void RepairResources(PlayerResourceData resources)
+    {
+        var money = resources.Resources.GetValueOrDefault(ResourceTypes.Money);
+        Clamp(ref money, 0, MaxCounter);
+        resources.Resources = new() { [ResourceTypes.Money] = money };
+
+        var backpack = resources.Collectables.ToList();
+        Keep(backpack, entry => entry.Value is > 0 and <= MaxCount && _settings.Treasures.GetCollectableByKey(entry.Key) is not null);
+        resources.Collectables = backpack.ToDictionary();
+    }
+
+    private void RepairCategory(ShopData shop, ShopCategories category)
+    {
+        var kinds = KindsOf(category);
+        switch (shop.GetData(category))
+        {
+            case ShopConsumableData stock:
+                Resize(ref stock.Amounts, ShopConsumableData.MaxLimit);
+                for (var kind = 0; kind < stock.Amounts.Length; kind++)
+                    Clamp(ref stock.Amounts[kind], 0, kind < kinds ? MaxCount : 0);
+                break;
+            case ShopCategoryData models:
+                RepairModels(models, kinds, ownsFirst: category is ShopCategories.Shovels or ShopCategories.Backpacks);
+                break;
+        }
+    }
+
+    private static void RepairModels(ShopCategoryData models, int count, bool ownsFirst)
+    {
+        Resize(ref models.IsOpen, ShopCategoryData.MaxLimit);
+        Resize(ref models.Levels, ShopCategoryData.MaxLimit);
+        for (var model = 0; model < ShopCategoryData.MaxLimit; model++)
+        {
+            Replace(ref models.IsOpen[model], (models.IsOpen[model] && model < count) || (ownsFirst && model == 0));
+            Clamp(ref models.Levels[model], 0, GlobalConstants.ToolsMaxUpgradeLevel);
+        }
+
+        if (!models.IsOpen.ElementAtOrDefault(models.ChoosenModel))
+            Replace(ref models.ChoosenModel, Array.LastIndexOf(models.IsOpen, true));
+    }
+
+    private int KindsOf(ShopCategories category) => _settings.Catalogue.In(category).Length;
+
+    private static bool IsNear(LightVector3 point) => point.ToVector3().Length() < MaxCoordinate;
+
+    private static void Known<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, Enum =>
+        Replace(ref value, Enum.IsDefined(value) ? value : default, name);
+
+    private static void Clamp<T>(ref T value, T min, T max, [CallerArgumentExpression(nameof(value))] string name = "")
+        where T : INumber<T> => Replace(ref value, T.Clamp(value, min, max), name);
+
+    private static void Replace<T>(ref T value, T sound, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        if (!EqualityComparer<T>.Default.Equals(value, sound))
+            Log.Warning($"Stored {name} was {value}; using {sound}.");
+        value = sound;
+    }
+
+    private static void Resize<T>(ref T[] array, int length, [CallerArgumentExpression(nameof(array))] string name = "")
+    {
+        if (array.Length != length)
+            Log.Warning($"Stored {name} had {array.Length} entries, not {length}.");
+        Array.Resize(ref array, length);
+    }
+
+    private static void Keep<T>(List<T> list, Func<T, bool> isSound, [CallerArgumentExpression(nameof(list))] string name = "")
+    {
+        if (list.RemoveAll(entry => !isSound(entry)) is var dropped and > 0)
+            Log.Warning($"Dropped {dropped} unusable entries of stored {name}.");
+    }
+}

@@ -1,0 +1,187 @@
+namespace Delvora.Game.Player;
+
+/// <summary>The look probe: a few times a second it decides what the player is looking at, and proposes the matching action.</summary>
+public sealed class Vision(InteractionHandler interactionHandler, Camera visionCamera, params VisionData[] visions) : Component
+{
+    public static readonly Signal OnStartLookAtGround = new();
+    public static readonly Signal OnStopLookAtGround = new();
+
+    /// <summary>A prompt from the dig ray: a find's name, or why it cannot be had.</summary>
+    public static readonly Signal<string> OnLookAtCollectable = new();
+
+    private const float OriginBehindCamera = 0.33f;
+
+    // Seconds between casts, by VisionRayFrequencyTypes.
+    private static readonly float[] UpdateTimes = [0.5f, 0.3f, 0.2f, 0.1f];
+
+    private readonly InteractionHandler _interactionHandler = interactionHandler;
+    private readonly VisionData[] _visions = visions;
+    private readonly Camera _visionCamera = visionCamera;
+    private readonly float[] _updateTimers = [.. UpdateTimes.Select(period => -period)];
+    private SceneObject _cameraTransform = null!;
+    private RayHit _hit;
+    private string _unexcavatedObject = "";
+    private string _cantCollectCauseOfBackpack = "";
+    private string _cantDigCauseOfStamina = "";
+    private SceneObject? _digObject;
+    private SceneObject? _miniGameObject;
+    private bool _isActive;
+    private bool _backpackStatus = true;
+    private bool _staminaStatus = true;
+    private bool _isOfferStale;
+
+    public SceneObject? GetDigObject => _digObject;
+    public SceneObject? GetMiniGameObject => _miniGameObject;
+
+    /// <summary>
+    /// Makes the next cast treat what it meets as new. In a hole there is ground in every direction, so the player cannot get a
+    /// lost offer back by looking away.
+    /// </summary>
+    public void OfferAgain() => _isOfferStale = true;
+
+    public void Pause() => _isActive = false;
+
+    public void Resume() => _isActive = true;
+
+    public void Enable() => SwitchAll(true);
+
+    public void Disable() => SwitchAll(false);
+
+    public void EnableVision(VisionTypes type) => SwitchRays(ray => ray.Active || ray.Type == type);
+
+    public void DisableVision(VisionTypes type) => SwitchRays(ray => ray.Active && ray.Type != type);
+
+    public void EnableAllExcept(VisionTypes type) => SwitchRays(ray => ray.Type != type);
+
+    public void DisableAllExcept(VisionTypes type) => SwitchRays(ray => ray.Type == type);
+
+    protected override void OnEnable()
+    {
+        Listen(RopeMiniGame.OnStartRope, Pause);
+        Listen(RopeMiniGame.OnFinishRope, Resume);
+        Listen(BackpackHandler.OnChangeBackpackStatus, hasRoom => _backpackStatus = hasRoom);
+        Listen(StaminaHandler.OnChangeStaminaStatus, OnChangeStaminaStatus);
+    }
+
+    protected override void OnDisable() => Disable();
+
+    protected override void OnStart()
+    {
+        _cameraTransform = _visionCamera.Owner;
+        _isActive = true;
+        _unexcavatedObject = Localization.Get("Collectable_Unexcavated");
+        _cantCollectCauseOfBackpack = Localization.Get("Collectable_FullBackpack");
+        _cantDigCauseOfStamina = Localization.Get("Cursor_CantDigStamina");
+    }
+
+    protected override void OnFrame()
+    {
+        for (var i = 0; _isActive && i < UpdateTimes.Length; i++)
+        {
+            _updateTimers[i] += Host.Clock.Delta;
+            if (_updateTimers[i] < UpdateTimes[i])
+                continue;
+
+            _updateTimers[i] -= UpdateTimes[i];
+            Raycast((VisionRayFrequencyTypes)i);
+        }
+    }
+
+    private void OnChangeStaminaStatus(bool status)
+    {
+        if (status && !_staminaStatus)
+            OfferAgain();
+        _staminaStatus = status;
+    }
+
+    private void Raycast(VisionRayFrequencyTypes frequency)
+    {
+        var direction = _cameraTransform.Forward;
+        var origin = _cameraTransform.Position - direction * OriginBehindCamera;
+        foreach (var ray in _visions)
+        {
+            if (ray.UpdateType != frequency || !ray.Active)
+                continue;
+
+            if (!Host.Physics.Raycast(origin, direction, ray.Length, ray.Layer, out _hit))
+                OnEmptyRay(ray.Type);
+            else if (ray.Type == VisionTypes.MiniGame)
+                OnRaycastMiniGame(_hit.Owner);
+            else if (_hit.Owner != _digObject || _isOfferStale)
+                OnRaycastDigVision(_hit.Owner);
+        }
+    }
+
+    private void OnRaycastDigVision(SceneObject seen)
+    {
+        _isOfferStale = false;
+        if (seen.Tag == GlobalGameTags.GroundTag)
+            OfferGround(seen);
+        else if (seen.Tag == GlobalGameTags.CollectableTag)
+            OfferFind(seen);
+        else
+            OnEmptyRay(VisionTypes.Dig);
+    }
+
+    private void OfferGround(SceneObject ground)
+    {
+        _digObject = ground;
+        if (!_staminaStatus)
+        {
+            OnLookAtCollectable.Raise(_cantDigCauseOfStamina);
+            return;
+        }
+
+        OnStartLookAtGround.Raise();
+        _interactionHandler.SetInteractionType(InteractionTypes.Dig);
+    }
+
+    private void OfferFind(SceneObject seen)
+    {
+        var find = seen.Get<Collectable>();
+        if (!_backpackStatus || find is { IsReadyToCollect: false })
+        {
+            OnLookAtCollectable.Raise(_backpackStatus ? _unexcavatedObject : _cantCollectCauseOfBackpack);
+
+            // The refusal must give way to the ground's own prompt when the view slips off the find.
+            OfferAgain();
+        }
+        else if (find is not null)
+        {
+            _digObject = seen;
+            _interactionHandler.SetInteractionType(InteractionTypes.Collect);
+            OnLookAtCollectable.Raise(find.GetCollectableName());
+        }
+    }
+
+    private void OnRaycastMiniGame(SceneObject seen)
+    {
+        _miniGameObject = seen;
+        if (seen.Get<MiniGame>() is { } station)
+            _interactionHandler.SetInteractionType(InteractionTypes.Sell + (int)station.Type);
+    }
+
+    private void OnEmptyRay(VisionTypes type)
+    {
+        if (type == VisionTypes.MiniGame && _miniGameObject is not null)
+        {
+            _miniGameObject = null;
+            OfferAgain();
+            _interactionHandler.SetInteractionType(InteractionTypes.Empty);
+        }
+        else if (type == VisionTypes.Dig && _digObject is not null)
+        {
+            _digObject = null;
+            OnStopLookAtGround.Raise();
+            _interactionHandler.SetInteractionType(InteractionTypes.Empty);
+        }
+    }
+
+    private void SwitchAll(bool active)
+    {
+        _isActive = active;
+        SwitchRays(_ => active);
+    }
+
+    private void SwitchRays(Func<VisionData, bool> isActive) => Array.ForEach(_visions, ray => ray.Active = isActive(ray));
+}

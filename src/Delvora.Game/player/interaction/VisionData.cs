@@ -1,0 +1,23 @@
+namespace Delvora.Game.Player;
+
+public enum VisionTypes
+{
+    Dig,
+    MiniGame,
+}
+
+public enum VisionRayFrequencyTypes
+{
+    Rarely,
+    Medium,
+    Often,
+    VeryOften,
+}
+
+/// <summary>One ray of the look probe.</summary>
+public sealed record VisionData(VisionTypes Type, LayerMask Layer, VisionRayFrequencyTypes UpdateType, float Length)
+{
+    public bool Active { get; set; } = true;
+
+    public float GetLength() => Length;
+}

@@ -1,0 +1,86 @@
+namespace Delvora.Game.Player;
+
+/// <summary>The drill needs no press: it runs while it is held, ground is in sight and both kinds of stamina last.</summary>
+public sealed class DrillsHandler(HandView view, AudioSource idleLoopedSource) : ToolHandler(HandObjectsTypes.Drill, view)
+{
+    public const string DrillAnimatorActiveState = "Active";
+
+    public static readonly Signal<DigToolData> OnChangeActiveDrill = new();
+
+    private readonly AudioSource _idleLoopedSource = idleLoopedSource;
+    private bool _isEnoughDrillStamina = true;
+
+    // The look probe rests during a ride, so the ground it last saw would otherwise be drilled all the way up.
+    private bool _isRiding;
+
+    public static int GetDrillLevel() => SaveSystem.ShopData.Drills.GetLevelForModel(SaveSystem.ShopData.Drills.ChoosenModel);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(DrillAnimationHandler.OnDrillSignal, OnDigSignal);
+        Listen(StaminaHandler.OnChangeDrillStaminaStatus, OnChangeDrillStaminaStatus);
+        Listen(ShopData.OnUpgradeDrill, ReactivateIfHeld);
+        Listen(PauseUI.OnChangeSound, UpdateIdleSound);
+    }
+
+    protected override void OnFinishLoading(SaveData data)
+    {
+        _isEnoughDrillStamina = data.DrillStamina > 0;
+        ChangeActiveStatus(false);
+    }
+
+    protected override void UpdateActiveNumber(SaveData data) => ChooseModel(data.Shop.Drills);
+
+    protected override void Activate()
+    {
+        UpdateActiveNumber(SaveSystem.Data);
+        base.Activate();
+        ApplyLevel(SaveSystem.ShopData.Drills, OnChangeActiveDrill);
+        UpdateDrillAnimator();
+        UpdateIdleSound();
+    }
+
+    protected override void Deactivate()
+    {
+        base.Deactivate();
+        UpdateIdleSound();
+    }
+
+    protected override void OnRaycastDigSurface()
+    {
+        base.OnRaycastDigSurface();
+        UpdateDrillAnimator();
+    }
+
+    protected override void OnLostDigSurface()
+    {
+        base.OnLostDigSurface();
+        UpdateDrillAnimator();
+    }
+
+    protected override void OnStartRope()
+    {
+        base.OnStartRope();
+        _isRiding = true;
+        UpdateDrillAnimator();
+    }
+
+    protected override void OnFinishRope()
+    {
+        base.OnFinishRope();
+        _isRiding = false;
+        UpdateDrillAnimator();
+    }
+
+    private void OnChangeDrillStaminaStatus(bool status)
+    {
+        _isEnoughDrillStamina = status;
+        UpdateDrillAnimator();
+    }
+
+    private void UpdateDrillAnimator() => _animator.SetFlag(
+        DrillAnimatorActiveState, _isActive && !_isRiding && _isGroundRaycasted && _isEnoughStamina && _isEnoughDrillStamina);
+
+    private void UpdateIdleSound() => _idleLoopedSource.Enabled = _isActive && Settings.Sound;
+}

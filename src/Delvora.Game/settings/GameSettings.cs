@@ -1,0 +1,21 @@
+namespace Delvora.Game.Designer;
+
+/// <summary>Every designer record, read and checked once before the game starts.</summary>
+public sealed class GameSettings(Content content)
+{
+    public StartupSettings Startup { get; } = content.LoadSettings<StartupSettings>("startup");
+
+    public ControlSettings Controls { get; } = content.LoadSettings<ControlSettings>("controls");
+
+    public ToolSettingsSO[] Shovels { get; } = content.LoadSettings<ToolSettingsSO[]>("shovels");
+
+    public ToolSettingsSO[] Drills { get; } = content.LoadSettings<ToolSettingsSO[]>("drills");
+
+    public CollectablesList Treasures { get; } = content.LoadSettings<CollectablesList>("treasures");
+
+    public StaminaSettingsSO Stamina { get; } = content.LoadSettings<StaminaSettingsSO>("stamina");
+
+    public Catalogue Catalogue { get; } = content.LoadSettings<Catalogue>("catalogue");
+
+    public AdsSettings Ads { get; } = content.LoadSettings<AdsSettings>("ads");
+}
