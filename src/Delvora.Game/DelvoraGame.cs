@@ -6,5 +6,14 @@ public static class DelvoraGame
     public static string Version { get; } = typeof(DelvoraGame).Assembly.GetName().Version!.ToString(3);
 
     /// <exception cref="ContentException">A settings file or a language sheet is unusable.</exception>
-    public static void Start(Host host) => Localization.Read();
+    public static void Start(Host host)
+    {
+        // Read before any scene exists, where a fault can still stop the start instead of being logged and survived.
+        var settings = new GameSettings(host.Content);
+        Localization.Read();
+
+        host.Director.Register(StartupScene.Name, () => StartupScene.Build(settings));
+        host.Director.Register(nameof(SceneNames.Game), () => GameScene.Build(settings));
+        host.Director.Load(StartupScene.Name).AllowActivation = true;
+    }
 }

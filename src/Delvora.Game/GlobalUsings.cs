@@ -1,3 +1,9 @@
 global using Delvora.Game.Art;
+global using Delvora.Game.Designer;
+global using Delvora.Game.Economy;
+global using Delvora.Game.Foundation;
+global using Delvora.Game.Player;
 global using Delvora.Game.Scenes;
+global using Delvora.Game.Services;
 global using Delvora.Game.UI;
+global using Delvora.Game.World;

@@ -1,0 +1,42 @@
+namespace Delvora.Game.Scenes;
+
+/// <summary>The back yard with everything in it. Components start in the order in which they are listed.</summary>
+public static class GameScene
+{
+    public static SceneObject Build(GameSettings settings)
+    {
+        var controls = new ControlsScreen(settings);
+
+        var pause = new PauseUI();
+        new SceneObject("Pause") { pause }.Inactive();
+
+        var player = new PlayerRig(settings, controls, new(controls.Overlay, GameScreen.Build(settings), pause));
+
+        var loading = new SceneObject("Loading").Inactive();
+
+        var staminaPointer = new SceneObject("Snack stand marker", YardLayout.SnackStand.At(0, 2, 0));
+        var drillStaminaPointer = new SceneObject("Charger marker", YardLayout.Charger.At(0, 2, 0));
+
+        return new(nameof(SceneNames.Game))
+        {
+            Ground.Build(player.StartPoint),
+
+            player.StartPoint,
+            player.Root,
+
+            controls.Overlay.Owner,
+            player.Screens.Game.Owner,
+            pause.Owner,
+
+            GameSounds.Ambience(),
+
+            staminaPointer,
+            drillStaminaPointer,
+
+            loading,
+
+            // Last, so that everything else has started when it announces the scene.
+            new SceneObject("Game controller") { new GameController(loading, staminaPointer, drillStaminaPointer) },
+        };
+    }
+}

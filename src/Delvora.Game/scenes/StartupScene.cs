@@ -1,0 +1,30 @@
+namespace Delvora.Game.Scenes;
+
+/// <summary>The first scene: the services that live for the whole run, the agreement and the loading screen.</summary>
+public static class StartupScene
+{
+    public const string Name = "Startup";
+
+    private const float HapticSpacing = 0.08f;
+
+    public static SceneObject Build(GameSettings settings) => new(Name)
+    {
+        Service(new Initializer(settings.Startup)),
+
+        Service(new SaveSystem(new(settings))),
+
+        Service(new Settings()),
+
+        Service(new VibrateSystem(HapticSpacing)),
+
+        GameSounds.Service(),
+
+        Service(new QualitySystem()),
+
+        Service(new SceneLoader()),
+
+        Service(new AgreementUI()),
+    };
+
+    private static SceneObject Service(Component service) => new(service.GetType().Name) { service };
+}

@@ -1,0 +1,23 @@
+namespace Delvora.Game.Scenes;
+
+/// <summary>The read-outs and buttons over the world. The pause menu hides all of it.</summary>
+public static class GameScreen
+{
+    public static GameUI Build(GameSettings settings)
+    {
+        var layer = Widgets.Layer("Game screen", CanvasOrder.GameScreen).Off();
+        var pause = new Button();
+        pause.Clicked.Add(GameUI.OnPauseButtonPressed);
+        var pauseButton = Buttons.Round(HudLayout.Pause, pause, Theme.Blue, Glyphs.Pause, radius: 18).WithKey(Keys.Back);
+        var version = new Text(Theme.Outlined(12, TextAlign.Left)) { Alpha = 0.6f };
+        var (noticeBack, noticeText) = (new Image(Theme.Chunky(Theme.Green)), new Text(Theme.Outlined(20)));
+
+        layer.Add(pauseButton);
+
+        layer.Add(Widgets.Label(HudLayout.Version, version));
+
+        layer.Add(new UiRect(HudLayout.SavedNotice, noticeBack) { Widgets.Label(Place.Fill(12, 4, 12, 10), noticeText) });
+
+        return layer.Add(new GameUI(layer.Get<Canvas>()!, pauseButton, version, noticeBack, noticeText));
+    }
+}

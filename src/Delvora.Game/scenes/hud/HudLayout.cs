@@ -1,0 +1,36 @@
+namespace Delvora.Game.Scenes;
+
+/// <summary>
+/// Where everything on the game screen sits, in one place so that nothing overlaps. The middle stays clear for the world, and
+/// the top centre for the ad banner.
+/// </summary>
+public static class HudLayout
+{
+    // Top left: what the player has.
+    public static readonly Place Money = Place.TopLeft(16, -14, 220, 52);
+    public static readonly Place Stamina = Place.TopLeft(16, -74, 250, 46);
+    public static readonly Place Backpack = Place.TopLeft(16, -126, 250, 46);
+    public static readonly Place DrillStamina = Place.TopLeft(16, -178, 250, 46);
+    public static readonly Place Offers = Place.TopLeft(16, -236, 250, 230);
+
+    // Top right: the menu, and where the player is.
+    public static readonly Place Pause = Place.TopRight(-16, -14, 64, 64);
+    public static readonly Place ShopButton = Place.TopRight(-92, -14, 64, 64);
+    public static readonly Place Task = Place.TopRight(-16, -98, 270, 52);
+    public static readonly Place Depth = Place.TopRight(-16, -162, 190, 72);
+    public static readonly Place ShovelBoost = Place.TopRight(-16, -244, 150, 44);
+
+    // Down the middle: passing words.
+    public static readonly Place SavedNotice = Place.Top(0, -46, 240, 44);
+    public static readonly Place Lesson = Place.Top(0, -52, 640, 72);
+    public static readonly Place Thought = Place.Top(0, -136, 640, 64);
+
+    // Along the bottom: the controls.
+    public static readonly Place MoveJoystick = Place.BottomLeft(0, 0, 300, 240);
+    public static readonly Place ToolBar = Place.Bottom(0, 18, 340, 76);
+    public static readonly Place ToolPicker = Place.Bottom(0, 112, 340, 72);
+    public static readonly Place Action = Place.BottomRight(-36, 40, 140, 140);
+    public static readonly Place Jump = Place.BottomRight(-198, 28, 84, 84);
+    public static readonly Place AutoDig = Place.BottomRight(-30, 236, 84, 84);
+    public static readonly Place Version = Place.BottomLeft(8, 4, 100, 16);
+}

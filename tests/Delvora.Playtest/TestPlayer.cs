@@ -1,0 +1,158 @@
+namespace Delvora.Playtest;
+
+/// <summary>Plays as a person does: it may look at anything, but acts only through touches.</summary>
+public sealed partial class TestPlayer(TestGame game)
+{
+    private const int TapFinger = 1;
+    private const int LookFinger = 2;
+    private const int MoveFinger = 3;
+
+    // Long enough for the look probe to cast once more.
+    private const float GlanceTime = 0.12f;
+
+    private readonly TestGame _game = game;
+
+    public Vector3 Position => PlayerManager.Instance.Owner.Position;
+    public SceneObject Eye => PlayerManager.Instance.Controller.CameraTransform;
+    public float Yaw => PlayerManager.Instance.Owner.Euler.Y;
+    public float Pitch => Scalar.SignedAngle(Eye.Euler.X);
+
+    /// <summary>What the action button offers.</summary>
+    public InteractionTypes Offer => _game.Find<InteractionView>().CurrentType;
+
+    private TouchRouter Touches => _game.Host.Touches;
+
+    public bool CanPress(string key) => Touches.Locate(key) is not null;
+
+    /// <summary>Taps the control that has this shortcut.</summary>
+    public TestPlayer Press(string key) => Tap(Locate(key));
+
+    public TestPlayer PressAction() => Press(Keys.Action);
+
+    public TestPlayer Tap(Control control) =>
+        Tap(Touches.Locate(control) ?? throw new PlayFault($"That {control.GetType().Name} cannot be reached."));
+
+    /// <summary>Taps the topmost reachable button whose label contains the text of this key.</summary>
+    public TestPlayer TapLabel(string key) =>
+        Tap(ButtonsLabelled(key).LastOrDefault() ?? throw new PlayFault($"No button reads \"{key}\"."));
+
+    public Button[] ButtonsLabelled(string key) =>
+    [
+        .. _game.ShownTexts()
+            .Where(text => text.Value.Contains(Localization.Get(key)))
+            .Select(text => text.Owner.GetInParents<Button>())
+            .OfType<Button>()
+            .Where(button => Touches.Locate(button) is not null),
+    ];
+
+    public TestPlayer Tap(Vector2 point)
+    {
+        Touches.Press(TapFinger, point);
+        _game.Step();
+        Touches.Release(TapFinger);
+        _game.Step();
+        return this;
+    }
+
+    /// <summary>One frame's drag on the look pad, in canvas units.</summary>
+    public TestPlayer Swipe(Vector2 travel)
+    {
+        var start = Locate(Keys.Look);
+        Touches.Press(LookFinger, start);
+        Touches.Move(LookFinger, start + travel * Canvas.ScaleFactor);
+        _game.Step();
+        Touches.Release(LookFinger);
+        return this;
+    }
+
+    public TestPlayer Face(float yaw, float pitch)
+    {
+        // A fifth of a degree per unit is about the shipped sensitivity; each further swipe corrects the one before.
+        const float UnitsPerDegree = 5;
+        pitch = Math.Clamp(pitch, -FirstPersonCharacter.PitchLimit, FirstPersonCharacter.PitchLimit);
+        for (var i = 0; i < 30 && Error().Length() > 0.2f; i++)
+            Swipe(Error() * UnitsPerDegree);
+        _game.Wait(GlanceTime);
+        return this;
+
+        Vector2 Error() => new(Scalar.SignedAngle(yaw - Yaw), Pitch - pitch);
+    }
+
+    public TestPlayer LookAt(Vector3 point)
+    {
+        var angles = Rotations.LookAlong(point - Eye.Position).ToEuler();
+        return Face(angles.Y, Scalar.SignedAngle(angles.X));
+    }
+
+    public TestPlayer LookDown() => Face(Yaw, FirstPersonCharacter.PitchLimit);
+
+    /// <summary>Holds the move joystick where <paramref name="stick"/> says, frame by frame, until it says zero.</summary>
+    public TestPlayer Steer(Func<Vector2> stick, float seconds)
+    {
+        const float BeyondTheRing = 200;
+        var centre = Locate(Keys.Move);
+        centre = ((VariableJoystick)Touches.ControlAt(centre)!).RingCentre;
+        Touches.Press(MoveFinger, centre);
+        for (var held = 0f; held < seconds && stick() is var direction && direction != Vector2.Zero; held += TestGame.FrameTime)
+        {
+            Touches.Move(MoveFinger, centre + direction.Normalized() * BeyondTheRing * Canvas.ScaleFactor);
+            _game.Step();
+        }
+
+        Touches.Release(MoveFinger);
+        _game.Step();
+        return this;
+    }
+
+    public TestPlayer Walk(Vector2 direction, float seconds) => Steer(() => direction, seconds);
+
+    /// <summary>Walks straight at a point without turning; false if something was in the way.</summary>
+    public bool TryWalkTo(Vector3 point, float within = 0.3f)
+    {
+        const float SlowestPace = 2;
+        var body = PlayerManager.Instance.Owner;
+        Steer(() => Left().Length() > within ? Stick() : Vector2.Zero, 1 + Left().Length() / SlowestPace);
+        var hasArrived = Left().Length() <= within + 0.1f;
+        _game.Wait(GlanceTime);
+        return hasArrived;
+
+        Vector3 Left() => (point - Position).Flat();
+        Vector2 Stick() => new(Vector3.Dot(Left(), body.Right), Vector3.Dot(Left(), body.Forward));
+    }
+
+    public TestPlayer WalkTo(Vector3 point) =>
+        TryWalkTo(point) ? this : throw new PlayFault($"Stuck at {Position} on the way to {point}.");
+
+    /// <summary>Walks up to a station that stands in the yard and looks at it.</summary>
+    public TestPlayer WalkTo(MiniGames station)
+    {
+        var spot = station switch
+        {
+            MiniGames.Sell => YardLayout.SellStall,
+            MiniGames.Buy => YardLayout.ToolShop,
+            MiniGames.Stamina => YardLayout.SnackStand,
+            MiniGames.DrillStamina => YardLayout.Charger,
+            _ => throw new ArgumentOutOfRangeException(nameof(station), "The rope is wherever the player has dug."),
+        };
+        return WalkTo(spot.At(0, 0, 3)).LookAt(spot.At(0, 1.2f, 0));
+    }
+
+    /// <summary>Swings the shovel at what is in view, waiting for each bite.</summary>
+    public TestPlayer Dig(int times = 1)
+    {
+        var digs = 0;
+        void Count(HandObjectsTypes tool, Vector3 from, Vector3 to, float size) => digs++;
+        TerrainDigExecutor.OnDig.Add(Count);
+        for (var swing = 1; swing <= times; swing++)
+        {
+            _game.WaitUntil(() => Offer == InteractionTypes.Dig, "the button offers to dig", 2);
+            PressAction();
+            _game.WaitUntil(() => digs >= swing, "the shovel bites", 3);
+        }
+
+        TerrainDigExecutor.OnDig.Remove(Count);
+        return this;
+    }
+
+    private Vector2 Locate(string key) => Touches.Locate(key) ?? throw new PlayFault($"No control answers to {key}.");
+}
