@@ -1,3 +1,4 @@
+global using Delvora.Game;
 global using Delvora.Game.Art;
 global using Delvora.Game.Designer;
 global using Delvora.Game.Economy;
