@@ -1,0 +1,75 @@
+using static Delvora.Game.Scenes.Widgets;
+
+namespace Delvora.Game.Scenes;
+
+/// <summary>The pause menu: its entries on the left, and on the right the controls, or the popup that covers them.</summary>
+public static class PauseScreen
+{
+    private const float Height = 570;
+    private const float EntryWidth = 332;
+    private const float EntryHeight = 60;
+
+    /// <summary>Where the card of controls and both popups stand.</summary>
+    public static readonly Place Page = Place.Right(0, 0, 680, Height);
+
+    public static SceneObject Build(LinkSettings links)
+    {
+        var labels = new PauseLabels();
+        var view = new PauseMenuView { Labels = labels, SaveDoneMessage = SaveDone(labels), LeaderboardButton = Leaderboard() };
+        var (settingsButton, aboutButton) = (new Button(), new Button());
+        var settingsWindow = SettingsPage.Build(labels, out var settings);
+        var aboutWindow = AboutPage.Build(view);
+        var popups = new PausePopups(settingsButton, settingsWindow, aboutButton, aboutWindow);
+        var confirmation = ConfirmationScreen.Build();
+
+        var layer = Layer("Pause", CanvasOrder.Pause);
+        var menu = new PauseUI(layer.Get<Canvas>()!, layer.Get<Raycaster>()!, view, popups, settings, confirmation, links);
+        return layer.With(CanvasGroup.Hidden(), menu).With(
+            Dimmer(),
+            new UiRect(Place.Centre(0, -14, 1108, Height))
+            {
+                ControlsPage.Build(),
+                settingsWindow,
+                aboutWindow,
+                Entries(view, settingsButton, aboutButton),
+                Buttons.Round(Place.TopRight(20, 22, 64, 64), view.ContinueButtonShort, Theme.Red, Glyphs.Close),
+            },
+            view.LeaderboardButton.Owner,
+            confirmation.Owner);
+    }
+
+    private static UiRect Entries(PauseMenuView view, Button settings, Button about)
+    {
+        var header = view.Labels.Add("Pause_Header", new(Theme.Outlined(32)));
+        return WindowPanel(Place.Left(0, 0, 392, Height), header, ribbonWidth: 240).With(
+            Entry(Place.Top(0, -54, EntryWidth, 72), view.ContinueButton, Theme.Green, "Pause_Continue", Glyphs.Play, 28)
+                .WithKey(Keys.Back),
+            Entry(Row(0), view.SaveButton, Theme.Blue, "Pause_Save", Glyphs.Save),
+            view.SaveDoneMessage,
+            Entry(Row(1), settings, Theme.Orange, "Pause_Settings", Glyphs.Gear),
+            Entry(Row(2), about, Theme.Orange, "Menu_Main_AboutGame", Glyphs.Info),
+            Entry(Row(3), view.StuckButton, Theme.Purple, "Pause_ImStucked", Glyphs.Lifebuoy),
+            Entry(Row(4), view.ExitButton, Theme.Red, "Pause_Exit", Glyphs.Exit),
+            Entry(Place.Bottom(-85, 26, 162, 50), view.RateButton, Theme.Wood, "Pause_RateUs", Glyphs.Star, 18),
+            Entry(Place.Bottom(85, 26, 162, 50), view.FeedbackButton, Theme.Wood, "Pause_Feedback", Glyphs.Mail, 18));
+
+        UiRect Entry(Place place, Button button, Color color, string key, Sprite icon, float size = 24) =>
+            Buttons.Labelled(place, button, color, view.Labels.Add(key, new(Theme.Outlined(size))), icon);
+    }
+
+    private static Place Row(int index) => Place.Top(0, -150 - index * (EntryHeight + 8), EntryWidth, EntryHeight);
+
+    private static UiRect SaveDone(PauseLabels labels) => Picture(Row(0), Theme.Well).Off().With(
+        Picture(Place.Left(16, 0, 30, 30), Glyphs.Check, Theme.Green.Darker(0.2f)),
+        Label(Place.Fill(56, 4, 14, 4), labels.Add("Pause_SaveDone", new(Theme.Heading(22)))));
+
+    private static LeaderboardButton Leaderboard()
+    {
+        var (group, button) = (CanvasGroup.Hidden(), new Button());
+        var (text, tip) = (new Text(Theme.Outlined(18)), new Text(Theme.Outlined(14)));
+        return Buttons.Labelled(Place.BottomRight(-16, 10, 200, 46), button, Theme.Gold, text, Glyphs.Podium)
+            .With(group)
+            .With(Label(Place.Left(-230, 0, 220, 30), tip))
+            .Add(new LeaderboardButton(group, button, text, tip));
+    }
+}

@@ -1,0 +1,115 @@
+namespace Delvora.Game.UI;
+
+/// <summary>The controls of the settings popup. A change goes into the record at once, and to the disk with the next save.</summary>
+public sealed class PauseSettings(
+    SwitchButton soundSwitch,
+    SwitchButton musicSwitch,
+    SwitchButton vibrateSwitch,
+    SwitchButton joystickSwitch,
+    Slider slider,
+    Text sensivityValueText,
+    Image sensivityFiller,
+    IReadOnlyList<Button> qualityButtons)
+{
+    public const int MinSensitivity = 1;
+    public const int MaxSensitivity = 9;
+
+    private readonly SwitchButton _soundSwitch = soundSwitch;
+    private readonly SwitchButton _musicSwitch = musicSwitch;
+    private readonly SwitchButton _vibrateSwitch = vibrateSwitch;
+    private readonly SwitchButton _joystickSwitch = joystickSwitch;
+    private readonly Slider _slider = slider;
+    private readonly Text _sensivityValueText = sensivityValueText;
+    private readonly Image _sensivityFiller = sensivityFiller;
+    private readonly IReadOnlyList<Button> _qualityButtons = qualityButtons;
+
+    private static Settings Settings => Settings.Instance;
+
+    /// <summary>The controls report their own setting up too, so they count only while <paramref name="isActive"/> holds.</summary>
+    public void AddListeners(Func<bool> isActive)
+    {
+        WhileActive(_soundSwitch.Click, OnSoundButtonClick);
+        WhileActive(_musicSwitch.Click, OnMusicButtonClick);
+        WhileActive(_vibrateSwitch.Click, OnVibrateButtonClick);
+        WhileActive(_joystickSwitch.Click, OnJoystickButtonClick);
+        WhileActive(_slider.Changed, OnSliderChanged);
+        foreach (var level in Enum.GetValues<QualityTypes>())
+            _qualityButtons[(int)level].Clicked.Add(() => OnQualityButtonClicked(level));
+
+        void WhileActive(Signal signal, Action handler) => signal.Add(() =>
+        {
+            if (isActive())
+                handler();
+        });
+    }
+
+    public void ShowStored()
+    {
+        _slider.Value = Settings.SensivityLevel;
+        ShowSensitivity();
+        _soundSwitch.SetState(Settings.Sound);
+        _musicSwitch.SetState(Settings.Music);
+        _vibrateSwitch.SetState(Settings.Vibrate);
+        _joystickSwitch.SetState(Settings.Joystick);
+        ShowQuality();
+    }
+
+    private static void OnSoundButtonClick()
+    {
+        Settings.UpdateSound(!Settings.Sound);
+        MenuFeel.Tap();
+        PauseUI.OnChangeSound.Raise();
+    }
+
+    private static void OnMusicButtonClick()
+    {
+        Settings.UpdateMusic(!Settings.Music);
+        MenuFeel.Tap();
+        PauseUI.OnChangeMusic.Raise();
+    }
+
+    private static void OnVibrateButtonClick()
+    {
+        Settings.UpdateVibrate(!Settings.Vibrate);
+        MenuFeel.Tap();
+    }
+
+    private static void OnJoystickButtonClick()
+    {
+        Settings.UpdateJoystick(!Settings.Joystick);
+        PauseUI.OnChangeJoystick.Raise(Settings.Joystick);
+        MenuFeel.Tap();
+    }
+
+    private void OnSliderChanged()
+    {
+        ShowSensitivity();
+        Settings.UpdateSensitivty(_slider.Value);
+    }
+
+    private void OnQualityButtonClicked(QualityTypes level)
+    {
+        if (level == Settings.Quality)
+            return;
+
+        Settings.UpdateQuality(level);
+        PauseUI.OnQualityButtonClick.Raise();
+        ShowQuality();
+        MenuFeel.Tap();
+    }
+
+    private void ShowSensitivity()
+    {
+        _sensivityValueText.Value = $"{_slider.Value}";
+        _sensivityFiller.FillAmount = Scalar.InverseLerp(MinSensitivity, MaxSensitivity, _slider.Value);
+    }
+
+    private void ShowQuality()
+    {
+        if (!Enum.IsDefined(Settings.Quality))
+            return;
+
+        for (var level = 0; level < _qualityButtons.Count; level++)
+            _qualityButtons[level].Interactable = level != (int)Settings.Quality;
+    }
+}
