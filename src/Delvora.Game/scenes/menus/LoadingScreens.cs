@@ -19,11 +19,11 @@ public static class LoadingScreens
         var filler = new Image(Theme.Filling(Theme.Gold)) { FillAmount = 0 };
         return Layer("Loading", CanvasOrder.Loading).With(new InitUI(isGameScene, tip, filler)).With(
             Backdrop(),
-            Picture(Place.Centre(0, 130, 720, 240), Icons.Logo),
-            Picture(Place.Bottom(0, 108, 760, 104), Theme.Paper with { Radius = 24, BorderWidth = 4 }).With(
+            Picture(Place.Centre(0, 200, 630, 210), Icons.Logo),
+            Picture(Place.Bottom(0, 130, 640, 124), Theme.Paper with { Radius = 24, BorderWidth = 4 }).With(
                 Picture(Place.Left(20, 0, 66, 66), Icons.Bulb),
                 Label(Place.Fill(100, 12, 26, 12), tip)),
-            Bar(Place.Bottom(0, 46, 760, 42), filler).With(Label(Place.Fill(6), Theme.Outlined(20), "Init_Loading")));
+            Bar(Place.Bottom(0, 68, 640, 42), filler).With(Label(Place.Fill(6), Theme.Outlined(20), "Init_Loading")));
     }
 
     private static UiRect Agreement()
@@ -34,8 +34,8 @@ public static class LoadingScreens
         {
             Backdrop(),
             Picture(Place.Centre(0, 232, 510, 170), Icons.Logo),
-            WindowPanel(Place.Centre(0, -104, 720, 400), header, ribbonWidth: 420).With(
-                Label(Place.Fill(48, 56, 48, 126), description),
+            WindowPanel(Place.Centre(0, -100, 680, 396), header, ribbonWidth: 420).With(
+                Label(Place.Fill(40, 54, 40, 124), description),
                 Buttons.Labelled(Place.Bottom(0, 40, 380, 74), accept, Theme.Green, acceptText, Glyphs.Check).WithKey(Keys.Accept)),
         };
         var agreement = new AgreementUI(panel, header, description, acceptText);

@@ -27,7 +27,7 @@ public static class Buttons
 
         var side = place.Size.Y * 0.54f;
         return Custom(place, button, Theme.Chunky(color),
-            Embossed(Place.Left(Margin, 0, side, side), icon, color),
+            Embossed(Place.Left(Margin, -1, side, side), icon, color),
             Widgets.Label(Place.Fill(Margin + side + 10, 5, Margin, 3), label));
     }
 
@@ -45,8 +45,8 @@ public static class Buttons
 
     /// <summary>A small key cap that straddles the lower edge of its parent.</summary>
     public static UiRect KeyBadge(string key) =>
-        Widgets.Picture(Place.Bottom(0, 2 - BadgeHeight * 0.7f, 17 + 8 * key.Length, BadgeHeight), Theme.KeyCap)
-            .With(Widgets.Label(Place.Fill(2, 0, 2, 3), new Text(Theme.Heading(13), key)));
+        Widgets.Picture(Place.Bottom(0, 2 - BadgeHeight * 0.7f, 16 + 9 * key.Length, BadgeHeight), Theme.KeyCap)
+            .With(Widgets.Label(Place.Fill(2, 0, 2, 3), new Text(Theme.Heading(14), key)));
 
     // A white glyph needs a shadow to stand out from a bright face.
     private static UiRect Embossed(Place place, Sprite icon, Color face) => new(place)
