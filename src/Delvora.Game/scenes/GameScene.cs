@@ -7,12 +7,11 @@ public static class GameScene
     {
         var controls = new ControlsScreen(settings);
 
-        var pause = new PauseUI();
-        new SceneObject("Pause") { pause }.Inactive();
+        var pause = PauseScreen.Build(settings.Links);
 
         var player = new PlayerRig(settings, controls, new(controls.Overlay, GameScreen.Build(settings), pause));
 
-        var loading = new SceneObject("Loading").Inactive();
+        var loading = LoadingScreens.ForGame();
 
         var staminaPointer = new SceneObject("Snack stand marker", YardLayout.SnackStand.At(0, 2, 0));
         var drillStaminaPointer = new SceneObject("Charger marker", YardLayout.Charger.At(0, 2, 0));

@@ -23,7 +23,9 @@ public static class StartupScene
 
         Service(new SceneLoader()),
 
-        Service(new AgreementUI()),
+        LoadingScreens.ForStartup(),
+
+        NoticeScreen.Build(),
     };
 
     private static SceneObject Service(Component service) => new(service.GetType().Name) { service };

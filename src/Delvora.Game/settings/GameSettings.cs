@@ -5,6 +5,8 @@ public sealed class GameSettings(Content content)
 {
     public StartupSettings Startup { get; } = content.LoadSettings<StartupSettings>("startup");
 
+    public LinkSettings Links { get; } = content.LoadSettings<LinkSettings>("links");
+
     public ControlSettings Controls { get; } = content.LoadSettings<ControlSettings>("controls");
 
     public ToolSettingsSO[] Shovels { get; } = content.LoadSettings<ToolSettingsSO[]>("shovels");

@@ -12,7 +12,7 @@ public static class PauseScreen
     /// <summary>Where the card of controls and both popups stand.</summary>
     public static readonly Place Page = Place.Right(0, 0, 680, Height);
 
-    public static SceneObject Build(LinkSettings links)
+    public static PauseUI Build(LinkSettings links)
     {
         var labels = new PauseLabels();
         var view = new PauseMenuView { Labels = labels, SaveDoneMessage = SaveDone(labels), LeaderboardButton = Leaderboard() };
@@ -24,7 +24,7 @@ public static class PauseScreen
 
         var layer = Layer("Pause", CanvasOrder.Pause);
         var menu = new PauseUI(layer.Get<Canvas>()!, layer.Get<Raycaster>()!, view, popups, settings, confirmation, links);
-        return layer.With(CanvasGroup.Hidden(), menu).With(
+        layer.With(CanvasGroup.Hidden(), menu).With(
             Dimmer(),
             new UiRect(Place.Centre(0, -14, 1108, Height))
             {
@@ -36,6 +36,7 @@ public static class PauseScreen
             },
             view.LeaderboardButton.Owner,
             confirmation.Owner);
+        return menu;
     }
 
     private static UiRect Entries(PauseMenuView view, Button settings, Button about)

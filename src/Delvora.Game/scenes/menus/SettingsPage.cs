@@ -15,7 +15,7 @@ public static class SettingsPage
     {
         var page = WindowPanel(PauseScreen.Page, labels.Add("Pause_Settings", new(Theme.Outlined(32))));
         var handle = Picture(Place.Centre(0, 0, 42, 42), Theme.Chunky(Theme.Orange, Theme.Round) with { Lip = 4 });
-        var slider = new Slider(PauseSettings.MinSensitivity, PauseSettings.MaxSensitivity, handle);
+        var slider = new Slider(SettingsData.MinSensivityLevel, SettingsData.MaxSensivityLevel, handle);
         var (level, filler) = (new Text(Theme.Heading(30)), new Image(Theme.Filling(Theme.Gold)));
         Button[] qualities = [new(), new(), new()];
         settings = new(

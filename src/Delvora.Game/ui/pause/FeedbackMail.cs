@@ -9,7 +9,7 @@ public static class FeedbackMail
     {
         var serviceInfo = FormattableString.Invariant($"""
             Service info:
-            v. {DelvoraGame.Version}
+            v. {Host.Current.Options.Version}
             OS: {device.System}
             Device: {device.Model}
             Processor: {device.Processor}

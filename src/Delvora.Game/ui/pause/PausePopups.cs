@@ -56,6 +56,6 @@ public sealed class PausePopups(Button settingsButton, SceneObject settingsWindo
         _aboutWindow.Active = window == _aboutWindow;
         Slide(_settingsButton.Owner, _defaultSettingPos, _settingsWindow.Active);
         Slide(_aboutButton.Owner, _defaultAboutPos, _aboutWindow.Active);
-        MenuFeel.Tap();
+        Feedback.Tap();
     }
 }

@@ -11,9 +11,6 @@ public sealed class PauseSettings(
     Image sensivityFiller,
     IReadOnlyList<Button> qualityButtons)
 {
-    public const int MinSensitivity = 1;
-    public const int MaxSensitivity = 9;
-
     private readonly SwitchButton _soundSwitch = soundSwitch;
     private readonly SwitchButton _musicSwitch = musicSwitch;
     private readonly SwitchButton _vibrateSwitch = vibrateSwitch;
@@ -22,8 +19,6 @@ public sealed class PauseSettings(
     private readonly Text _sensivityValueText = sensivityValueText;
     private readonly Image _sensivityFiller = sensivityFiller;
     private readonly IReadOnlyList<Button> _qualityButtons = qualityButtons;
-
-    private static Settings Settings => Settings.Instance;
 
     /// <summary>The controls report their own setting up too, so they count only while <paramref name="isActive"/> holds.</summary>
     public void AddListeners(Func<bool> isActive)
@@ -57,28 +52,28 @@ public sealed class PauseSettings(
     private static void OnSoundButtonClick()
     {
         Settings.UpdateSound(!Settings.Sound);
-        MenuFeel.Tap();
+        Feedback.Tap();
         PauseUI.OnChangeSound.Raise();
     }
 
     private static void OnMusicButtonClick()
     {
         Settings.UpdateMusic(!Settings.Music);
-        MenuFeel.Tap();
+        Feedback.Tap();
         PauseUI.OnChangeMusic.Raise();
     }
 
     private static void OnVibrateButtonClick()
     {
         Settings.UpdateVibrate(!Settings.Vibrate);
-        MenuFeel.Tap();
+        Feedback.Tap();
     }
 
     private static void OnJoystickButtonClick()
     {
         Settings.UpdateJoystick(!Settings.Joystick);
         PauseUI.OnChangeJoystick.Raise(Settings.Joystick);
-        MenuFeel.Tap();
+        Feedback.Tap();
     }
 
     private void OnSliderChanged()
@@ -95,13 +90,14 @@ public sealed class PauseSettings(
         Settings.UpdateQuality(level);
         PauseUI.OnQualityButtonClick.Raise();
         ShowQuality();
-        MenuFeel.Tap();
+        Feedback.Tap();
     }
 
     private void ShowSensitivity()
     {
         _sensivityValueText.Value = $"{_slider.Value}";
-        _sensivityFiller.FillAmount = Scalar.InverseLerp(MinSensitivity, MaxSensitivity, _slider.Value);
+        _sensivityFiller.FillAmount =
+            Scalar.InverseLerp(SettingsData.MinSensivityLevel, SettingsData.MaxSensivityLevel, _slider.Value);
     }
 
     private void ShowQuality()

@@ -70,7 +70,7 @@ public sealed class PauseUI(
         _popups.Start();
     }
 
-    private static void OnRateUsButtonClick() => PlayStoreServicesHandler.Instance.CallRateUs();
+    private static void OnRateUsButtonClick() => PlayStoreServicesHandler.CallRateUs();
 
     private void DelayedLocalize() => _view.Labels.Localize();
 
@@ -105,7 +105,7 @@ public sealed class PauseUI(
         var button = _view.SaveButton.Owner;
         button.KillTweens();
         button.PunchScale(SavePunch, PopTime, vibrato: 0, elasticity: 0);
-        var isSaved = SaveSystem.Instance.Save(true);
+        var isSaved = SaveSystem.Save(true);
         _view.SaveDoneMessage.Active = isSaved;
         button.Active = !isSaved;
         SoundSystem.TryToClick();
@@ -125,10 +125,10 @@ public sealed class PauseUI(
 
     private void OnFeedbackButtonClick()
     {
-        MenuFeel.Tap();
+        Feedback.Tap();
         OnSaveButtonClick();
         var device = Host.Phone.Device;
-        device.OpenUrl(FeedbackMail.Link(_links.FeedbackMailAddress, device.Description, SaveSystem.Instance.Data.Analytics));
+        device.OpenUrl(FeedbackMail.Link(_links.FeedbackMailAddress, device.Description, SaveSystem.Data.Analytics));
     }
 
     private void OnPrivacyButtonClick() => Host.Phone.Device.OpenUrl(_links.PrivacyPolicyUrl);
@@ -151,7 +151,7 @@ public sealed class PauseUI(
         _confirmationWindow.OnCancel.Add(cancel);
         _confirmationWindow.Init(question);
         Pop(pressed);
-        MenuFeel.Tap();
+        Feedback.Tap();
     }
 
     private void StopAsking(Action approve, Action cancel)
@@ -171,7 +171,7 @@ public sealed class PauseUI(
 
     private void ApproveExit()
     {
-        if (SaveSystem.Instance.Save(true) || _isWarnedOfFailedSave)
+        if (SaveSystem.Save(true) || _isWarnedOfFailedSave)
         {
             Tween.Delay(this, QuitDelay, Host.Quit);
             return;

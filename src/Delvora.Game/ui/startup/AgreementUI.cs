@@ -3,8 +3,6 @@ namespace Delvora.Game.UI;
 /// <summary>Asks for the player's agreement at the first launch, and lets every later launch straight through.</summary>
 public sealed class AgreementUI(SceneObject ftuePanel, Text header, Text description, Text acceptText) : Component
 {
-    public const string AcceptedKey = "AcceptAds";
-
     private const float LocalizeDelay = 0.05f;
 
     public static readonly Signal OnReadyToLoadGame = new();
@@ -31,11 +29,11 @@ public sealed class AgreementUI(SceneObject ftuePanel, Text header, Text descrip
 
     public void OnFTUEButtonClick(int choice)
     {
-        Host.Prefs.SetInt(AcceptedKey, choice);
+        Host.Prefs.SetInt(GlobalGamePrefs.AcceptAds, choice);
         LetThrough();
     }
 
-    protected override void OnStart() => OnInitialize(isFirstLaunch: !Host.Prefs.Has(AcceptedKey));
+    protected override void OnStart() => OnInitialize(isFirstLaunch: !Host.Prefs.Has(GlobalGamePrefs.AcceptAds));
 
     private void LetThrough()
     {

@@ -67,7 +67,7 @@ public sealed class ConfirmationWindow(
     private void Answer(Button pressed, Signal answer)
     {
         Run(QuorLibrary.PopScale(pressed.Owner, AnimationTime, oneAsNormal: true));
-        MenuFeel.Tap();
+        Feedback.Tap();
         Close();
         answer.Raise();
     }

@@ -40,7 +40,7 @@ public sealed class NoticeBoard(Text header, Text explanation, Text files, Butto
 
     private void Dismiss()
     {
-        MenuFeel.Tap();
+        Feedback.Tap();
         HideUI();
         CallLater(() => _isBusy = false, AnimationTime);
     }
