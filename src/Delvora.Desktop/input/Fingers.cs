@@ -5,7 +5,8 @@ internal sealed class Fingers(TouchRouter touches)
 {
     private readonly List<Finger> _down = [];
 
-    public bool IsDown(int id) => Find(id) is not null;
+    /// <summary>Null while it is up.</summary>
+    public Vector2? PositionOf(int id) => Find(id)?.Position;
 
     /// <summary>Whether it came down or moved in a way that the game has had no frame to notice.</summary>
     public bool IsFresh(int id) => Find(id) is { IsFresh: true };
@@ -13,8 +14,7 @@ internal sealed class Fingers(TouchRouter touches)
     public void Press(int id, Vector2 position)
     {
         Cancel(id);
-        var pad = touches.ControlAt(position) is { } control && control.Shortcuts.Contains(Keys.Look) ? control : null;
-        _down.Add(new(id, position, pad));
+        _down.Add(new(id, position));
         touches.Press(id, position);
     }
 
@@ -52,23 +52,8 @@ internal sealed class Fingers(TouchRouter touches)
     {
         foreach (var finger in _down)
         {
-            if (finger.Position != finger.Reported)
-                Drag(finger);
-            (finger.Reported, finger.IsFresh) = (finger.Position, false);
-        }
-    }
-
-    private void Drag(Finger finger)
-    {
-        if (finger.LookPad is null)
-        {
+            finger.IsFresh = false;
             touches.Move(finger.Id, finger.Position);
-        }
-        else if (touches.Locate(finger.LookPad) is { } point)
-        {
-            // The pad measures from the last touch that it was given, which may have been the action button's.
-            touches.Press(finger.Id, point);
-            touches.Move(finger.Id, point + finger.Position - finger.Reported);
         }
     }
 
@@ -83,12 +68,10 @@ internal sealed class Fingers(TouchRouter touches)
         return null;
     }
 
-    private sealed class Finger(int id, Vector2 start, Control? lookPad)
+    private sealed class Finger(int id, Vector2 start)
     {
         public int Id { get; } = id;
-        public Control? LookPad { get; } = lookPad;
         public Vector2 Position { get; set; } = start;
-        public Vector2 Reported { get; set; } = start;
         public bool IsFresh { get; set; } = true;
     }
 }

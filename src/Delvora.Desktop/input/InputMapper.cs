@@ -5,6 +5,9 @@ public sealed class InputMapper(TouchRouter touches)
 {
     private const int LockedPointer = int.MinValue;
 
+    /// <summary>In pixels. A locked pointer's finger may leave the screen, but starts afresh before it loses precision.</summary>
+    private const float FarthestStray = 20_000;
+
     private readonly Queue<InputEvent> _events = new();
     private readonly Keyboard _keyboard = new(touches);
     private readonly Fingers _fingers = new(touches);
@@ -62,7 +65,7 @@ public sealed class InputMapper(TouchRouter touches)
             case InputKind.Move:
                 _fingers.MoveTo(input.Finger, input.Position);
                 break;
-            case InputKind.Up when isMouse && !_fingers.IsDown(input.Finger):
+            case InputKind.Up when isMouse && _fingers.PositionOf(input.Finger) is null:
                 _keyboard.Release(Keyboard.LockedClick);
                 break;
             case InputKind.Up:
@@ -96,7 +99,7 @@ public sealed class InputMapper(TouchRouter touches)
         {
             _fingers.Cancel(LockedPointer);
         }
-        else if (!_fingers.IsDown(LockedPointer))
+        else if (_fingers.PositionOf(LockedPointer)?.Length() is null or > FarthestStray)
         {
             _fingers.Cancel(InputEvent.Pointer);
             _fingers.Press(LockedPointer, pad.Value);

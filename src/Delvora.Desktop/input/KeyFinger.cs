@@ -4,36 +4,39 @@ namespace Delvora.Desktop.Input;
 internal sealed class KeyFinger(TouchRouter touches, int id, string shortcut)
 {
     private Control? _control;
-
-    /// <summary>Where it came down; null while it is up.</summary>
-    public Vector2? Point { get; private set; }
+    private Vector2? _point;
 
     public void Hold(bool isKeyDown)
     {
         if (_control is not null && touches.Locate(_control) is null)
             Cancel();
 
-        if (isKeyDown && Point is null && touches.Locate(shortcut) is { } point)
+        if (isKeyDown && _point is null && touches.Locate(shortcut) is { } point)
         {
-            (_control, Point) = (touches.ControlAt(point), point);
+            _control = touches.ControlAt(point);
+
+            // A floating ring jumps to the finger, so the finger goes to where the ring rests.
+            if (_control is VariableJoystick { RingCentre: var centre } && touches.ControlAt(centre) == _control)
+                point = centre;
+            _point = point;
             touches.Press(id, point);
         }
-        else if (!isKeyDown && Point is not null)
+        else if (!isKeyDown && _point is not null)
         {
-            (_control, Point) = (null, null);
+            (_control, _point) = (null, null);
             touches.Release(id);
         }
     }
 
     public void Slide(Vector2 offset)
     {
-        if (Point is { } point)
+        if (_point is { } point)
             touches.Move(id, point + offset);
     }
 
     public void Cancel()
     {
-        (_control, Point) = (null, null);
+        (_control, _point) = (null, null);
         touches.Cancel(id);
     }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Delvora.Game;
 using static SDL.SDL3;
 
 namespace Delvora.Desktop.Running;

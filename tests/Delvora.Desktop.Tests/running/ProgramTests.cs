@@ -1,5 +1,3 @@
-using Delvora.Game;
-
 namespace Delvora.Desktop.Tests;
 
 public sealed class ProgramTests : IDisposable
