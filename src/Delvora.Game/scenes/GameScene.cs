@@ -5,6 +5,8 @@ public static class GameScene
 {
     public static SceneObject Build(GameSettings settings)
     {
+        GoodIcons.Assign(settings.Catalogue);
+
         var controls = new ControlsScreen(settings);
 
         var pause = PauseScreen.Build(settings.Links);
