@@ -33,11 +33,11 @@ public abstract class Component : IDestructible
     /// <summary>Enabled, and on an object that is active in the scene.</summary>
     public bool IsRunning { get; private set; }
 
+    public bool IsStarted { get; private set; }
+
     public bool IsDestroyed => _owner is { IsDestroyed: true };
 
     protected static Host Host => Host.Current;
-
-    internal bool IsStarted { get; private set; }
 
     /// <summary>Only the steps that a type overrides are ever called.</summary>
     internal Phase[] Phases => PhasesByType.GetOrAdd(GetType(), static type =>

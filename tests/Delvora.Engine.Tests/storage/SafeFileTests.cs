@@ -1,0 +1,112 @@
+using System.Text;
+
+namespace Delvora.Engine.Tests;
+
+public sealed class SafeFileTests
+{
+    private const string Key = "Record";
+
+    private readonly MemoryFolder _folder = new();
+
+    [Fact]
+    public void A_write_cut_short_at_any_step_leaves_the_old_record_and_says_so()
+    {
+        Store(1, 2);
+        var steps = 0;
+        for (; ; steps++)
+        {
+            using (var test = new TestHost(_folder))
+            {
+                _folder.ChangesLeft = steps;
+                if (test.Host.Saves.Save(Key, new Record { Value = 3 }))
+                    break;
+                Assert.Equal(FileTroubleKind.NotWritten, Assert.Single(test.Host.Storage.UntoldTroubles).Kind);
+            }
+
+            Assert.Equal((2, null), Load());
+        }
+
+        Assert.Equal((3, null), Load());
+        Assert.True(steps > 2);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Record\": {\"Val")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("{\"Recorb\": {}}")]
+    public void A_damaged_file_is_kept_aside_its_backup_is_used_and_the_player_is_told_once(string damage)
+    {
+        Store(1, 2);
+        var damaged = _folder.Files["save.json"] = Encoding.UTF8.GetBytes(damage);
+
+        Assert.Equal((1, FileTroubleKind.Restored), Load());
+        Assert.Equal((1, null), Load());
+        Assert.Equal(damaged, _folder.Files["save.json.damaged-1"]);
+    }
+
+    [Fact]
+    public void A_repair_cut_short_at_any_step_loses_neither_the_backup_nor_the_damaged_file()
+    {
+        for (var steps = 0; steps < 8; steps++)
+        {
+            _folder.Files.Clear();
+            Store(1, 2);
+            _folder.Files["save.json"] = [0xFF, 0xFE];
+
+            _folder.ChangesLeft = steps;
+            Assert.Equal(1, Load().Value);
+
+            Assert.Equal(1, Load().Value);
+            Assert.Contains(_folder.Files.Values, bytes => bytes is [0xFF, 0xFE]);
+        }
+    }
+
+    [Fact]
+    public void With_no_sound_backup_the_defaults_are_used_and_both_files_are_kept()
+    {
+        _folder.Files["save.json"] = [1];
+        _folder.Files["save.json.bak"] = [2];
+
+        Assert.Equal((7, FileTroubleKind.Lost), Load());
+        Store(1, 2);
+
+        Assert.Equal([1], _folder.Files["save.json.damaged-1"]);
+        Assert.Equal([2], _folder.Files["save.json.bak.damaged-1"]);
+    }
+
+    [Fact]
+    public void On_a_real_disk_the_file_before_stays_as_the_backup()
+    {
+        var directory = Directory.CreateTempSubdirectory();
+        var file = new FileStore(new DiskFolder(directory.FullName)).File("notes");
+
+        file.Write("old"u8.ToArray());
+        file.Write("new"u8.ToArray());
+
+        var found = directory.GetFiles().Select(info => $"{info.Name}={File.ReadAllText(info.FullName)}").Order().ToList();
+        directory.Delete(recursive: true);
+        Assert.Equal(["notes.bak=old", "notes=new"], found);
+    }
+
+    private void Store(params int[] values)
+    {
+        using var test = new TestHost(_folder);
+        foreach (var value in values)
+            Assert.True(test.Host.Saves.Save(Key, new Record { Value = value }));
+    }
+
+    private (int Value, FileTroubleKind? Trouble) Load()
+    {
+        using var test = new TestHost(_folder);
+        var value = test.Host.Saves.Load(Key, new Record()).Value;
+        _folder.ChangesLeft = int.MaxValue;
+        return (value, test.Host.Storage.UntoldTroubles.TryPeek(out var trouble) ? trouble.Kind : null);
+    }
+
+    private sealed class Record
+    {
+        public int Value = 7;
+    }
+}

@@ -1,0 +1,94 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Delvora.Game.Tests;
+
+public sealed class SavingTests
+{
+    [Fact]
+    public void What_was_saved_comes_back_and_what_came_after_does_not()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithMoney(70).WithBombs(0, 2).WithModel(ShopCategories.Drills, 1, 3));
+        Settings.UpdateQuality(QualityTypes.High);
+
+        Assert.True(SaveSystem.Save(showMessageAboutSave: false));
+        game.Save.Resources.AddMoney(500);
+        game.Relaunch();
+
+        var shop = game.Save.Shop;
+        Assert.Equal((70, 2, 3), (game.Save.Resources.Money, shop.Bombs.GetCount(1), shop.Drills.GetActualLevel()));
+        Assert.Equal(2, game.Host.Display.QualityLevel);
+        var stored = JsonNode.Parse(game.Folder.Read("save.json"))!["DelvoraGame.kestrowe"]!;
+        Assert.Equal(("High", 70), ((string?)stored["Settings"]!["Quality"], (int)stored["Resources"]!["Resources"]!["Money"]!));
+    }
+
+    [Fact]
+    public void A_save_is_announced_only_once_it_is_written_and_a_failed_one_keeps_the_old_record()
+    {
+        var folder = new MemoryFolder();
+        using var game = TestGame.AfterTutorial(save => save.WithMoney(5), new() { Folder = folder });
+        var announced = new List<int>();
+        int StoredMoney() => game.Host.Saves.Load(SaveSystem.FileName, new SaveData()).Resources.Money;
+        SaveSystem.OnSave.Add(_ => announced.Add(StoredMoney()));
+        game.Save.Resources.AddMoney(1);
+
+        for (var steps = 0; announced.Count == 0; steps++)
+        {
+            folder.ChangesLeft = steps;
+            var succeeded = SaveSystem.Save(showMessageAboutSave: true);
+            Assert.Equal(succeeded ? 6 : 5, StoredMoney());
+            Assert.Equal(succeeded, announced.Count > 0);
+        }
+
+        Assert.Equal([6], announced);
+    }
+
+    [Theory]
+    [InlineData("""{"Shop": {"Shovels": {"ChoosenModel": 40, "Levels": [99, -3], "IsOpen": []}}}""")]
+    [InlineData("""{"Shop": {"Drills": {"ChoosenModel": 9, "IsOpen": [false, true, false, false, false, true]}, "Backpacks": null}}""")]
+    [InlineData("""{"Shop": {"Bombs": {"Amounts": [-1, null, 2, 7, 7]}, "Lamps": {"Amounts": null}}}""")]
+    [InlineData("""{"Tutorial": {"CurrentState": 99}, "Settings": {"Quality": "Ultra", "SensivityLevel": 1e30}}""")]
+    [InlineData("""{"Location": {"Scene": 4, "PositionX": "NaN", "PositionY": 1e999, "PositionZ": 3e38}, "Stamina": -2}""")]
+    [InlineData("""{"Collectables": {"Collectables": [null, {"Number": 999}, {"Number": -1}, {"Pos": null}, {"Pos": {"x": "NaN"}}]}}""")]
+    [InlineData("""{"Lamps": {"Lamps": [{"ModelNumber": 7}, {"ColorNumber": 99}, {"ColorNumber": -5}, 3]}, "Ropes": {"Points": [{"y": 1e30}]}}""")]
+    public void Stray_stored_values_are_mended_with_a_log_line_and_the_rest_is_kept(string record)
+    {
+        var json = JsonNode.Parse(record)!;
+        json["Resources"] = JsonNode.Parse("""{"Resources": {"Money": 321}, "Collectables": {"LuckyCoin": 2}, "Unknown": 1}""");
+
+        using var game = Load(json);
+
+        Assert.Equal((321, 2), (game.Save.Resources.Money, game.Save.Resources.Collectables["LuckyCoin"]));
+        Assert.Contains(game.LogLines, line => line.Contains("tored"));
+        Assert.True(SaveSystem.Save(showMessageAboutSave: false));
+    }
+
+    [Fact]
+    public void Unknown_and_empty_backpack_entries_are_dropped()
+    {
+        using var game = Load(JsonNode.Parse("""{"Resources": {"Resources": {}, "Collectables": {"Yeti": 1, "LuckyCoin": -4}}}""")!);
+
+        Assert.Empty(game.Save.Resources.Collectables);
+        Assert.Equal(0, game.Save.Resources.Money);
+    }
+
+    [Fact]
+    public void Stored_vectors_round_halves_to_the_even_digit() =>
+        Assert.Equal(new(1.23f, 0.12f, 0.38f), new LightVector3(new(1.234f, 0.125f, 0.375f)).ToVector3());
+
+    [Fact]
+    public void Stock_is_listed_without_gaps_and_never_goes_below_nothing()
+    {
+        var stock = new ShopConsumableData { Amounts = { [1] = 3, [3] = 2 } };
+        Assert.Equal([1, 3, 0], Enumerable.Range(0, 3).Select(stock.GetOrderedNotEmptyNumber));
+
+        stock.Use(1, 5);
+        Assert.Equal((0, 1), (stock.GetCount(1), stock.GetNotEmptyCount()));
+    }
+
+    private static TestGame Load(JsonNode record)
+    {
+        var file = new JsonObject { [SaveSystem.FileName] = record }.ToJsonString();
+        return TestGame.InYard(launch: new() { Folder = new MemoryFolder { Files = { ["save.json"] = Encoding.UTF8.GetBytes(file) } } });
+    }
+}

@@ -1,0 +1,82 @@
+namespace Delvora.Game.Tests;
+
+public sealed class StartupTests
+{
+    [Theory]
+    [InlineData("uk", null, "Russian")]
+    [InlineData("ru", null, "Russian")]
+    [InlineData("pt", null, "English")]
+    [InlineData("ru", "Portuguese", "Portuguese")]
+    [InlineData("ru", "Klingon", "Russian")]
+    public void The_stored_language_wins_over_the_systems(string system, string? stored, string expected)
+    {
+        var folder = new MemoryFolder();
+        if (stored is not null)
+            folder.Write("prefs.json", System.Text.Encoding.UTF8.GetBytes($$"""{"Language": "{{stored}}"}"""));
+
+        using var game = TestGame.Launched(new() { Folder = folder, Phone = new() { Language = system } });
+
+        Assert.Equal((expected, expected), (Localization.Language, game.Host.Prefs.GetString("Language")));
+    }
+
+    [Fact]
+    public void The_game_controller_is_the_last_of_its_scene_to_start_and_the_services_outlive_the_first_scene()
+    {
+        using var game = TestGame.Launched(new() { Folder = Agreed() });
+        var (saves, initializer) = (SaveSystem.Instance, Initializer.Instance);
+        var unstarted = -1;
+        SaveSystem.OnFinishLoading.Add(_ => unstarted = game.Host.Scene.All<Component>().ToArray().Count(part => !part.IsStarted));
+
+        game.Wait(2.9f);
+        Assert.False(GameController.Exists);
+        game.WaitForYard();
+
+        Assert.Equal(0, unstarted);
+        Assert.Equal((true, true), (saves.IsRunning, initializer.IsDestroyed));
+    }
+
+    [Fact]
+    public void A_second_copy_of_a_service_removes_itself()
+    {
+        using var game = TestGame.Launched();
+        var (first, second) = (Settings.Instance, new Settings());
+
+        game.Host.Scene.Add(new("Copy") { second });
+        game.Step();
+
+        Assert.Equal((first, true), (Settings.Instance, second.IsDestroyed));
+    }
+
+    [Theory]
+    [InlineData("stamina", """{"EnoughToDigs": 0}""", "$.EnoughToDigs: 0 is out of range")]
+    [InlineData("stamina", """{"EnoughToDigs": "many"}""", "$.EnoughToDigs: ")]
+    [InlineData("stamina", """{"EnoughToDig": 5}""", "EnoughToDig")]
+    [InlineData("stamina", """{"EnoughToDigs": 5""", "$")]
+    [InlineData("controls", """{"HeadBobFloatingCurve": [1, 9]}""", "$.HeadBobFloatingCurve[1]: 9 is out of range")]
+    [InlineData("controls", """{"HeadBobFloatingCurve": [1]}""", "$.HeadBobFloatingCurve: ")]
+    public void A_bad_setting_stops_the_start_naming_the_file_and_the_field(string file, string json, string expected)
+    {
+        var root = Directory.CreateTempSubdirectory();
+        var settings = root.CreateSubdirectory("settings").FullName;
+        foreach (var shipped in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "settings")))
+            File.Copy(shipped, Path.Combine(settings, Path.GetFileName(shipped)));
+        File.WriteAllText(Path.Combine(settings, $"{file}.json"), json);
+        using var host = new Host(new() { DataFolder = new MemoryFolder(), ContentRoot = root.FullName });
+
+        var fault = Record.Exception(() => DelvoraGame.Start(host));
+
+        root.Delete(recursive: true);
+        Assert.StartsWith($"settings/{file}.json: ", Assert.IsType<ContentException>(fault).Message);
+        Assert.Contains(expected, fault.Message);
+    }
+
+    [Theory]
+    [InlineData(0, "00:00")]
+    [InlineData(65, "01:05")]
+    [InlineData(600, "10:00")]
+    [InlineData(6000, "100:00")]
+    public void Countdowns_read_as_minutes_and_seconds(int seconds, string text) =>
+        Assert.Equal(text, GlobalFunctions.GetFormattedTimeString(seconds));
+
+    private static MemoryFolder Agreed() => new() { Files = { ["prefs.json"] = """{"AcceptAds": 1}"""u8.ToArray() } };
+}
