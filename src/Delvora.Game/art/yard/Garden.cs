@@ -56,11 +56,11 @@ internal static class Garden
 
     private static IEnumerable<Placement> Flowers(Dice dice) =>
         Beds.SelectMany((bed, row) => Enumerable.Range(0, bed.Count).Select(i =>
-    {
-        var at = Vector2.Lerp(new(bed.X, bed.Z), new(bed.ToX, bed.ToZ), i / (bed.Count - 1f));
-        var kind = PlantModels.Flowers[(row + i * 2) % PlantModels.Flowers.Length];
-        return new Placement(kind, at.X + dice.Between(-0.15f, 0.15f), at.Y, dice.Between(0, 360), dice.Between(1, 1.3f));
-    }));
+        {
+            var at = Vector2.Lerp(new(bed.X, bed.Z), new(bed.ToX, bed.ToZ), i / (bed.Count - 1f));
+            var kind = PlantModels.Flowers[(row + i * 2) % PlantModels.Flowers.Length];
+            return new Placement(kind, at.X + dice.Between(-0.15f, 0.15f), at.Y, dice.Between(0, 360), dice.Between(1, 1.3f));
+        }));
 
     private static IEnumerable<Placement> Weeds(Dice dice)
     {

@@ -31,8 +31,8 @@ internal static class PlantModels
         .Blade(Leaf, Leaf, (-0.02f, 0, 0), (0.02f, 0, 0), (0, height, 0))
         .Group(head => head
             .Around(5, petal => petal.Facet(
-                petals with { Glow =
-                    0.2f }, default, new(-0.055f, 0.02f, 0.09f), new(0, 0.03f, 0.135f), new(0.055f, 0.02f, 0.09f)))
+                petals with { Glow = 0.2f },
+                default, new(-0.055f, 0.02f, 0.09f), new(0, 0.03f, 0.135f), new(0.055f, 0.02f, 0.09f)))
             .Lathe(petals == Yellow ? Orange : Yellow, [(0.045f, 0.012f), (0, 0.04f)], sides: 4), (0, height, 0), (18, 0, 0));
 
     private static Prop Clump(Paint petals) => new(new MeshBuilder()

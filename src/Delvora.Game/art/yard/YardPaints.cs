@@ -3,7 +3,7 @@ namespace Delvora.Game.Art;
 /// <summary>The paints that the yard and its stations share, so that they look like one place.</summary>
 public static class YardPaints
 {
-    public static readonly Paint Grass = new(Color.Hex(0x6DBE45), Grain: Grain.Grass);
+    public static readonly Paint Grass = new(EarthArt.Lawn, Grain: Grain.Grass);
     public static readonly Paint Soil = new(Color.Hex(0x7A5134), Grain: Grain.Stone);
     public static readonly Paint Stone = new(Color.Hex(0xB4B0AA), Grain: Grain.Stone);
     public static readonly Paint Leaf = Foliage(0x4FA83C);
