@@ -24,8 +24,8 @@ public static class YardLayout
     public static readonly Spot Start = new(new(-12, 0, -4.6f), 35);
     public static readonly Vector3 FirstDig = new(-7, 0, 2.5f);
 
-    public static readonly Spot SellStall = new(new(-7.5f, 0, 15), 180);
-    public static readonly Spot ToolShop = new(new(10, 0, 15.2f), 180);
+    public static readonly Spot SellStall = new(new(-7.5f, 0, 15.5f), 180);
+    public static readonly Spot ToolShop = new(new(10, 0, 15.5f), 180);
     public static readonly Spot SnackStand = new(new(-15, 0, 7), 105);
     public static readonly Spot Charger = new(new(14.5f, 0, 7), 255);
 

@@ -15,12 +15,17 @@ public static class GameScene
 
         var loading = LoadingScreens.ForGame();
 
+        var ropeRider = new SceneObject("Rope rider");
+
         var staminaPointer = new SceneObject("Snack stand marker", YardLayout.SnackStand.At(0, 2, 0));
         var drillStaminaPointer = new SceneObject("Charger marker", YardLayout.Charger.At(0, 2, 0));
 
         return new(nameof(SceneNames.Game))
         {
             Ground.Build(player.StartPoint),
+            Yard.Build(),
+            Daylight.Build(settings.SceneLight, player.Root, ropeRider),
+            ropeRider,
 
             player.StartPoint,
             player.Root,

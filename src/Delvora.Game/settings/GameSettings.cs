@@ -19,5 +19,7 @@ public sealed class GameSettings(Content content)
 
     public Catalogue Catalogue { get; } = content.LoadSettings<Catalogue>("catalogue");
 
+    public SceneLightSettingsSO SceneLight { get; } = content.LoadSettings<SceneLightSettingsSO>("scene-light");
+
     public AdsSettings Ads { get; } = content.LoadSettings<AdsSettings>("ads");
 }

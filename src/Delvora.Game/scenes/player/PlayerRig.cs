@@ -17,6 +17,7 @@ public sealed class PlayerRig
         var camera = new Camera();
         var executor = new TerrainDigExecutor();
         var eye = new SceneObject("Eye") { camera, new AudioListener(), executor, new DigHandler(executor) };
+        eye.Add(new BrightContrastEffect(camera) { on = true, brightness = 1, contrast = 3 });
         var throwPoint = new SceneObject("Throw point", new(0, 0.8f, 8));
         eye.Add([throwPoint, Hands.Build(settings)]);
         var head = new SceneObject("Head", new(0, EyeHeight, 0)) { eye };
