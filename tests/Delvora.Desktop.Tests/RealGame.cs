@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using SkiaSharp;
 
 namespace Delvora.Desktop.Tests;
 
@@ -7,6 +6,7 @@ namespace Delvora.Desktop.Tests;
 public sealed class RealGame : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(0.5);
 
     private Process? _process;
     private Task<string>? _errors;
@@ -58,13 +58,16 @@ public sealed class RealGame : IDisposable
         return (process.ExitCode, output.Result, _errors!.Result);
     }
 
+    /// <summary>Returns once the first frame is on the screen.</summary>
     public void Launch()
     {
+        File.Delete(Path.Combine(DataFolder, "log.txt"));
         var process = Start("--data-dir", DataFolder);
-        WaitUntil(() => process.HasExited || (_window = WindowOf(process.Id)) != "", "a window");
+        WaitUntil(() => process.HasExited || Read("log.txt").Contains("First frame"), "the first frame");
         Assert.False(process.HasExited, process.HasExited ? _errors!.Result : null);
 
         // There is no window manager to hand it the keyboard.
+        _window = WindowOf(process.Id);
         Tool($"xdotool windowfocus {_window}");
     }
 
@@ -73,27 +76,27 @@ public sealed class RealGame : IDisposable
 
     public void Tap(string key) => Tool($"xdotool key {key}");
 
-    public void Resize(int width, int height) => Tool($"xdotool windowsize {_window} {width} {height}");
+    public void Resize(int width, int height) => Tool($"xdotool windowsize --sync {_window} {width} {height}");
 
-    /// <summary>Takes a picture of the window, and keeps it under that name.</summary>
-    public SKBitmap Shoot(string name)
+    /// <summary>Keeps a picture of the window under that name, for people to look at.</summary>
+    public void Shoot(string name)
     {
         var path = Stage.PathOf(name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Thread.Sleep(SettlingTime);
         Tool($"import -silent -window {_window} \"PNG24:{path}\"");
-        return SKBitmap.Decode(path);
     }
 
     /// <summary>One of the player's files; empty while there is none.</summary>
     public string Read(string file) =>
         Path.Combine(DataFolder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
-    /// <summary>Asks the game to end, as closing its window does, and checks that it does so cleanly.</summary>
+    /// <summary>Closes the window, and checks that the game ends cleanly without having logged an error.</summary>
     public void Close()
     {
-        Tool($"sh -c \"kill {_process!.Id}\"");
-        WaitUntil(() => _process.HasExited, "the game to close");
-        Assert.Equal((0, ""), (_process.ExitCode, _errors!.Result));
+        XServer.AskToClose(nint.Parse(_window));
+        WaitUntil(() => _process!.HasExited, "the game to close");
+        Assert.Equal((0, ""), (_process!.ExitCode, _errors!.Result));
     }
 
     public void Kill()

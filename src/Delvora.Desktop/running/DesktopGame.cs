@@ -50,7 +50,8 @@ public sealed class DesktopGame : IDisposable
     {
         // What the first frame can do without comes after it.
         Frame(1f / Host.Display.TargetFrameRate);
-        Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms.");
+        var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info($"First frame after {startUp.TotalMilliseconds:F0} ms, in {Localization.Language}.");
         Window.SetIcon(IconLibrary.Paint("app", side: 128));
         _audio = AudioDevice.TryOpen();
 
