@@ -93,7 +93,7 @@ public sealed class TestGame : IDisposable
 
     public void WaitForYard()
     {
-        WaitUntil(() => GameController.Exists && Host.Touches.Locate(Keys.Look) is not null, "the yard opens", 20);
+        WaitUntil(() => GameController.Exists && Host.Scene.Find<InitUI>() is null, "the yard opens", 20);
         Wait(SettleTime);
     }
 
