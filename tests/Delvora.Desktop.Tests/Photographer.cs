@@ -3,9 +3,13 @@ namespace Delvora.Desktop.Tests;
 /// <summary>A real window that takes pictures of a test game as it is played.</summary>
 public sealed class Photographer : IDisposable
 {
-    private readonly GameWindow _window = new();
+    private readonly GameWindow _window;
 
-    public Photographer() => Renderer = new(_window.Gpu);
+    public Photographer(int width = 1280, int height = 720)
+    {
+        _window = new(width, height);
+        Renderer = new(_window.Gpu);
+    }
 
     public FrameRenderer Renderer { get; }
 

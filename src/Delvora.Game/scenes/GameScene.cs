@@ -35,6 +35,7 @@ public static class GameScene
             pause.Owner,
 
             GameSounds.Ambience(),
+            new SceneObject("Quality") { new QualitySystem() },
 
             staminaPointer,
             drillStaminaPointer,

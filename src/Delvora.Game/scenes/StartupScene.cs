@@ -19,8 +19,6 @@ public static class StartupScene
 
         GameSounds.Service(),
 
-        Service(new QualitySystem()),
-
         Service(new SceneLoader()),
 
         LoadingScreens.ForStartup(),
