@@ -5,6 +5,8 @@ public static class GameScene
 {
     public static SceneObject Build(GameSettings settings)
     {
+        TreasureTemplates.Assign(settings);
+
         GoodIcons.Assign(settings.Catalogue);
 
         var controls = new ControlsScreen(settings);

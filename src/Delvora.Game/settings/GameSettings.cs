@@ -15,6 +15,8 @@ public sealed class GameSettings(Content content)
 
     public CollectablesList Treasures { get; } = content.LoadSettings<CollectablesList>("treasures");
 
+    public CollectableSettingsSO Finds { get; } = content.LoadSettings<CollectableSettingsSO>("finds");
+
     public StaminaSettingsSO Stamina { get; } = content.LoadSettings<StaminaSettingsSO>("stamina");
 
     public Catalogue Catalogue { get; } = content.LoadSettings<Catalogue>("catalogue");

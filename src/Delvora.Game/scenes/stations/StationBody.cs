@@ -1,0 +1,36 @@
+namespace Delvora.Game.Scenes;
+
+/// <summary>What every station is made of: its model with a sign, its solid parts, an outline and a box for the look probe.</summary>
+public sealed class StationBody
+{
+    private const float ProbeMargin = 0.15f;
+
+    public StationBody(string name, StationModel model, Spot spot)
+    {
+        Model = new("Model") { new MeshView(model.Mesh), model.Sign.Letter(out var sign) };
+        Sign = sign;
+        foreach (var solid in model.Solids)
+            Model.Add(new BoxCollider(solid.Size) { Offset = solid.Centre, Layer = Layers.Scenery });
+
+        // It meets nothing but trigger volumes, which is how the player's outlining sphere notices it.
+        var reach = model.Mesh.Bounds.Grown(ProbeMargin);
+        var probeBox = new BoxCollider(reach.Size)
+        {
+            Offset = reach.Centre,
+            Layer = Layers.Stations,
+            Touches = LayerMask.Of(Layers.Triggers),
+        };
+        View = new() { InteractionCollider = probeBox, Outline = new Outline() };
+        Root = new(name, spot.Position, spot.Euler) { probeBox, View.Outline, Model };
+    }
+
+    /// <summary>The station's own component goes here.</summary>
+    public SceneObject Root { get; }
+
+    /// <summary>All that is seen and bumped into.</summary>
+    public SceneObject Model { get; }
+
+    public WorldText Sign { get; }
+
+    public StationView View { get; }
+}

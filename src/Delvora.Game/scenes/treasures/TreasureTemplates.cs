@@ -1,0 +1,88 @@
+namespace Delvora.Game.Scenes;
+
+/// <summary>Gives every kind of treasure its picture and its object in the world.</summary>
+public static class TreasureTemplates
+{
+    /// <summary>How far from a dig a find may be freed: more than the widest blast and the find's own size together.</summary>
+    public const float DigReach = 7;
+
+    public static readonly CollectableRarityColorsSO RarityColors = new(
+        new(CollectableRarity.Default, Color.Hex(0xF4F1E8)),
+        new(CollectableRarity.Rare, Color.Hex(0x3FA9FF)),
+        new(CollectableRarity.Epic, Color.Hex(0xC05CFF)),
+        new(CollectableRarity.Legendary, Color.Hex(0xFFB81F)));
+
+    public static readonly Func<ParticleEmitter> CollectFx = () =>
+        new SceneObject("Collect effect").Add(new ParticleEmitter(Effects.Collect));
+
+    private const float AimRadius = 0.45f;
+    private const float MinThickness = 0.14f;
+
+    // Few models reach the corners of their bounds, and would seem to hover on a box of the full size.
+    private const float BodyShare = 0.88f;
+
+    private static readonly Vector2 LetteringSize = new(0.76f, 0.42f);
+    private static readonly Vector3 LetteringFace = new(0, 0, 0.046f);
+    private static readonly Color Ink = Color.Hex(0x3B2110);
+
+    // Not the player's layer: finds neither block the way nor get kicked about.
+    private static readonly LayerMask Obstacles =
+        LayerMask.Of(Layers.Scenery, Layers.Earth, Layers.Bedrock, Layers.Finds, Layers.Triggers);
+
+    public static void Assign(GameSettings settings)
+    {
+        foreach (var kind in settings.Treasures.Collectables)
+        {
+            kind.Icon = TreasureModels.Portrait(kind.CollectableKey);
+            kind.Prefab = () => Build(kind, settings.Finds);
+        }
+    }
+
+    private static Collectable Build(CollectableSO kind, CollectableSettingsSO settings)
+    {
+        var mesh = TreasureModels.Get(kind.CollectableKey);
+        var (glint, pop) = (new ParticleEmitter(Effects.Glint) { PlayOnEnable = true }, new ParticleEmitter(Effects.TreasurePop));
+        var model = new SceneObject("Model") { new MeshView(mesh), glint, pop }.Inactive();
+        var size = Vector3.Max(mesh.Bounds.Size * BodyShare, new(MinThickness));
+        var body = new BoxCollider(size) { Layer = Layers.Finds, Touches = Obstacles };
+        var view = new CollectableView(new("Container") { model }, body, new() { IsKinematic = true })
+        {
+            AimCollider = new SphereCollider(AimRadius) { Layer = Layers.Finds, Touches = default },
+            DistanceToCheck = DigReach * DigReach,
+            Outline = new Outline(),
+            RarityColors = RarityColors,
+            CollectFx = CollectFx,
+            CollectSound = SoundOf(kind),
+        };
+        var find = kind switch
+        {
+            { IsBattery: true } => new BatteryCollectable(kind, settings, view),
+            { IsSignWithText: true } => new CollectableWithText(
+                kind, settings, view, [Letter(model, 0), Letter(model, 180)], $"{kind.LocalizedName}_Text"),
+            _ => new Collectable(kind, settings, view),
+        };
+        var root = new SceneObject(kind.CollectableKey)
+        {
+            body, view.AimCollider, view.Body, find, view.Outline, new FindLook(find, model, pop), view.Container,
+        };
+        root.Tag = GlobalGameTags.CollectableTag;
+        return find;
+    }
+
+    private static WorldText Letter(SceneObject model, float yaw)
+    {
+        var face = new SceneObject("Lettering", Rotations.Euler(0, yaw, 0).Apply(LetteringFace), new(0, yaw, 0));
+        model.Add(face);
+        return face.Add(new WorldText(LetteringSize, Ink));
+    }
+
+    private static AudioClip SoundOf(CollectableSO kind) => kind switch
+    {
+        { IsBattery: true } => Sounds.CollectBattery,
+        { AutoSell: true } => Sounds.CollectCoins,
+        { Rarity: CollectableRarity.Rare } => Sounds.CollectRare,
+        { Rarity: CollectableRarity.Epic } => Sounds.CollectEpic,
+        { Rarity: CollectableRarity.Legendary } => Sounds.CollectLegendary,
+        _ => Sounds.CollectDefault,
+    };
+}
