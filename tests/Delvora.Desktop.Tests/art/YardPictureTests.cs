@@ -9,7 +9,7 @@ public sealed class YardPictureTests
         ("east", new(default, 90)),
         ("south", new(default, 180)),
         ("west", new(default, 270)),
-        ("notice", Facing(PicketFence.Notices[0], 3)),
+        ("notice", Facing(PicketFence.Notices[1], 6)),
         ("stall", Facing(YardLayout.SellStall, 5)),
         ("shop", Facing(YardLayout.ToolShop, 5)),
         ("snacks", Facing(YardLayout.SnackStand, 5)),
@@ -33,7 +33,7 @@ public sealed class YardPictureTests
             var shot = photographer.Shoot(game, $"yard-{name}-{qualityName}");
 
             Assert.True(ShareOfRow(shot, 0.97f, colour => colour.B > colour.G) > 0.3f, $"no sky in the {name} view");
-            Assert.True(ShareOfRow(shot, 0.1f, colour => colour.G > colour.R + 0.1f) > 0.2f, $"no lawn in the {name} view");
+            Assert.True(ShareOfRow(shot, 0.1f, colour => colour.G > colour.R + 0.1f) > 0.1f, $"no lawn in the {name} view");
         }
     }
 

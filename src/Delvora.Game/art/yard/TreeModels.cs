@@ -9,7 +9,7 @@ internal static class TreeModels
     private static readonly Bounds Trunk = Prop.Solid(0, 0, 0.55f, 3, 0.55f);
 
     public static Prop Oak { get; } = new(Broadleaf(0x4BA23E, Sunlight, 1).Build(), Trunk);
-    public static Prop Maple { get; } = new(Broadleaf(0xEE9434, Color.Hex(0xFFDA55), 5).Build(), Trunk);
+    public static Prop Maple { get; } = new(Broadleaf(0xFA9A32, Color.Hex(0xFFDA55), 5).Build(), Trunk);
     public static Prop Cherry { get; } = new(Broadleaf(0xF79BBE, Color.Hex(0xFFE6EE), 9).Build(), Trunk);
 
     public static Prop Apple { get; } = new(Broadleaf(0x62B03F, Sunlight, 13)
