@@ -1,0 +1,33 @@
+namespace Delvora.Game.Player;
+
+/// <summary>Ways of setting an outline up that no object of the game uses: look effects, and normals baked ahead of time.</summary>
+public sealed partial class Outline
+{
+    private readonly List<Mesh> bakeKeys = [];
+    private readonly List<ListVector3> bakeValues = [];
+
+    public void AddEffect(IContainsLookEffect effect) => _additionalEffectsOnLooking.Add(effect);
+
+    public void SetPredefinedMesh(MeshView mesh) => _definedRenderers = [mesh];
+
+    /// <summary>Bakes the smoothed normals of the object's meshes, or throws away what was baked.</summary>
+    public void Validate(bool precomputeOutline)
+    {
+        needsUpdate = true;
+        if (!precomputeOutline)
+        {
+            bakeKeys.Clear();
+            bakeValues.Clear();
+        }
+        else if (bakeKeys.Count == 0)
+        {
+            bakeKeys.AddRange(Owner.GetInChildren<MeshView>().Select(view => view.Mesh).OfType<Mesh>().Distinct());
+            bakeValues.AddRange(bakeKeys.Select(mesh => new ListVector3(mesh.ComputeSmoothNormals())));
+        }
+    }
+
+    private Vector3[]? FindBaked(Mesh mesh) => bakeKeys.IndexOf(mesh) is >= 0 and var index ? bakeValues[index].data : null;
+
+    /// <summary>The smoothed normals of one mesh.</summary>
+    private sealed record ListVector3(Vector3[] data);
+}

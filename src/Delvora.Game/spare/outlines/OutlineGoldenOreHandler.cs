@@ -1,0 +1,7 @@
+namespace Delvora.Game.Player;
+
+/// <summary>Holds the sphere within which veins of gold would be outlined.</summary>
+public sealed class OutlineGoldenOreHandler(SphereCollider collider) : Component
+{
+    public SphereCollider Collider { get; } = collider;
+}
