@@ -3,33 +3,30 @@
 
 #ifdef FRAGMENT
 const float EDGE_CONTRAST = 0.05;
-const float EDGE_REACH = 4.0;
+const float EDGE_REACH = 2.4;
 const float VIGNETTE = 0.5;
 
 uniform sampler2D picture;
+uniform vec2 size;
 uniform vec2 grade; // brightness, contrast
 
 out vec4 pixel;
 
-float brightnessAt(ivec2 texel)
+float brightnessAt(vec2 offset)
 {
-    return dot(texelFetch(picture, clamp(texel, ivec2(0), textureSize(picture, 0) - 1), 0).rgb, vec3(0.35, 0.5, 0.15));
+    return dot(texelFetch(picture, ivec2(clamp(gl_FragCoord.xy + offset, vec2(0), size - 1.0)), 0).rg, vec2(0.45, 0.55));
 }
 
 void main()
 {
-    ivec2 texel = ivec2(gl_FragCoord.xy);
-    vec3 color = texelFetch(picture, texel, 0).rgb;
-    float rising = brightnessAt(texel + 1) - brightnessAt(texel - 1);
-    float falling = brightnessAt(texel + ivec2(1, -1)) - brightnessAt(texel + ivec2(-1, 1));
-    if (abs(rising) + abs(falling) > EDGE_CONTRAST * 2.0)
-    {
-        // Blurs along the edge, and further the nearer it runs to a row or a column.
-        vec2 along = vec2(falling - rising, rising + falling);
-        float longer = max(abs(along.x), abs(along.y));
-        along *= 0.55 / max(min(abs(along.x), abs(along.y)), longer / EDGE_REACH * 1.6) / vec2(textureSize(picture, 0));
-        color = color * 0.24 + (textureLod(picture, vScreen + along, 0.0).rgb + textureLod(picture, vScreen - along, 0.0).rgb) * 0.38;
-    }
+    float rising = brightnessAt(vec2(1, 1)) - brightnessAt(vec2(-1, -1));
+    float falling = brightnessAt(vec2(1, -1)) - brightnessAt(vec2(-1, 1));
+
+    // Blurs along an edge, and further the nearer it runs to a row or a column.
+    vec2 along = vec2(falling - rising, rising + falling);
+    float longer = max(abs(along.x), abs(along.y));
+    along *= 0.45 * clamp(longer / EDGE_CONTRAST - 1.0, 0.0, 1.0) / max(min(abs(along.x), abs(along.y)), longer / EDGE_REACH + 1e-4);
+    vec3 color = (texture(picture, vScreen + along / size).rgb + texture(picture, vScreen - along / size).rgb) * 0.5;
 
     float fromCentre = dot(vScreen - 0.5, vScreen - 0.5);
     pixel = vec4(((color - 0.5) * grade.y + 0.5 + grade.x) * (1.0 - VIGNETTE * fromCentre * fromCentre), 1);

@@ -1,5 +1,6 @@
 // What is the same for everything in one picture; mirrors FrameUniforms. Light is linear, colours are as seen on screen.
 const int MAX_LAMPS = 24;
+const float SUN_REACH = 10.0;
 
 layout(std140) uniform Frame
 {

@@ -1,4 +1,5 @@
 // Everything but the sun's shadow is lit per vertex: the meshes are fine enough, and software GL pays dearly per pixel.
+// SUNLESS leaves out what daylight needs; SOFT_SHADOWS takes three samples of the shadow map for one.
 #include "frame.glsl"
 
 VARYING vec3 vWorld;
@@ -9,7 +10,6 @@ VARYING float vSun;
 
 #ifdef VERTEX
 const float SKY_REACH = 6.0;
-const float SUN_REACH = 14.0;
 const float SHADOW_LIFT = 0.07;
 const vec3 EYE_LIGHT = vec3(1.2, 0.98, 0.72);
 
@@ -38,7 +38,12 @@ void lightVertex(vec3 world, vec3 normal)
 {
     vec3 place = mix(world, eye, pullToEye);
     float depth = max(surfaceHeight - place.y, 0.0);
+#ifdef SUNLESS
+    float roofed = 1.0;
+#else
     float roofed = smoothstep(0.3, 3.5, groundHeightAt(place.xz + normal.xz * 0.7 * (1.0 - pullToEye)) - place.y);
+    roofed = max(roofed, smoothstep(0.5 * SUN_REACH, SUN_REACH, depth));
+#endif
     float daylight = exp(-depth / SKY_REACH) * (1.0 - 0.35 * roofed);
 
     vec3 around = mix(equatorLight, normal.y > 0.0 ? skyLight : groundLight, abs(normal.y));
@@ -60,19 +65,23 @@ uniform sampler2DShadow shadowMap;
 
 float shadowTap(vec2 offset) { return textureLod(shadowMap, vShadowPlace + vec3(offset * shadowBlur, 0), 0.0); }
 
+float unshadowed()
+{
+#ifdef SOFT_SHADOWS
+    return (shadowTap(vec2(0.9, 0.25)) + shadowTap(vec2(-0.67, 0.65)) + shadowTap(vec2(-0.23, -0.9))) / 3.0;
+#else
+    return shadowTap(vec2(0));
+#endif
+}
+
 float sunShare()
 {
+#ifdef SUNLESS
+    return 0.0;
+#else
     vec2 fromCentre = abs(vShadowPlace.xy - 0.5);
-    float strength = shadowStrength * saturate((0.5 - max(fromCentre.x, fromCentre.y)) * 20.0);
-    float lit = 1.0;
-    if (vSun * strength > 0.0)
-    {
-        lit = shadowTap(vec2(0.9, 0.4));
-        if (shadowBlur > 0.0)
-            lit = (lit + shadowTap(vec2(-0.9, -0.4)) + shadowTap(vec2(-0.4, 0.9)) + shadowTap(vec2(0.4, -0.9))) * 0.25;
-    }
-
-    return vSun * mix(1.0, lit, strength);
+    return vSun * mix(1.0, unshadowed(), shadowStrength * saturate((0.5 - max(fromCentre.x, fromCentre.y)) * 20.0));
+#endif
 }
 
 // Lamps see surfaces half grey, or a blue one would leave brown earth black.

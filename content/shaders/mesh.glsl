@@ -1,4 +1,4 @@
-// Models. With WATER, a rippling surface; with LETTERING, a unit square that carries text.
+// Models, with highlights if GLOSS is defined. With WATER, a rippling surface; with LETTERING, a unit square that carries text.
 #include "lighting.glsl"
 #include "lawn.glsl"
 
@@ -96,19 +96,14 @@ void main()
 #else
 void main()
 {
-    vec3 color = vColor;
-    vec4 across = vec4(dFdx(vSurface.xy), dFdy(vSurface.xy));
-    if (vGrain != 0)
-    {
-        vec4 pattern = textureGrad(patterns, vSurface.xy, across.xy * 0.6, across.zw * 0.6);
-        color = vGrain == GRASS ? lawn(color, vWorld.xz, pattern.r)
-            : color * (1.0 + (vGrain == FOLIAGE ? (pattern.a - 0.5) * vec3(0.34, 0.24, 0.1) : vec3(pattern.g - 0.5) * 0.3));
-    }
-
+    vec4 pattern = texture(patterns, vSurface.xy, -0.7);
+    vec3 grain = vGrain == FOLIAGE ? (pattern.a - 0.5) * vec3(0.34, 0.24, 0.1) : vec3(pattern.g - 0.5) * 0.3;
+    vec3 color = vGrain == GRASS ? lawn(vColor, vWorld.xz, pattern.r) : vColor * (1.0 + grain * float(vGrain != 0));
     float sun = sunShare();
     vec3 light = lightOn(color, sun);
-    if (vSurface.z > 0.02)
-        light = polish(light, color, sun, vSurface.z);
+#ifdef GLOSS
+    light = polish(light, color, sun, vSurface.z);
+#endif
     pixel = vec4(toScreen(mix(light, color * color * 1.5, vSurface.w) + emission * emission), 1);
 }
 #endif

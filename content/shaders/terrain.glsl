@@ -1,4 +1,5 @@
 // The ground: lawn, strata, pebbles and bedrock, all cut from solid patterns so that no wall is stretched.
+// EARTH and TURF say which of the two a block can show.
 #include "lighting.glsl"
 #include "lawn.glsl"
 
@@ -70,57 +71,62 @@ float embedStone(vec3 place, float stoniness, vec3 stoneColor, vec3 key, float b
     return cover;
 }
 
-void main()
+// Courses of great slabs, with joints only across the face that shows.
+vec3 bedrock(vec3 place, vec3 normal, float grain)
+{
+    vec3 slabs = vWorld * vec3(0.55, 0.95, 0.55) + place.yzx * 0.16 + 0.31;
+    slabs.xz += floor(slabs.y) * 0.41;
+    vec3 inSlab = fract(slabs) - 0.5;
+    vec3 edge = mix(0.5 - abs(inSlab), vec3(1), abs(normal));
+    float joint = saturate(min(edge.y, min(edge.x, edge.z) * 1.6) * 22.0);
+    float shade = fract(dot(floor(slabs), vec3(0.37, 0.61, 0.23)));
+    return bedrockColor * (0.88 + 0.2 * shade + inSlab.y * 0.16 + grain * 0.7) * (0.55 + 0.45 * joint);
+}
+
+vec3 earth(float depth, out float glow, out bool isTurf)
 {
     vec3 normal = normalize(vNormal);
     vec3 facet = normalize(cross(dFdy(vWorld), dFdx(vWorld)));
-    vec4 across = vec4(dFdx(vWorld.xz), dFdy(vWorld.xz)) * BLADE_SCALE * 0.6;
-    float depth = surfaceHeight - vWorld.y;
     float away = distance(eye, vWorld);
+    vec3 key = normalize((eye - vWorld) / away * 0.5 + vec3(0.35, 1.0, 0.2));
+    vec3 place = vWorld * ASKEW;
+    vec3 clump = hash(floor(place * 3.1 + abs(fract(place.yzx * 1.9) - 0.5)));
+    vec3 crumb = hash(floor(ASKEW * vWorld * 17.0 + clump * 3.0));
+    float fleck = (crumb.x - 0.5) * 0.07 + step(0.955, crumb.y) * (crumb.z - 0.55) * 0.55;
+    float grain = (clump.z - 0.5) * 0.06 + fleck * saturate(1.4 - away * 0.16);
+
+    bool isPainted = vEarth.z > clump.y;
+    float layerDepth = isPainted ? vEarth.w : vEarth.x + (clump.x - 0.5) * 0.09;
+    vec4 soil = stratum(layerDepth, 0);
+    vec4 stones = stratum(layerDepth, 1);
+    vec3 color = soil.rgb * (1.0 + grain);
+    vec3 stoneKey = (key - normal * dot(key, normal)) * ASKEW;
+    float small = embedStone(place * 5.3, soil.a * 0.75, mix(stones.rgb, soil.rgb, 0.3), stoneKey, away * 0.06, color);
+    float large = embedStone(place * 1.9 + 7.3, soil.a, stones.rgb, stoneKey, away * 0.022, color);
+
+    bool isBedrock = vBedrock < 0.04 + clump.x * 0.05;
+    color = isBedrock ? bedrock(place, normal, grain) : color;
+    glow = isBedrock ? 0.0 : max(small * 0.5, large) * stones.a;
+
+    float underTurf = abs(depth) + (crumb.x - 0.5) * 0.04 + (clump.x - 0.5) * 0.05;
+    isTurf = underTurf < 0.095 && !isPainted;
+    float shade = (1.0 + 0.55 * dot(facet - normal, key)) * (1.0 - 0.38 * vEarth.y);
+    return color * shade * mix(0.7, 1.0, saturate(underTurf * 5.0 - 0.5));
+}
+
+void main()
+{
+    float depth = surfaceHeight - vWorld.y;
     vec3 color = vec3(0);
     float glow = 0.0;
-    float grass = 1.0;
-
-    if (abs(depth) > 0.004 || vEarth.z > 0.0)
-    {
-        vec3 key = normalize((eye - vWorld) / away * 0.5 + vec3(0.35, 1.0, 0.2));
-        vec3 place = vWorld * ASKEW;
-        vec3 clump = hash(floor(place * 3.1 + abs(fract(place.yzx * 1.9) - 0.5)));
-        vec3 crumb = hash(floor(ASKEW * vWorld * 17.0 + clump * 3.0));
-        float layerDepth = vEarth.z > clump.y ? vEarth.w : vEarth.x + (clump.x - 0.5) * 0.09;
-        vec4 earth = stratum(layerDepth, 0);
-        vec4 stones = stratum(layerDepth, 1);
-        float fleck = (crumb.x - 0.5) * 0.07 + step(0.955, crumb.y) * (crumb.z - 0.55) * 0.55;
-        float grain = (clump.z - 0.5) * 0.06 + fleck * saturate(1.4 - away * 0.16);
-
-        color = earth.rgb * (1.0 + grain);
-        vec3 stoneKey = (key - normal * dot(key, normal)) * ASKEW;
-        float small = embedStone(place * 5.3, earth.a * 0.75, mix(stones.rgb, earth.rgb, 0.3), stoneKey, away * 0.06, color);
-        float large = embedStone(place * 1.9 + 7.3, earth.a, stones.rgb, stoneKey, away * 0.022, color);
-        glow = max(small * 0.5, large) * stones.a;
-
-        if (vBedrock < 0.04 + clump.x * 0.05)
-        {
-            vec3 slabs = vWorld * vec3(0.55, 0.95, 0.55) + place.yzx * 0.16 + 0.31;
-            slabs.xz += floor(slabs.y) * 0.41;
-            vec3 inSlab = fract(slabs) - 0.5;
-            vec3 edge = mix(0.5 - abs(inSlab), vec3(1), abs(normal));
-            float joint = smoothstep(0.005, 0.05, min(edge.y, min(edge.x, edge.z) * 1.6));
-            color = bedrockColor * (0.86 + 0.22 * hash(floor(slabs)).x + inSlab.y * 0.14 + grain * 0.7) * (0.55 + 0.45 * joint);
-            glow = 0.0;
-        }
-
-        float turf = abs(depth) + (crumb.x - 0.5) * 0.04 + (clump.x - 0.5) * 0.05;
-        color *= (1.0 + 0.55 * dot(facet - normal, key)) * (1.0 - 0.38 * vEarth.y) * mix(0.7, 1.0, smoothstep(0.1, 0.3, turf));
-        grass = step(turf, 0.095) * step(vEarth.z, clump.y);
-    }
-
-    if (grass > 0.0)
-    {
-        float blades = textureGrad(patterns, vWorld.xz * BLADE_SCALE, across.xy, across.zw).r;
-        color = lawn(lawnColor, vWorld.xz, blades) * (1.0 - 0.3 * saturate(depth * 10.0));
-    }
-
+    bool isTurf = true;
+#ifdef EARTH
+    color = earth(depth, glow, isTurf);
+#endif
+#ifdef TURF
+    float blades = texture(patterns, vWorld.xz * BLADE_SCALE, -0.7).r;
+    color = isTurf ? lawn(lawnColor, vWorld.xz, blades) * (1.0 - 0.3 * saturate(depth * 10.0)) : color;
+#endif
     pixel = vec4(toScreen(lightOn(color, sunShare()) + color * color * glow), 1);
 }
 #endif

@@ -73,7 +73,7 @@ public sealed class WorldRenderer : IDisposable
 
     private void PrepareFrame(Host host, Camera camera)
     {
-        var quality = QualityPreset.Of(host.Display);
+        var quality = _kit.Quality = QualityPreset.Of(host.Display);
         if (_shadows?.Quality != quality)
         {
             _shadows?.Dispose();

@@ -12,7 +12,7 @@ internal static class Units
 internal sealed class DrawKit : IDisposable
 {
     private readonly Owned _owned = new();
-    private readonly Dictionary<(string, string?), ShaderProgram> _programs = [];
+    private readonly Dictionary<(string, string, bool), ShaderProgram> _programs = [];
     private readonly UniformBuffer<FrameUniforms> _frame;
     private readonly GpuTexture _patterns;
     private readonly GpuMesh _noVertices;
@@ -29,13 +29,17 @@ internal sealed class DrawKit : IDisposable
     public Gpu Gpu { get; }
     public GL GL => Gpu.GL;
     public GpuCache<Mesh, UploadedMesh> Meshes { get; }
+    public QualityPreset Quality { get; set; } = QualityPreset.Lowest;
 
-    public ShaderProgram Use(string name, string? variant = null)
+    /// <param name="variant">The names to define, with spaces between them.</param>
+    public ShaderProgram Use(string name, string variant = "")
     {
-        if (_programs.TryGetValue((name, variant), out var program))
+        var softShadows = Quality.ShadowBlur > 0;
+        if (_programs.TryGetValue((name, variant, softShadows), out var program))
             return program.Use();
 
-        program = _programs[(name, variant)] = _owned.Add(new ShaderProgram(Gpu, name, variant is null ? [] : [variant])).Use();
+        var defines = $"{variant} {(softShadows ? "SOFT_SHADOWS" : "")}".Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        program = _programs[(name, variant, softShadows)] = _owned.Add(new ShaderProgram(Gpu, name, defines)).Use();
         program.Set("bumps", Units.Bumps);
         program.Set("patterns", Units.Patterns);
         program.Set("heightMap", Units.HeightMap);

@@ -7,6 +7,9 @@ internal struct FrameUniforms
 {
     public const int MaxLamps = 24;
 
+    /// <summary>The depth at which sunlight has faded out.</summary>
+    public const float SunReach = 10;
+
     public Matrix4x4 ViewProjection;
     public Matrix4x4 ToShadow;
     public Vector3 Eye;

@@ -3,14 +3,17 @@ namespace Delvora.Desktop.Rendering;
 /// <summary>What a quality level buys, beside its share of the window's pixels.</summary>
 /// <param name="ShadowBlur">In texels; 0 takes a single sample.</param>
 /// <param name="CaveSight">The distance at which darkness hides everything underground.</param>
-internal sealed record QualityPreset(int ShadowSize, float ShadowBlur, int Lamps, float CaveSight)
+/// <param name="FullDetail">The distance beyond which terrain blocks are simplified.</param>
+internal sealed record QualityPreset(int ShadowSize, float ShadowBlur, int Lamps, float CaveSight, float FullDetail)
 {
     private static readonly QualityPreset[] Levels =
     [
-        new(1536, 0, 10, 22),
-        new(2048, 0, 16, 24),
-        new(2560, 1, FrameUniforms.MaxLamps, 27),
+        new(1536, 0, 10, 20, 8),
+        new(2048, 0, 16, 22, 10),
+        new(2560, 1, FrameUniforms.MaxLamps, 24, 11),
     ];
+
+    public static QualityPreset Lowest => Levels[0];
 
     public static QualityPreset Of(Display display) => Levels[Math.Clamp(display.QualityLevel, 0, Levels.Length - 1)];
 }

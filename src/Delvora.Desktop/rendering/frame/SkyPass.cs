@@ -10,7 +10,7 @@ internal sealed class SkyPass(DrawKit kit)
         var halfHeight = MathF.Tan(float.DegreesToRadians(sight.View.FieldOfView / 2));
         _kit.BeginSolids();
         _kit.GL.DepthMask(false);
-        var program = _kit.Use("sky", sight.IsUnderground ? "UNDERGROUND" : null);
+        var program = _kit.Use("sky", sight.IsUnderground ? "UNDERGROUND" : "");
         program.Set("plotHalfWidth", plotHalfWidth);
         program.Set("ahead", sight.View.Forward);
         program.Set("right", sight.Right * halfHeight * sight.Aspect);

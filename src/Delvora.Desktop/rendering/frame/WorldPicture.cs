@@ -42,7 +42,9 @@ internal sealed class WorldPicture(DrawKit kit) : IDisposable
             ? new Vector2(numbers.GetValueOrDefault("_Brightness"), numbers.GetValueOrDefault("_Contrast")) * GradeUnit
             : Vector2.Zero;
         _kit.BeginFlat();
-        _kit.Use("finish").Set("grade", grade + Vector2.UnitY);
+        var program = _kit.Use("finish");
+        program.Set("size", new Vector2(drawn.Width, drawn.Height));
+        program.Set("grade", grade + Vector2.UnitY);
         drawn.Bind();
         _kit.CoverTarget();
         if (!isScaled)

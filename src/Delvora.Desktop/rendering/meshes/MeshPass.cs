@@ -9,6 +9,7 @@ internal sealed class MeshPass(DrawKit kit) : IDisposable
     private static readonly Engine.Graphics.Texture Calm = new(1, _ => new(0.5f, 0.5f, 1));
 
     private readonly DrawKit _kit = kit;
+    private readonly List<QueuedMesh> _admitted = [];
     private readonly GpuCache<Engine.Graphics.Texture, GpuTexture> _textures = new(texture => Bake(kit.Gpu, texture));
 
     public static void Place(ShaderProgram program, in Matrix4x4 model, Color tint, Color emission = default)
@@ -20,26 +21,17 @@ internal sealed class MeshPass(DrawKit kit) : IDisposable
 
     public void Draw(MeshQueue queue, Occlusion? occlusion = null)
     {
-        _kit.BeginSolids();
-        var lit = _kit.Use("mesh");
-        foreach (var (view, mesh, box, _) in queue.Meshes)
+        _admitted.Clear();
+        foreach (var queued in queue.Meshes)
         {
-            if (occlusion?.Admits(view, box) == false)
-                continue;
-
-            foreach (var material in view.Materials)
-            {
-                if (material.Shading == Shading.Lit)
-                {
-                    Draw(lit, view, mesh, material);
-                }
-                else if (material.Shading == Shading.Water)
-                {
-                    DrawWater(view, mesh, material);
-                    lit.Use();
-                }
-            }
+            if (occlusion?.Admits(queued.View, queued.Box) != false)
+                _admitted.Add(queued);
         }
+
+        _kit.BeginSolids();
+        DrawAdmitted(Shading.Lit, "GLOSS");
+        DrawAdmitted(Shading.Lit, "");
+        DrawAdmitted(Shading.Water, "WATER");
     }
 
     public void EndFrame() => _textures.EndFrame();
@@ -59,18 +51,32 @@ internal sealed class MeshPass(DrawKit kit) : IDisposable
         return baked;
     }
 
-    private void DrawWater(MeshView view, Mesh mesh, Material material)
+    private void DrawAdmitted(Shading shading, string variant)
+    {
+        ShaderProgram? program = null;
+        foreach (var (view, mesh, _, _) in _admitted)
+        {
+            foreach (var material in view.Materials)
+            {
+                if (material.Shading != shading)
+                    continue;
+
+                var isMirrored = view.Owner.ToWorld.GetDeterminant() < 0;
+                _kit.GL.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+                program ??= _kit.Use("mesh", variant);
+                Place(program, view.Owner.ToWorld, material.Color, material.Colors.GetValueOrDefault(Material.Emission));
+                if (shading == Shading.Water)
+                    DrawWater(mesh, material);
+                else
+                    _kit.Meshes[mesh].Draw(glossy: variant.Length > 0);
+            }
+        }
+    }
+
+    private void DrawWater(Mesh mesh, Material material)
     {
         _textures[material.Textures.GetValueOrDefault("_BumpMap", Calm)].Bind(Units.Bumps);
         _textures[material.Textures.GetValueOrDefault("_MainTex", Plain)].Bind(Units.Picture);
-        Draw(_kit.Use("mesh", "WATER"), view, mesh, material);
-    }
-
-    private void Draw(ShaderProgram program, MeshView view, Mesh mesh, Material material)
-    {
-        var isMirrored = view.Owner.ToWorld.GetDeterminant() < 0;
-        _kit.GL.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        Place(program, view.Owner.ToWorld, material.Color, material.Colors.GetValueOrDefault(Material.Emission));
         _kit.Meshes[mesh].Draw();
     }
 }

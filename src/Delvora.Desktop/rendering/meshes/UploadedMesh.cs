@@ -5,13 +5,14 @@ internal sealed class UploadedMesh : IDisposable
 {
     private readonly Mesh _mesh;
     private readonly GpuMesh _buffer;
+    private readonly int _mattIndices;
     private Vector3[]? _smoothNormals;
 
     public UploadedMesh(Gpu gpu, Mesh mesh)
     {
         _mesh = mesh;
         _buffer = MeshVertex.CreateBuffer(gpu);
-        _buffer.SetIndices<int>(mesh.Indices);
+        _buffer.SetIndices<int>(MattFirst(mesh, out _mattIndices));
         UploadVertices();
     }
 
@@ -22,7 +23,20 @@ internal sealed class UploadedMesh : IDisposable
         _buffer.Draw();
     }
 
+    /// <summary>Draws only the glossy triangles, which need a dearer shader, or only the others.</summary>
+    public void Draw(bool glossy) =>
+        _buffer.Draw(glossy ? _mattIndices : 0, glossy ? _buffer.IndexCount - _mattIndices : _mattIndices);
+
     public void Dispose() => _buffer.Dispose();
+
+    private static int[] MattFirst(Mesh mesh, out int mattIndices)
+    {
+        List<int> matt = new(mesh.Indices.Length), glossy = [];
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+            (mesh.Vertices[mesh.Indices[i]].Paint.Gloss > 0 ? glossy : matt).AddRange(mesh.Indices.AsSpan(i, 3));
+        mattIndices = matt.Count;
+        return [.. matt, .. glossy];
+    }
 
     private void UploadVertices()
     {

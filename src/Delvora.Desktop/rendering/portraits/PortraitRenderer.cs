@@ -69,7 +69,7 @@ public sealed class PortraitRenderer(Gpu gpu) : IDisposable
         kit.GL.ClearColor(0, 0, 0, 0);
         kit.GL.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         kit.SetFrame(Studio);
-        MeshPass.Place(kit.Use("mesh"), Pose(sprite), Color.White);
+        MeshPass.Place(kit.Use("mesh", "GLOSS"), Pose(sprite), Color.White);
         using var mesh = new UploadedMesh(kit.Gpu, sprite.Mesh);
         mesh.Draw();
     }

@@ -8,9 +8,6 @@ internal record struct Caster(Mesh? Mesh, int Version, Rect Patch, int LastSurve
 /// <summary>Watches the mesh views and terrain blocks that throw shadows, and notes where the map has gone stale.</summary>
 internal sealed class ShadowCasters
 {
-    // The sun's light has faded out at this depth; the shaders agree.
-    private const float SunReach = 14;
-
     // What lies buried or in a hole is too small to be worth a redraw.
     private const float MeshReach = 1;
     private const float PatchMargin = 0.004f;
@@ -47,7 +44,7 @@ internal sealed class ShadowCasters
         var blocks = terrain?.Meshes ?? [];
         for (var i = 0; i < blocks.Count; i++)
         {
-            if (blocks[i] is var block && block.Bounds.Max.Y > surfaceHeight - SunReach)
+            if (blocks[i] is var block && block.Bounds.Max.Y > surfaceHeight - FrameUniforms.SunReach)
                 Note(block, null, block.Version, block.Bounds);
         }
 

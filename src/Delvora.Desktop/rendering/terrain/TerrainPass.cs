@@ -3,33 +3,33 @@ namespace Delvora.Desktop.Rendering;
 /// <summary>Draws one terrain.</summary>
 internal sealed class TerrainPass : IDisposable
 {
+    // The turf and its shading end above this depth, and a block flatter than the other is untouched lawn.
+    private const float TurfDepth = 0.5f;
+    private const float Flat = 0.004f;
+
     private const int PaintTextures = 16;
 
     // A painted texture shows its stratum as it is this far below its top.
     private const float PaintInset = 0.5f;
 
     private readonly Owned _owned = new();
+    private readonly BlockSimplifier _simplifier = new();
+    private readonly List<(float Distance, TerrainBlockMesh Block)> _inSight = [];
     private readonly DrawKit _kit;
     private readonly TerrainLook _look;
     private readonly TerrainBounds _bounds;
+    private readonly Vector4[] _paintDepths;
     private readonly GpuTexture _strata;
     private readonly GpuTexture _heights;
-    private readonly List<(float Distance, TerrainBlockMesh Block)> _inSight = [];
     private int _heightsVersion = -1;
 
     public TerrainPass(DrawKit kit, DiggableTerrain terrain, TerrainLook look)
     {
         (_kit, Terrain, _look, _bounds) = (kit, terrain, look, terrain.Field.Bounds);
-        var height = _bounds.SurfaceY - _bounds.FloorY;
         Blocks = _owned.Add(new GpuCache<TerrainBlockMesh, UploadedBlock>(block => new(kit.Gpu, block)));
-        _strata = _owned.Add(StrataTable.Upload(kit.Gpu, look, height));
+        _strata = _owned.Add(StrataTable.Upload(kit.Gpu, look, _bounds.SurfaceY - _bounds.FloorY));
         _heights = _owned.Add(new GpuTexture(kit.Gpu, terrain.HeightMap.Size, terrain.HeightMap.Size, TexelFormat.RedFloat));
-
-        var program = kit.Use("terrain");
-        program.Set("plot", new Vector3(_bounds.HalfWidth, _bounds.FloorY, height));
-        program.Set("lawnColor", look.Lawn.Rgb);
-        program.Set("bedrockColor", look.Bedrock.Rgb);
-        program.Set("paintDepths", [.. Enumerable.Range(0, PaintTextures).Select(PaintDepth)]);
+        _paintDepths = [.. Enumerable.Range(0, PaintTextures).Select(PaintDepth)];
 
         Vector4 PaintDepth(int texture) => new(look.Strata[texture % look.Strata.Count].Depth + PaintInset);
     }
@@ -61,9 +61,8 @@ internal sealed class TerrainPass : IDisposable
         var blocks = Terrain.Meshes;
         for (var i = 0; i < blocks.Count; i++)
         {
-            var box = blocks[i].Bounds;
-            if (sight.Sees(box))
-                _inSight.Add((Vector3.DistanceSquared(sight.Eye, box.Centre), blocks[i]));
+            if (sight.Sees(blocks[i].Bounds))
+                _inSight.Add((Vector3.Distance(sight.Eye, blocks[i].Bounds.Centre), blocks[i]));
         }
 
         _inSight.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
@@ -72,14 +71,39 @@ internal sealed class TerrainPass : IDisposable
     public void Draw(Occlusion occlusion)
     {
         _kit.BeginSolids();
-        _kit.Use("terrain");
         _strata.Bind();
-        foreach (var (_, block) in _inSight)
+        string? inUse = null;
+        foreach (var (distance, block) in _inSight)
         {
-            if (occlusion.Admits(block, block.Bounds))
+            if (!occlusion.Admits(block, block.Bounds))
+                continue;
+
+            if (VariantFor(block) is var variant && variant != inUse)
+                Use(inUse = variant);
+            if (distance < _kit.Quality.FullDetail || block.Bounds.Max.Y > _bounds.SurfaceY - TurfDepth)
                 Blocks[block].Draw();
+            else
+                Blocks[block].DrawSimplified(_simplifier);
         }
     }
 
     public void Dispose() => _owned.Dispose();
+
+    /// <summary>Software GL runs both sides of every branch, so a block gets a shader with only what it can show.</summary>
+    private string VariantFor(TerrainBlockMesh block) => (_bounds.SurfaceY - block.Bounds.Max.Y) switch
+    {
+        > FrameUniforms.SunReach => "EARTH SUNLESS",
+        > TurfDepth => "EARTH",
+        > -Flat when block.Bounds.Min.Y > _bounds.SurfaceY - Flat && !Blocks[block].IsPainted => "TURF",
+        _ => "EARTH TURF",
+    };
+
+    private void Use(string variant)
+    {
+        var program = _kit.Use("terrain", variant);
+        program.Set("plot", new Vector3(_bounds.HalfWidth, _bounds.FloorY, _bounds.SurfaceY - _bounds.FloorY));
+        program.Set("lawnColor", _look.Lawn.Rgb);
+        program.Set("bedrockColor", _look.Bedrock.Rgb);
+        program.Set("paintDepths", _paintDepths);
+    }
 }
