@@ -17,7 +17,7 @@ internal static class Facets
         return model.Add(new Mesh(corners, [0, 1, 2, 2, 1, 0]));
     }
 
-    /// <summary>Colours what has been added so far from shade below to the highlight on top, each facet a little different.</summary>
+    /// <summary>Colours what has been added from shade below to the highlight on top, each facet a little different.</summary>
     public static MeshBuilder Sunlit(this MeshBuilder model, Color highlight) => model
         .Recolour(vertex => Color.Lerp(vertex.Paint.Color, highlight, MathF.Max(vertex.Normal.Y, 0) * 0.4f))
         .Recolour(vertex => Color.Lerp(vertex.Paint.Color, CutShapes.Sparkle(vertex), 0.22f))

@@ -25,7 +25,7 @@ public static class HouseModel
         .Box(Brick, (0, 0.25f, -Depth / 2), (HalfWidth * 2 + 0.12f, 0.5f, Depth + 0.12f))
         .Extrude(Siding, [(-Depth / 2, 0), (Depth / 2, 0), (0, 2.7f)], HalfWidth * 2, (0, Eaves, -Depth / 2), turn: (0, 90, 0))
         .Roof(Tiles, (0, Eaves + 2.8f, -Depth / 2), Depth / 2 + 0.6f, 3.15f, HalfWidth * 2 + 1.2f, 7, 90)
-        .Group(Gable, (0, 3.6f, 0))
+        .Group(Gable, (0, 3.55f, 0.22f))
         .Box(Brick, (-3.8f, 8.2f, -2.6f), (1, 2.6f, 1))
         .Box(Stone, (-3.8f, 9.5f, -2.6f), (1.25f, 0.25f, 1.25f))
         .Cone(Tiles, (-3.8f, 9.6f, -2.6f), (-3.8f, 10.1f, -2.6f), 0.28f, 0.2f, 6)
