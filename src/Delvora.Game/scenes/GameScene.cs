@@ -15,7 +15,7 @@ public static class GameScene
 
         var player = new PlayerRig(settings, controls, new(controls.Overlay, GameScreen.Build(settings), pause));
 
-        var loading = LoadingScreens.ForGame();
+        var loading = LoadingScreens.ForGame(settings.Startup);
 
         var ropeRider = new SceneObject("Rope rider");
 

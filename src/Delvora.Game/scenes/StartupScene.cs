@@ -21,7 +21,7 @@ public static class StartupScene
 
         Service(new SceneLoader()),
 
-        LoadingScreens.ForStartup(),
+        LoadingScreens.ForStartup(settings.Startup),
 
         NoticeScreen.Build(),
     };

@@ -7,7 +7,7 @@ public sealed class PauseMenuTests
     [InlineData("Settings_Music", nameof(SettingsData.Music), "music")]
     [InlineData("Settings_Vibrate", nameof(SettingsData.Vibrate), "")]
     [InlineData("Pause_DynamicJoystick", nameof(SettingsData.Joystick), "joystick False")]
-    public void A_switch_turns_off_its_own_setting_and_opening_the_menu_changes_none(string label, string setting, string announced)
+    public void A_switch_turns_off_its_own_setting_and_no_other(string label, string setting, string announced)
     {
         using var game = TestGame.AfterTutorial();
         var heard = Overhear();
@@ -163,8 +163,8 @@ public sealed class PauseMenuTests
         Assert.Matches(@"^mailto:feedback@example\.com\?subject=[A-Za-z0-9%]+&body=[A-Za-z0-9%.]+$", opened[0]);
         Assert.EndsWith(
             $"subject=Отзыв об игре Delvora&body={Localization.Get("Mail_Feedback_Template")}\n\n\n\nService info:\n" +
-            $"v. {DelvoraGame.Version}\nOS: Test OS\nDevice: Test rig\nProcessor: Test CPU\nMemory: 4096\nGraphic: Test GPU 512\n" +
-            $"HRS: 1.5\nADB: {game.Save.Analytics.BannerCount}\nADI: 4\nADR: 3",
+            $"v. {DelvoraGame.Version}\nOS: Test OS\nDevice: Test rig\nProcessor: Test CPU\nMemory: 4096\n" +
+            $"Graphic: Test GPU 512\nHRS: 1.5\nADB: {game.Save.Analytics.BannerCount}\nADI: 4\nADR: 3",
             Uri.UnescapeDataString(opened[0]));
     }
 

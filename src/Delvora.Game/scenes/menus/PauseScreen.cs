@@ -25,7 +25,7 @@ public static class PauseScreen
         var layer = Layer("Pause", CanvasOrder.Pause);
         var menu = new PauseUI(layer.Get<Canvas>()!, layer.Get<Raycaster>()!, view, popups, settings, confirmation, links);
         layer.With(CanvasGroup.Hidden(), menu).With(
-            Dimmer(),
+            Dimmer(0.72f),
             new UiRect(Place.Centre(0, -14, 1108, Height))
             {
                 ControlsPage.Build(),

@@ -49,16 +49,13 @@ public static class SettingsPage
     {
         var (groove, knob) = (new Image(), new Image());
         row.Add(new UiRect(Place.Right(-16, 0, 78, 40), groove) { new UiRect(Place.Centre(-SwitchTravel, 0, 32, 32), knob) });
-        return row.Add(new SwitchButton(row.Add(new Toggle()), groove, knob, SwitchTime)
-        {
-            BackSprites = (Groove(Theme.Stone), Groove(Theme.Green)),
-            HandleSprites = (Knob(Theme.Cream), Knob(Color.White)),
-        });
-
-        static PanelSprite Groove(Color color) => new(color, Theme.Round) { Border = color.Darker(0.35f), BorderWidth = 2 };
-
-        static PanelSprite Knob(Color color) => new(color, Theme.Round) { FillBottom = color.Darker(0.1f), Shadow = 4 };
+        var (off, on) = (Look(Theme.Stone, Theme.Cream), Look(Theme.Green, Color.White));
+        return row.Add(new SwitchButton(row.Add(new Toggle()), groove, knob, off, on, SwitchTime));
     }
+
+    private static SwitchLook Look(Color groove, Color knob) => new(
+        new PanelSprite(groove, Theme.Round) { Border = groove.Darker(0.35f), BorderWidth = 2 },
+        new PanelSprite(knob, Theme.Round) { FillBottom = knob.Darker(0.1f), Shadow = 4 });
 
     private static UiRect Quality(int index, Button button, Text label)
     {

@@ -3,13 +3,12 @@ namespace Delvora.Game.UI;
 /// <summary>The pause menu's place for a leaderboard. It keeps out of sight while the platform's game services run.</summary>
 public sealed class LeaderboardButton(CanvasGroup canvasGroup, Button button, Text buttonText, Text buttonTipText) : Component
 {
-    private const string ButtonTextCode = "Pause_Leaderboard";
-    private const string ButtonTipTextCode = "Pause_LeaderboardTip";
-
     private readonly CanvasGroup _canvasGroup = canvasGroup;
     private readonly Button _button = button;
     private readonly Text _buttonText = buttonText;
     private readonly Text _buttonTipText = buttonTipText;
+    private readonly string _buttonTextCode = "Pause_Leaderboard";
+    private readonly string _buttonTipTextCode = "Pause_LeaderboardTip";
 
     public void Initialize() => UpdateLeaderboardScore();
 
@@ -23,8 +22,8 @@ public sealed class LeaderboardButton(CanvasGroup canvasGroup, Button button, Te
     {
         _canvasGroup.Alpha = 1;
         _canvasGroup.AcceptInput(true);
-        _buttonText.Value = Localization.Get(ButtonTextCode);
-        _buttonTipText.Value = Localization.Get(ButtonTipTextCode);
+        _buttonText.Value = Localization.Get(_buttonTextCode);
+        _buttonTipText.Value = Localization.Get(_buttonTipTextCode);
     }
 
     public void Hide()

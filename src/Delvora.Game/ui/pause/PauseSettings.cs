@@ -1,6 +1,6 @@
 namespace Delvora.Game.UI;
 
-/// <summary>The controls of the settings popup. A change goes into the record at once, and to the disk with the next save.</summary>
+/// <summary>The settings popup. A change goes into the record at once, and to the disk with the next save.</summary>
 public sealed class PauseSettings(
     SwitchButton soundSwitch,
     SwitchButton musicSwitch,
@@ -20,7 +20,7 @@ public sealed class PauseSettings(
     private readonly Image _sensivityFiller = sensivityFiller;
     private readonly IReadOnlyList<Button> _qualityButtons = qualityButtons;
 
-    /// <summary>The controls report their own setting up too, so they count only while <paramref name="isActive"/> holds.</summary>
+    /// <summary>A control also reports being set up, so it counts only while <paramref name="isActive"/> holds.</summary>
     public void AddListeners(Func<bool> isActive)
     {
         WhileActive(_soundSwitch.Click, OnSoundButtonClick);

@@ -32,13 +32,14 @@ public sealed class PauseUI(
     private readonly PauseSettings _settings = settings;
     private readonly ConfirmationWindow _confirmationWindow = confirmationWindow;
     private readonly LinkSettings _links = links;
+    private bool _isActive;
     private bool _isWarnedOfFailedSave;
 
-    public bool IsActive { get; private set; }
+    public bool IsActive => _isActive;
 
     public override void Show()
     {
-        if (IsActive)
+        if (_isActive)
             return;
 
         _canvas.Enabled = _raycaster.Enabled = true;
@@ -49,12 +50,12 @@ public sealed class PauseUI(
 
     public override void Hide()
     {
-        if (!IsActive)
+        if (!_isActive)
             return;
 
         base.Hide();
         _view.SaveDoneMessage.Active = false;
-        IsActive = false;
+        _isActive = false;
         _canvas.Enabled = _raycaster.Enabled = false;
         _popups.CloseBoth();
         OnExitPauseUI.Raise();
@@ -76,7 +77,7 @@ public sealed class PauseUI(
 
     private void DelayedAddListeners()
     {
-        _settings.AddListeners(() => IsActive);
+        _settings.AddListeners(() => _isActive);
         _popups.AddListeners();
         _view.SaveButton.Clicked.Add(OnSaveButtonClick);
         _view.ContinueButton.Clicked.Add(OnContinueButtonClick);
@@ -94,12 +95,12 @@ public sealed class PauseUI(
         _view.SaveButton.Owner.Active = true;
         _settings.ShowStored();
         _view.LeaderboardButton.UpdateLeaderboardScore();
-        IsActive = true;
+        _isActive = true;
     }
 
     private void OnSaveButtonClick()
     {
-        if (!IsActive || !_view.SaveButton.Interactable)
+        if (!_isActive || !_view.SaveButton.Interactable)
             return;
 
         var button = _view.SaveButton.Owner;
@@ -113,14 +114,15 @@ public sealed class PauseUI(
 
     private void OnContinueButtonClick()
     {
-        if (!IsActive)
+        if (!_isActive)
             return;
 
         OnChangeSensitivity.Raise();
         Hide();
         Pop(_view.ContinueButton);
         SoundSystem.TryToClick();
-        Tween.Delay(this, InterstitialDelay, static () => AdsSystem.TryToShowInterstitial(InterstitialPlacementTypes.OnExitPause));
+        Tween.Delay(this, InterstitialDelay,
+            static () => AdsSystem.TryToShowInterstitial(InterstitialPlacementTypes.OnExitPause));
     }
 
     private void OnFeedbackButtonClick()

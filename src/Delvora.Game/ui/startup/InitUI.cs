@@ -1,19 +1,19 @@
 namespace Delvora.Game.UI;
 
 /// <summary>
-/// The loading screen. Each scene has one: the start-up scene's fills the first stretch of the bar, and the game scene's fills the
-/// rest and stays until the record has been announced.
+/// The loading screen. Each scene has one: the start-up scene's fills the first stretch of the bar, and the game scene's
+/// fills the rest and stays until the record has been announced.
 /// </summary>
-public sealed class InitUI(bool isGameScene, Text loadingText, Image loadingFiller) : Component
+public sealed class InitUI(bool isGameScene, StartupSettings settings, Text loadingText, Image loadingFiller) : Component
 {
-    private const float InitFillTime = 3;
-    private const float InitFillAmount = 0.7f;
-    private const float GameFillTime = 1.2f;
-    private const float GameFillAmount = 1;
     private const int StartupTipCount = 13;
     private const int GameTipCount = 15;
 
     private readonly bool _isGameScene = isGameScene;
+    private readonly float _initFillTime = settings.InitFillTime;
+    private readonly float _initFillAmount = settings.InitFillAmount;
+    private readonly float _gameFillTime = settings.GameFillTime;
+    private readonly float _gameFillAmount = settings.GameFillAmount;
     private readonly Text _loadingText = loadingText;
     private readonly Image _loadingFiller = loadingFiller;
     private string _tip1 = "";
@@ -67,16 +67,16 @@ public sealed class InitUI(bool isGameScene, Text loadingText, Image loadingFill
     private void StartBar()
     {
         _loadingText.Value = _tip1;
-        Tween.Delay(this, InitFillTime / 2, () => _loadingText.Value = _tip2);
+        Tween.Delay(this, _initFillTime / 2, () => _loadingText.Value = _tip2);
         _loadingFiller.FillAmount = 0;
-        _loadingFiller.FillTo(InitFillAmount, InitFillTime);
+        _loadingFiller.FillTo(_initFillAmount, _initFillTime);
     }
 
     private void FinishBar()
     {
         _loadingText.Value = Tip(DrawTip(GameTipCount));
-        _loadingFiller.FillAmount = InitFillAmount;
-        _loadingFiller.FillTo(GameFillAmount, GameFillTime).Then(() =>
+        _loadingFiller.FillAmount = _initFillAmount;
+        _loadingFiller.FillTo(_gameFillAmount, _gameFillTime).Then(() =>
         {
             _isFillerCompleted = true;
             CheckToHideUI();

@@ -26,9 +26,9 @@ public sealed class ConfirmationWindow(
     public static readonly Signal<ConfirmationTypes> OnShowConfirmationWindow = new();
     public static readonly Signal<ConfirmationTypes> OnHideConfirmationWindow = new();
 
-    // Both are indexed by the type of the question.
-    private static readonly string[] ActionKeys = ["Menu_ExitGameHeader", "Menu_StuckHeader", "Menu_ExitUnsavedHeader"];
-    private static readonly string[] QuestionKeys = ["Menu_ExitGame", "Menu_Stuck", "Menu_ExitUnsaved"];
+    // The keys of the headers and of the questions, by type.
+    private readonly string[] _actions = ["Menu_ExitGameHeader", "Menu_StuckHeader", "Menu_ExitUnsavedHeader"];
+    private readonly string[] _questions = ["Menu_ExitGame", "Menu_Stuck", "Menu_ExitUnsaved"];
 
     private readonly Image _blackBackground = blackBackground;
     private readonly SceneObject _panel = panel;
@@ -47,8 +47,8 @@ public sealed class ConfirmationWindow(
     public void Init(ConfirmationTypes type)
     {
         _type = type;
-        _actionText.Value = Localization.Get(ActionKeys[(int)type]);
-        _questionText.Value = Localization.Get(QuestionKeys[(int)type]);
+        _actionText.Value = Localization.Get(_actions[(int)type]);
+        _questionText.Value = Localization.Get(_questions[(int)type]);
         _yesButtonText.Value = Localization.Get("Menu_Yes");
         _noButtonText.Value = Localization.Get("Menu_No");
         Open();
