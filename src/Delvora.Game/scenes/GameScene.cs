@@ -31,6 +31,7 @@ public static class GameScene
 
             player.StartPoint,
             player.Root,
+            DigDebris.Build(),
 
             controls.Overlay.Owner,
             player.Screens.Game.Owner,

@@ -1,34 +1,49 @@
 namespace Delvora.Game.Scenes;
 
-// SHELL
+/// <summary>The controls over the world: look pad, move joystick, crosshair, jump button and action button.</summary>
 public sealed class ControlsScreen
 {
-    /// <summary>A swipe this long, in canvas units, turns the view by the look sensitivity.</summary>
-    public const float LookPadRadius = 400;
+    // In canvas units. One frame's swipe is cut off at this length, so it is far longer than any flick.
+    private const float LookPadRadius = 2000;
+
+    private static readonly PanelSprite Ring =
+        Theme.Glass with { Fill = Theme.Ink.WithAlpha(0.34f), Radius = Theme.Round, Border = Theme.Cream.WithAlpha(0.75f), BorderWidth = 3 };
 
     public ControlsScreen(GameSettings settings)
     {
-        var (padKnob, knob) = (new UiRect(Place.Centre(0, 0, 0, 0)), Widgets.Picture(Place.Centre(0, 0, 60, 60), Theme.Chunky(Theme.Cream, Theme.Round)));
+        var padKnob = new UiRect(Place.Centre(0, 0, 0, 0));
         var padRing = new UiRect(Place.Centre(0, 0, 2 * LookPadRadius, 2 * LookPadRadius)) { padKnob };
-        var ring = Widgets.Picture(Place.BottomLeft(50, 50, 150, 150), Glyphs.Chevrons).With(knob);
         LookPad = new(padRing, padKnob, JoystickType.Swipe) { Shortcuts = [Keys.Look] };
-        MoveJoystick = new(ring, knob, JoystickType.Floating) { Shortcuts = [Keys.Move] };
 
-        var (back, icon, label, prompt) = (new Image(Theme.Chunky(Theme.Orange, Theme.Round)), new Image(Icons.Hand), new Text(Theme.Outlined(20)), new Text(Theme.Outlined(22)));
-        var face = new UiRect(Place.Fill(), back) { new UiRect(Place.Fill(28), icon), new UiRect(Place.BottomRow(0, 40), label) };
+        var knob = Widgets.Picture(Place.Centre(0, 0, 64, 64), Theme.Chunky(Theme.Cream, Theme.Round) with { Lip = 4 });
+        JoystickRing = Widgets.Picture(Place.BottomLeft(48, 52, 148, 148), Ring)
+            .With(Widgets.Picture(Place.Fill(8), Glyphs.Chevrons, Theme.Cream.WithAlpha(0.8f)), Buttons.KeyBadge(Keys.Move), knob);
+        MoveJoystick = new(JoystickRing, knob, JoystickType.Floating) { Shortcuts = [Keys.Move], HandleRange = 0.6f };
+        var stick = new UiRect(HudLayout.MoveJoystick, MoveJoystick) { JoystickRing };
+
+        var prompt = new Text(Theme.Outlined(20));
+        var cursor = new UiRect(Place.Fill())
+        {
+            Widgets.Picture(Place.Centre(0, -1, 32, 32), Glyphs.Crosshair, Theme.Ink.WithAlpha(0.6f)),
+            Widgets.Picture(Place.Centre(0, 0, 30, 30), Glyphs.Crosshair),
+            Widgets.Label(Place.Centre(0, -46, 600, 30), prompt),
+            LookHint.Build(LookPad),
+        };
+
         var jump = new Button();
-        var cursor = Widgets.Picture(Place.Centre(0, 0, 20, 20), Glyphs.Crosshair).With(new UiRect(Place.Centre(0, -50, 600, 34), prompt));
-        var stick = new UiRect(Place.BottomLeft(0, 0, 320, 300), MoveJoystick) { ring };
+        ActionButton = ActionButtonLook.Build(LookPad, settings.Stamina);
         Overlay = new(jump, cursor, prompt, stick);
         Widgets.Layer("Controls", CanvasOrder.Controls).Off().With(Overlay).With(
             new UiRect(Place.Fill(), LookPad) { padRing },
             stick,
             cursor,
-            new UiRect(Place.BottomRight(-40, 50, 140, 140), new InteractionView(back, face, icon, label, LookPad, settings.Stamina)) { face }.WithKey(Keys.Action),
-            Buttons.Round(Place.BottomRight(-200, 36, 88, 88), jump, Theme.Blue, Glyphs.Jump).WithKey(Keys.Jump));
+            ActionButton,
+            Buttons.Round(HudLayout.Jump, jump, Theme.Blue, Glyphs.Jump).WithKey(Keys.Jump));
     }
 
     public ControlUI Overlay { get; }
     public VariableJoystick MoveJoystick { get; }
     public VariableJoystick LookPad { get; }
+    public UiRect JoystickRing { get; }
+    public UiRect ActionButton { get; }
 }

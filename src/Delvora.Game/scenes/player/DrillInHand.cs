@@ -1,19 +1,44 @@
 namespace Delvora.Game.Scenes;
 
-// SHELL
+/// <summary>The drills in a gloved hand, and the beat at which they bite.</summary>
 public static class DrillInHand
 {
+    private const string Idle = nameof(Idle);
+    private const string Drilling = nameof(Drilling);
+    private const float BeatSeconds = 0.3f;
+    private const float Bite = 0.8f;
+
     public static DrillsHandler Build(GameSettings settings, OverlayCamera camera)
     {
+        var bits = settings.Drills.Select((_, model) => Bit(GearModels.Drill(model))).ToArray();
+        ToolData[] tools = [.. settings.Drills.Select((config, model) => new ToolData(Model(model, bits[model]), config))];
+        var motor = new DrillMotor(bits);
         var signal = new DrillAnimationHandler();
-        static bool Wanted(Animator a) => a.GetFlag(DrillsHandler.DrillAnimatorActiveState);
         var animator = new Animator(
-            new AnimationState("Idle", 1, _ => { }) { Interruptible = true, Next = a => Wanted(a) ? "Drill" : null },
-            new AnimationState("Drill", 0.3f, _ => { }) { Interruptible = true, Events = [(0.8f, signal.DigSignal)], Next = a => Wanted(a) ? null : "Idle" });
-        var idle = new AudioSource { Clip = Sounds.DrillIdle, Loop = true, PlayOnEnable = true, Enabled = false };
-        ToolData[] tools = [.. settings.Drills.Select((config, i) => new ToolData(new SceneObject("Model") { new MeshView(GearModels.Drill(i).Mesh) }.Inactive(), config))];
-        var handler = new DrillsHandler(new(camera, new(tools), animator), idle);
-        _ = new SceneObject("Drill", new(0.34f, -0.27f, 0.6f), new(-10, -22, 0)) { signal, animator, idle, handler, tools.Select(tool => tool.Object) };
-        return handler;
+            new(Idle, 1, _ => motor.Turn(isDrilling: false))
+            {
+                Interruptible = true,
+                Next = state => IsWanted(state) ? Drilling : null,
+            },
+            new(Drilling, BeatSeconds, _ => motor.Turn(isDrilling: true))
+            {
+                Interruptible = true,
+                Events = [(Bite, signal.DigSignal), (Bite, motor.Jolt)],
+                Next = state => IsWanted(state) ? null : Idle,
+            });
+        var hum = new AudioSource { Clip = Sounds.DrillIdle, Loop = true, PlayOnEnable = true, Enabled = false };
+        var arm = new SceneObject("Arm") { motor, tools.Select(tool => tool.Object) };
+        return new SceneObject("Drill") { signal, animator, hum, arm }.Add(new DrillsHandler(new(camera, new(tools), animator), hum));
     }
+
+    private static bool IsWanted(Animator animator) => animator.GetFlag(DrillsHandler.DrillAnimatorActiveState);
+
+    private static SceneObject Bit(DrillModel drill) => new("Bit", drill.BitMount) { new MeshView(drill.Bit) };
+
+    private static SceneObject Model(int model, SceneObject bit) => new SceneObject("Model")
+    {
+        new MeshView(GearModels.Drill(model).Mesh),
+        new SceneObject("Right hand") { new MeshView(GearModels.RightFist) },
+        bit,
+    }.Inactive();
 }

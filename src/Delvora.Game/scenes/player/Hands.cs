@@ -8,6 +8,6 @@ public static class Hands
         var camera = new OverlayCamera();
         var shovels = ShovelInHand.Build(settings, camera);
         var drills = DrillInHand.Build(settings, camera);
-        return new("Hands") { camera, shovels.Owner, drills.Owner };
+        return new("Hands") { camera, new SceneObject("Sway") { new HandSway(), shovels.Owner, drills.Owner } };
     }
 }

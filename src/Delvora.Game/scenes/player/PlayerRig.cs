@@ -16,7 +16,7 @@ public sealed class PlayerRig
         Screens = screens;
         var camera = new Camera();
         var executor = new TerrainDigExecutor();
-        var eye = new SceneObject("Eye") { camera, new AudioListener(), executor, new DigHandler(executor) };
+        var eye = new SceneObject("Eye") { camera, new AudioListener(), executor, new DigHandler(executor), new DigKick(camera) };
         eye.Add(new BrightContrastEffect(camera) { on = true, brightness = 1, contrast = 3 });
         var throwPoint = new SceneObject("Throw point", new(0, 0.8f, 8));
         eye.Add([throwPoint, Hands.Build(settings)]);

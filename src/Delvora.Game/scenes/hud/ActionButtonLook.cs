@@ -1,0 +1,47 @@
+namespace Delvora.Game.Scenes;
+
+/// <summary>Gives the action button the icon and colour of what it offers, and dims it while it offers nothing.</summary>
+public sealed class ActionButtonLook(InteractionView view, Image background, Image icon, CanvasGroup whole) : Component
+{
+    private const float IdleAlpha = 0.55f;
+
+    // By InteractionTypes.
+    private static readonly (PanelSprite Disc, Sprite Icon)[] Looks =
+    [
+        Look(Theme.Stone, Icons.Hand),
+        Look(Theme.Green, Icons.Hand),
+        Look(Theme.Orange, Icons.Shovel),
+        Look(Theme.Green, Icons.Sell),
+        Look(Theme.Blue, Icons.Shop),
+        Look(Theme.Purple, Icons.Rope),
+        Look(Theme.Gold, Icons.Snack),
+        Look(Theme.Blue, Icons.Battery),
+        Look(Theme.Red, Icons.Throw),
+    ];
+
+    private readonly InteractionView _view = view;
+    private readonly Image _background = background;
+    private readonly Image _icon = icon;
+    private readonly CanvasGroup _whole = whole;
+
+    public static UiRect Build(VariableJoystick lookPad, StaminaSettingsSO stamina)
+    {
+        var (background, icon, label, whole) = (new Image(), new Image(), new Text(Theme.Outlined(19)), new CanvasGroup());
+        var face = new UiRect(Place.Fill(), background)
+        {
+            new UiRect(Place.Top(0, -14, 68, 68), icon),
+            Widgets.Label(Place.Bottom(0, 17, 112, 43), label),
+        };
+        var view = new InteractionView(background, face, icon, label, lookPad, stamina);
+        return new UiRect(HudLayout.Action, view, whole, new ActionButtonLook(view, background, icon, whole)) { face }
+            .WithKey(Keys.Action);
+    }
+
+    protected override void OnLateFrame()
+    {
+        (_background.Sprite, _icon.Sprite) = Looks[(int)_view.CurrentType];
+        _whole.Alpha = !_background.Enabled ? 0 : _view.CurrentType == InteractionTypes.Empty ? IdleAlpha : 1;
+    }
+
+    private static (PanelSprite, Sprite) Look(Color color, Sprite icon) => (Theme.Chunky(color, Theme.Round), icon);
+}

@@ -1,0 +1,34 @@
+namespace Delvora.Game.Scenes;
+
+/// <summary>Says how to look around, and fades away once the player has clearly got the knack.</summary>
+public sealed class LookHint(VariableJoystick lookPad, CanvasGroup group) : Component
+{
+    // Seconds spent turning the view.
+    private const float Practice = 12;
+    private const float FadeTime = 1;
+
+    private readonly VariableJoystick _lookPad = lookPad;
+    private readonly CanvasGroup _group = group;
+    private float _practised;
+
+    public static UiRect Build(VariableJoystick lookPad)
+    {
+        var group = new CanvasGroup();
+        return Widgets.Picture(HudLayout.LookHint, Theme.Glass with { Fill = Theme.Ink.WithAlpha(0.42f), Radius = 14 })
+            .With(group, new LookHint(lookPad, group))
+            .With(
+                Widgets.Picture(Place.Left(8, 0, 28, 28), Glyphs.Mouse, Theme.Cream),
+                Widgets.Label(Place.Fill(42, 4, 8, 4), Theme.Body(13, TextAlign.Left) with { Color = Theme.Cream }, "Hint_Look"));
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (_lookPad.Direction != Vector2.Zero)
+            _practised += Host.Clock.Delta;
+        if (_practised < Practice)
+            return;
+
+        _group.FadeTo(0, FadeTime);
+        Enabled = false;
+    }
+}
