@@ -26,6 +26,8 @@ public static class GameScene
         {
             Ground.Build(player.StartPoint),
             Yard.Build(),
+            BuriedTreasure.Build(settings),
+            RefillStations.Build(settings),
             Daylight.Build(settings.SceneLight, player.Root, ropeRider),
             ropeRider,
 

@@ -17,6 +17,10 @@ public sealed class GameSettings(Content content)
 
     public CollectableSettingsSO Finds { get; } = content.LoadSettings<CollectableSettingsSO>("finds");
 
+    public GeneratorSettingsSO Generator { get; } = content.LoadSettings<GeneratorSettingsSO>("generator");
+
+    public BackpacksListSO Backpacks { get; } = content.LoadSettings<BackpacksListSO>("backpacks");
+
     public StaminaSettingsSO Stamina { get; } = content.LoadSettings<StaminaSettingsSO>("stamina");
 
     public Catalogue Catalogue { get; } = content.LoadSettings<Catalogue>("catalogue");

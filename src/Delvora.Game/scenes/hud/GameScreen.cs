@@ -12,6 +12,8 @@ public static class GameScreen
         var version = new Text(Theme.Outlined(12, TextAlign.Left)) { Alpha = 0.6f };
         var (noticeBack, noticeText) = (new Image(Theme.Chunky(Theme.Green)), new Text(Theme.Outlined(20)));
 
+        layer.Add(Gauges.Build(settings));
+
         layer.Add(pauseButton);
 
         layer.Add(DepthGauge.Build());

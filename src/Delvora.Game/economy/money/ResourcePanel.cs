@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace Delvora.Game.Economy;
+
+/// <summary>Shows the player's money, and counts its way to each new amount.</summary>
+public sealed class ResourcePanel(ResourceTypes type, Text amountText) : Component
+{
+    private const float AnimationTime = 0.3f;
+    private const float SettleTime = 0.4f;
+    private const float Punch = 0.1f;
+    private const int TestAmount = 500;
+
+    private readonly ResourceTypes _type = type;
+    private readonly Text _amountText = amountText;
+    private float _lastValue;
+
+    // Ahead of the last value during a count, so that a change back to that value still counts as a change.
+    private float _targetValue;
+
+    public static void AddTestResource() => SaveSystem.Resources.AddMoney(TestAmount);
+
+    public void UpdateValue() => OnResourceChanged(_type, SaveSystem.Resources.Resources[_type]);
+
+    protected override void OnEnable()
+    {
+        Listen(SaveSystem.OnFinishLoading, OnLoadingScene);
+        Listen(PlayerResourceData.OnChangeResource, OnResourceChanged);
+    }
+
+    private void OnLoadingScene(SaveData data) => Settle(_targetValue = data.Resources.Resources[_type]);
+
+    private void OnResourceChanged(ResourceTypes changed, float value)
+    {
+        if (changed == _type && value != _targetValue)
+            UpdateValue(value);
+    }
+
+    private void UpdateValue(float newValue)
+    {
+        _targetValue = newValue;
+        _amountText.Owner.CompleteTweens();
+        _amountText.Owner.PunchScale(Punch, AnimationTime, vibrato: 0);
+        Tween.Value(this, _lastValue, newValue, AnimationTime, Write).OnRealTime();
+        Tween.Delay(this, SettleTime, () => Settle(newValue));
+    }
+
+    private void Settle(float value) => Write(_lastValue = value);
+
+    private void Write(float value) => _amountText.Value = string.Create(CultureInfo.InvariantCulture, $"{value:F0} $");
+}
