@@ -16,6 +16,8 @@ public static class GameScreen
 
         layer.Add(pauseButton);
 
+        layer.Add(ShopShortcut.Build());
+
         layer.Add(DepthGauge.Build());
 
         layer.Add(Widgets.Label(HudLayout.Version, version));
