@@ -10,6 +10,7 @@ public static class DelvoraGame
     {
         // Read before any scene exists, where a fault can still stop the start instead of being logged and survived.
         var settings = new GameSettings(host.Content);
+        settings.CheckModelCounts();
         Localization.Read();
 
         host.Director.Register(StartupScene.Name, () => StartupScene.Build(settings));

@@ -39,6 +39,9 @@ public static class GameScene
             player.Screens.Game.Owner,
             pause.Owner,
 
+            TradingStations.SellStall(settings),
+            TradingStations.ToolShop(settings.Catalogue),
+
             GameSounds.Ambience(),
             new SceneObject("Quality") { new QualitySystem() },
 

@@ -15,6 +15,8 @@ public static class StartupScene
 
         Service(new Settings()),
 
+        Service(new PriceSystem()),
+
         Service(new VibrateSystem(HapticSpacing)),
 
         GameSounds.Service(),

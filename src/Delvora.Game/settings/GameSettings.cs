@@ -28,4 +28,19 @@ public sealed class GameSettings(Content content)
     public SceneLightSettingsSO SceneLight { get; } = content.LoadSettings<SceneLightSettingsSO>("scene-light");
 
     public AdsSettings Ads { get; } = content.LoadSettings<AdsSettings>("ads");
+
+    /// <summary>Every model that the shop sells must have its values, or buying it would break the game.</summary>
+    public void CheckModelCounts()
+    {
+        Check("shovels", Shovels.Length, ShopCategories.Shovels);
+        Check("drills", Drills.Length, ShopCategories.Drills);
+        Check("backpacks", Backpacks.Backpacks.Length, ShopCategories.Backpacks);
+
+        void Check(string name, int count, ShopCategories category)
+        {
+            var sold = Catalogue.In(category).Length;
+            if (count != sold)
+                throw new ContentException($"settings/{name}.json", "$", $"must hold {sold} models, as the catalogue does");
+        }
+    }
 }

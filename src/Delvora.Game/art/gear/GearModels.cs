@@ -28,6 +28,18 @@ public static class GearModels
     /// <summary>Open upward, with the middle of the palm at the origin.</summary>
     public static Mesh RightPalm { get; } = new MeshBuilder().Group(HandModels.Palm).InMetres();
 
+    /// <summary>How many models there are to show in a category of the shop.</summary>
+    public static int CountOf(ShopCategories category) => category switch
+    {
+        ShopCategories.Shovels => Shovels.Length,
+        ShopCategories.Drills => Drills.Length,
+        ShopCategories.Hoovers => Hoovers.Length,
+        ShopCategories.Backpacks => Backpacks.Length,
+        ShopCategories.Lamps => Lamps.Length,
+        ShopCategories.Bombs => Bombs.Length,
+        _ => 0,
+    };
+
     public static GearModel Shovel(int index) => Shovels[index].Value;
 
     public static DrillModel Drill(int index) => Drills[index].Value;

@@ -10,5 +10,5 @@ public sealed class ExchangePriceSO
 
     public float GetPriceWidth() => PriceRangeMinMax.Y - PriceRangeMinMax.X;
 
-    public float GetRandomPrice() => Host.Current.Random.Range(PriceRangeMinMax.X, PriceRangeMinMax.Y);
+    public float GetRandomPrice() => Host.Current.Random.Between(PriceRangeMinMax.X, PriceRangeMinMax.Y);
 }
