@@ -35,6 +35,8 @@ public static class GameScene
             player.Root,
             DigDebris.Build(),
 
+            new SceneObject("Lamps") { new LampsSaveHandler(LampTemplates.All(settings)) },
+
             controls.Overlay.Owner,
             player.Screens.Game.Owner,
             pause.Owner,

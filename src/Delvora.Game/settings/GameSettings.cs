@@ -13,6 +13,10 @@ public sealed class GameSettings(Content content)
 
     public ToolSettingsSO[] Drills { get; } = content.LoadSettings<ToolSettingsSO[]>("drills");
 
+    public BombSettingsSO[] Bombs { get; } = content.LoadSettings<BombSettingsSO[]>("bombs");
+
+    public LampSettingsSO[] Lamps { get; } = content.LoadSettings<LampSettingsSO[]>("lamps");
+
     public CollectablesList Treasures { get; } = content.LoadSettings<CollectablesList>("treasures");
 
     public CollectableSettingsSO Finds { get; } = content.LoadSettings<CollectableSettingsSO>("finds");

@@ -5,9 +5,10 @@ namespace Delvora.Game.Player;
 /// </summary>
 public sealed partial class Outline(MeshView[]? definedRenderers = null) : Component
 {
+    public const float LongestStartDelay = 1;
+
     private const string ColorProperty = "_OutlineColor", WidthProperty = "_OutlineWidth", DepthTestProperty = "_ZTest";
     private const int LessOrEqual = 4, Greater = 5, Always = 8;
-    private const float LongestStartDelay = 1;
 
     private readonly bool _useDefinedRenderers = definedRenderers is not null;
     private readonly List<IContainsLookEffect> _additionalEffectsOnLooking = [];

@@ -20,6 +20,8 @@ public static class GameScreen
 
         layer.Add(DepthGauge.Build());
 
+        layer.With(ToolBar.Build(settings.Catalogue), AutoDigSwitch.Build());
+
         layer.Add(Widgets.Label(HudLayout.Version, version));
 
         layer.Add(new UiRect(HudLayout.SavedNotice, noticeBack) { Widgets.Label(Place.Fill(12, 4, 12, 10), noticeText) });

@@ -8,6 +8,13 @@ public static class Hands
         var camera = new OverlayCamera();
         var shovels = ShovelInHand.Build(settings, camera);
         var drills = DrillInHand.Build(settings, camera);
-        return new("Hands") { camera, new SceneObject("Sway") { new HandSway(), shovels.Owner, drills.Owner } };
+        var bombs = ThrowingHand.ForBombs(settings, camera);
+        var lamps = ThrowingHand.ForLamps(settings, camera);
+        return new("Hands")
+        {
+            camera,
+            new ToolsInventory(shovels, drills, bombs, lamps),
+            new SceneObject("Sway") { new HandSway(), shovels.Owner, drills.Owner, bombs.Owner, lamps.Owner },
+        };
     }
 }

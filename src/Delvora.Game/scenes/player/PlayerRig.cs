@@ -53,6 +53,7 @@ public sealed class PlayerRig
             vision,
             head,
             dropPoint,
+            OutlineSphere.Build(),
             GameSounds.Feet(),
         };
     }

@@ -1,0 +1,95 @@
+namespace Delvora.Game.Player;
+
+/// <summary>By kind number: where the held copy sits, and the template that the pool copies.</summary>
+public sealed record ThrowableKinds(SceneObject[] SpawnPoints, Func<Throwable>[] Templates);
+
+/// <summary>A hand that takes one piece after another from a stock, and throws it at the action button.</summary>
+public abstract class ThrowableToolHandler(HandObjectsTypes type, HandView view, ThrowableKinds kinds) : ToolHandler(type, view)
+{
+    /// <summary>The animator's state for the follow-through.</summary>
+    public const string ThrowState = "Throw";
+
+    /// <summary>The held kind has run out.</summary>
+    public static readonly Signal OnEmptyThrowableTool = new();
+
+    private const float RiseSeconds = 0.2f;
+    private const float ReloadSeconds = 0.2f;
+
+    private readonly SceneObject[] _spawnPoints = kinds.SpawnPoints;
+    private readonly Func<Throwable>[] _templates = kinds.Templates;
+    private Throwable? _activeThrowable;
+    private int _lastActiveModelNumber;
+    private bool _isReadyToThrow;
+
+    // The rise into the hand or the wait for a reload, whichever is under way.
+    private Tween? _pending;
+
+    /// <summary>The kind that is in the hand, or about to be.</summary>
+    public int? HeldKind => _activeThrowable is not null || _pending is { IsRunning: true } ? _lastActiveModelNumber : null;
+
+    public bool IsReadyToThrow => _isReadyToThrow;
+
+    /// <summary>Takes up the kind in the given slot of the picker.</summary>
+    public override void SetActiveModel(int number)
+    {
+        _lastActiveModelNumber = GetConsumableData().GetOrderedNotEmptyNumber(number);
+
+        // A slot can be tapped while the picker fades, after its last piece has gone.
+        TryToReload();
+    }
+
+    protected override void Activate()
+    {
+        CleanThrowable();
+        base.Activate();
+    }
+
+    protected override void Deactivate()
+    {
+        CleanThrowable();
+        base.Deactivate();
+    }
+
+    protected override void OnStartAction(InteractionTypes type)
+    {
+        if (type == InteractionTypes.Throw && _isActive)
+            Throw();
+    }
+
+    protected abstract ShopConsumableData GetConsumableData();
+
+    private void CleanThrowable()
+    {
+        _pending?.Kill();
+        if (_activeThrowable is not null)
+            Host.Pool.Return(_activeThrowable.Owner);
+        (_activeThrowable, _isReadyToThrow) = (null, false);
+    }
+
+    private void Throw()
+    {
+        if (_activeThrowable is null || !_isReadyToThrow)
+            return;
+
+        GetConsumableData().Use(_lastActiveModelNumber, 1);
+        _activeThrowable.Throw();
+        (_activeThrowable, _isReadyToThrow) = (null, false);
+        _animator.Play(ThrowState);
+        _pending = Tween.Delay(this, ReloadSeconds, TryToReload);
+    }
+
+    private void TryToReload()
+    {
+        if (GetConsumableData().GetCount(_lastActiveModelNumber) > 0)
+            SpawnThrowable();
+        else
+            OnEmptyThrowableTool.Raise();
+    }
+
+    private void SpawnThrowable()
+    {
+        _activeThrowable = Host.Pool.Take(_templates[_lastActiveModelNumber], _spawnPoints[_lastActiveModelNumber]);
+        _activeThrowable.Owner.LocalPosition += Vectors.Down;
+        _pending = _activeThrowable.Owner.MoveLocalTo(Vector3.Zero, RiseSeconds).OnRealTime().Then(() => _isReadyToThrow = true);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Delvora.Game.World;
+
+/// <summary>The part of a lamp that is picked up. It shares the lamp's object, and returns it to the stock and the pool.</summary>
+public sealed class LampCollectable(CollectableSO item, CollectableSettingsSO settings, CollectableView view)
+    : Collectable(item, settings, view)
+{
+    public static readonly Signal<Lamp> OnCollectLamp = new();
+    public static readonly Signal<Lamp> OnDestroyLamp = new();
+
+    private Lamp _lamp = null!;
+
+    public override void Collect()
+    {
+        if (!TryToTake())
+            return;
+
+        DelayedDeactivate();
+        AddToResources();
+        CollectAnimation();
+        ShowFX();
+        SoundSystem.PlaySound(CollectSound);
+        OnCollectEvent();
+    }
+
+    public void Destroy()
+    {
+        OnDestroyLamp.Raise(_lamp);
+        Host.Pool.Return(Owner);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _lamp = Owner.Get<Lamp>()!;
+    }
+
+    /// <summary>It leaves the pool whole but not to be had until it is placed. Never being buried, it ignores digs.</summary>
+    protected override void OnEnable()
+    {
+        Activate();
+        TryToTake();
+        DisableOutline();
+    }
+
+    protected override void DelayedDeactivate() => Tween.Delay(this, DeactivateDelay, () => Host.Pool.Return(Owner));
+
+    protected override void OnCollectEvent() => OnCollectLamp.Raise(_lamp);
+
+    protected override void AddToResources() => SaveSystem.ShopData.Lamps.Add(_lamp.ModelNumber, 1);
+}
