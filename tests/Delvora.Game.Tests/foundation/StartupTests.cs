@@ -54,6 +54,14 @@ public sealed class StartupTests
     [InlineData("stamina", """{"EnoughToDigs": 5""", "$")]
     [InlineData("controls", """{"HeadBobFloatingCurve": [1, 9]}""", "$.HeadBobFloatingCurve[1]: 9 is out of range")]
     [InlineData("controls", """{"HeadBobFloatingCurve": [1]}""", "$.HeadBobFloatingCurve: ")]
+    [InlineData("catalogue", """
+        {"Goods": [{"Category": "Drills", "Name": "", "Desc": "", "Price": {}, "Upgrade": {"ModelNumber": 1}}]}
+        """, "$.Goods[0]: must have the model number 0")]
+    [InlineData("catalogue", """
+        {"Goods": [{"Category": "Drills", "Name": "", "Desc": "", "Price": {}, "Good": {"Type": "Lamp1"}}]}
+        """, "$.Goods[0]: a good of type Lamp1")]
+    [InlineData("catalogue", """{"Goods": []}""", "$.Goods: must hold 4 Shovels")]
+    [InlineData("drills", "[]", "must hold 4 models")]
     public void A_bad_setting_stops_the_start_naming_the_file_and_the_field(string file, string json, string expected)
     {
         var root = Directory.CreateTempSubdirectory();

@@ -17,7 +17,7 @@ public static class ShopCard
         var (filler, counter) = (new Image(Theme.Filling(Theme.Gold)), new Text(Theme.Outlined(14)));
         var view = new ShopCardView(
             Lock: Padlock(lockText), LockText: lockText,
-            Name: new(Theme.Heading(18)), Desc: new(Theme.Caption(13)), Icon: new(),
+            Name: new(Theme.Heading(18)), Desc: new(Theme.Caption(14)), Icon: new(),
             Amount: new(Theme.Heading(16)), YouHaveAmount: new(Theme.Body(16)),
             ChoosenButton: new(), ChoosenMark: ChosenMark(chosenText), ChoosenText: chosenText,
             UpgradePanel: Widgets.Bar(Place.TopRow(240, 26, Inset + 4), filler).With(Widgets.Label(Place.Fill(3), counter)),
@@ -31,7 +31,7 @@ public static class ShopCard
             Widgets.Label(Place.TopRow(153, 25, Inset), view.Name),
             Widgets.Label(Place.TopRow(178, 58, Inset + 2), view.Desc),
             view.UpgradePanel,
-            Widgets.Label(Place.TopRow(268, 36, Inset), view.OpenUpgradeDesc),
+            Widgets.Label(Place.TopRow(268, 36, Inset + 10), view.OpenUpgradeDesc),
             Widgets.Label(Place.TopRow(248, 24, Inset), view.Amount),
             Widgets.Label(Place.TopRow(272, 24, Inset), view.YouHaveAmount),
             Stars(),

@@ -6,6 +6,7 @@ public static class TradingStations
     public static SceneObject SellStall(GameSettings settings)
     {
         var body = new StationBody("Buyer's stall", SellStallModel.Model, YardLayout.SellStall);
+        body.Sign.Value = Localization.Get("Sell_Header");
 
         // The pool knows its rows by their template, so every visit is given the same one.
         var row = () => SellRow.Build(TreasureTemplates.RarityColors);
@@ -21,6 +22,7 @@ public static class TradingStations
     public static SceneObject ToolShop(Catalogue catalogue)
     {
         var body = new StationBody("Tool shop", ToolShopModel.Model, YardLayout.ToolShop);
+        body.Sign.Value = Localization.Get("Shop_Header");
         body.Root.Add(new ShopStation(body.View with
         {
             Camera = AddCamera(body, ToolShopModel.View),
@@ -32,14 +34,27 @@ public static class TradingStations
 
     private static VirtualCamera AddCamera(StationBody body, Viewpoint view)
     {
-        var mount = new SceneObject("Camera", view.Position) { LocalRotation = view.Rotation };
-        body.Root.Add(mount);
-        return mount.Add(new VirtualCamera { FieldOfView = view.FieldOfView, Enabled = false });
+        var camera = new VirtualCamera { Enabled = false };
+        body.Root.Add(new SceneObject("Camera", view.Position, view.Rotation.ToEuler()) { camera, new Lens(camera, view.FieldOfView) });
+        return camera;
     }
 
     private static MiniGameSoundSystem Sound(Func<AudioSource, MiniGameSoundSystem> rules)
     {
         var source = new AudioSource();
         return new SceneObject("Sound") { source }.Add(rules(source));
+    }
+
+    /// <summary>Widens the view as the screen narrows, so that the station keeps its place beside the window.</summary>
+    private sealed class Lens(VirtualCamera camera, float fieldOfView) : Component
+    {
+        private readonly VirtualCamera _camera = camera;
+        private readonly float _halfHeight = MathF.Tan(float.DegreesToRadians(fieldOfView / 2));
+
+        protected override void OnFrame()
+        {
+            var stretch = Host.Display.Size.Y / (Canvas.ReferenceSize.Y * Canvas.ScaleFactor);
+            _camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(_halfHeight * stretch));
+        }
     }
 }
