@@ -2,7 +2,7 @@
 #include "screen.glsl"
 
 #ifdef FRAGMENT
-const float EDGE_CONTRAST = 0.05;
+const float EDGE_CONTRAST = 0.09;
 const float EDGE_REACH = 2.4;
 const float VIGNETTE = 0.5;
 
@@ -12,15 +12,17 @@ uniform vec2 grade; // brightness, contrast
 
 out vec4 pixel;
 
-float brightnessAt(vec2 offset)
-{
-    return dot(texelFetch(picture, ivec2(clamp(gl_FragCoord.xy + offset, vec2(0), size - 1.0)), 0).rg, vec2(0.45, 0.55));
-}
+vec3 neighbour(vec2 offset) { return texelFetch(picture, ivec2(clamp(gl_FragCoord.xy + offset, vec2(0), size - 1.0)), 0).rgb; }
 
 void main()
 {
-    float rising = brightnessAt(vec2(1, 1)) - brightnessAt(vec2(-1, -1));
-    float falling = brightnessAt(vec2(1, -1)) - brightnessAt(vec2(-1, 1));
+    // Measured along the strongest change of colour, since a red roof can be just as bright as the sky behind it.
+    vec3 up = neighbour(vec2(1, 1)) - neighbour(vec2(-1, -1));
+    vec3 down = neighbour(vec2(1, -1)) - neighbour(vec2(-1, 1));
+    vec3 change = dot(up, up) > dot(down, down) ? up : down;
+    change *= inversesqrt(dot(change, change) + 1e-6);
+    float rising = dot(up, change);
+    float falling = dot(down, change);
 
     // Blurs along an edge, and further the nearer it runs to a row or a column.
     vec2 along = vec2(falling - rising, rising + falling);

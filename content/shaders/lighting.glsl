@@ -84,11 +84,11 @@ float sunShare()
 #endif
 }
 
-// Lamps see surfaces half grey, or a blue one would leave brown earth black.
+// Lamps see surfaces greyer and paler than they are, or a blue one would leave brown earth black.
 vec3 lightOn(vec3 color, float sun)
 {
     vec3 albedo = color * color;
-    return albedo * (vAmbient + sunlight * sun) + mix(albedo, vec3(dot(albedo, vec3(0.36))), 0.5) * vLamps;
+    return albedo * (vAmbient + sunlight * sun) + (albedo * 0.55 + dot(albedo, vec3(0.1)) + 0.09) * vLamps;
 }
 
 // Rolls the brightest light off gently, then adds the haze of distance or the darkness of the deep.

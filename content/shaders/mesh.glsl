@@ -83,7 +83,7 @@ void main()
     float sun = sunShare();
     vec3 light = lightOn(vColor * texture(picture, vSurface.xy).rgb, sun);
     light = mix(light, sky * sky, 0.06 + 0.55 * sharpen(1.0 - toEye.y, 4.0));
-    pixel = vec4(toScreen(light + sunlight * sun * 2.0 * sharpen(dot(mirrored, toSun), 90.0)), 1);
+    pixel = vec4(toScreen(light + sunlight * sun * 0.7 * sharpen(dot(mirrored, toSun), 260.0)), 1);
 }
 #elif defined(LETTERING)
 void main()
