@@ -23,4 +23,7 @@ uniform sampler2D heightMap;
 
 float saturate(float x) { return clamp(x, 0.0, 1.0); }
 
-float groundHeightAt(vec2 place) { return textureLod(heightMap, place * heightMapScale + heightMapShift, 0.0).r; }
+float groundHeightAt(vec2 place)
+{
+    return min(textureLod(heightMap, place * heightMapScale + heightMapShift, 0.0).r, surfaceHeight);
+}

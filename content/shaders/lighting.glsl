@@ -52,7 +52,7 @@ void lightVertex(vec3 world, vec3 normal)
     float facing = saturate(dot(normal, toEye) * inversesqrt(squared) * 0.7 + 0.3);
 
     vWorld = world;
-    vAmbient = around * mix(DEEP_TINT, vec3(1), daylight) + EYE_LIGHT * ((1.0 - daylight) * facing / (1.0 + 0.1 * squared));
+    vAmbient = around * mix(DEEP_TINT, vec3(1), daylight) + EYE_LIGHT * ((1.0 - daylight * daylight) * facing / (1.0 + 0.1 * squared));
     vLamps = lampLight(world, normal) * (1.0 - 0.75 * daylight);
     vSun = saturate(dot(normal, toSun) * 1.1 + 0.04) * (1.0 - smoothstep(0.0, SUN_REACH, depth));
     vShadowPlace = (toShadow * vec4(place + normal * SHADOW_LIFT, 1)).xyz;

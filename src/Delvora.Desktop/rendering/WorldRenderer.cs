@@ -14,13 +14,13 @@ public sealed class WorldRenderer : IDisposable
     private readonly MeshQueue _queue = new();
     private readonly LampChooser _lamps = new();
     private readonly DrawKit _kit;
-    private readonly WorldPicture _picture;
     private readonly Occlusion _occlusion;
     private readonly MeshPass _meshes;
     private readonly SkyPass _sky;
     private readonly LetteringPass _lettering;
     private readonly OutlinePass _outlines;
     private readonly ParticlePass _particles;
+    private WorldPicture? _picture;
     private TerrainPass? _terrain;
     private ShadowPass? _shadows;
     private FrameUniforms _frame;
@@ -28,7 +28,6 @@ public sealed class WorldRenderer : IDisposable
     public WorldRenderer(Gpu gpu)
     {
         _kit = _owned.Add(new DrawKit(gpu));
-        _picture = _owned.Add(new WorldPicture(_kit));
         _occlusion = _owned.Add(new Occlusion(_kit, _sight));
         _meshes = _owned.Add(new MeshPass(_kit));
         _sky = new(_kit);
@@ -47,17 +46,25 @@ public sealed class WorldRenderer : IDisposable
             return;
         }
 
+        if (_picture?.Suits(host.Display) != true)
+        {
+            _picture?.Dispose();
+            _picture = new(_kit, host.Display);
+        }
+
         PrepareFrame(host, camera);
+        _picture.Begin(_frame.CaveColor);
         DrawWorld(host);
         if (camera.ShowsOwnView && host.Scene.Find<OverlayCamera>() is { } overlay)
             DrawOverlay(host, overlay);
-        _picture.Show(host.Display, camera.ImageEffect);
+        _picture.Show(camera.ImageEffect);
         _meshes.EndFrame();
         _kit.Meshes.EndFrame();
     }
 
     public void Dispose()
     {
+        _picture?.Dispose();
         _terrain?.Dispose();
         _shadows?.Dispose();
         _owned.Dispose();
@@ -97,7 +104,6 @@ public sealed class WorldRenderer : IDisposable
 
     private void DrawWorld(Host host)
     {
-        _picture.Begin(host.Display, _frame.CaveColor);
         _kit.SetFrame(_frame);
         _queue.Fill(host.Scene, _sight, overlay: null);
         _terrain?.Gather(_sight);

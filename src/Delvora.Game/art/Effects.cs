@@ -11,7 +11,7 @@ public static class Effects
         Tinted = true, Life = (0.55f, 0.95f), Gravity = 11, Drag = 0.6f,
     };
 
-    private static readonly ParticleRecipe Dust = new(ParticleShape.Puff, new(1.45f, 1.6f, 1.9f, 0.5f))
+    private static readonly ParticleRecipe Dust = new(ParticleShape.Puff, new(1.45f, 1.6f, 1.9f, 0.32f))
     {
         Tinted = true, Life = (0.5f, 0.9f), Growth = 2.3f, Gravity = -0.3f, Drag = 3.5f,
     };

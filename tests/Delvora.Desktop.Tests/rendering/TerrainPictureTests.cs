@@ -53,6 +53,48 @@ public sealed class TerrainPictureTests
     }
 
     [Fact]
+    public void What_the_earth_hid_shows_in_the_very_frame_that_uncovers_it()
+    {
+        using var stage = new Stage(quality: 0);
+        var terrain = stage.AddTerrain();
+        var (eye, find) = (new Vector3(0, -30, -7), new Vector3(0, -30, 7));
+        terrain.Tunnel(eye, eye, radius: 2);
+        terrain.Tunnel(find, find, radius: 2);
+        stage.Add(Pictures.Block(new(new(0, 0, 1), Glow: 1)), find);
+        stage.Aim(eye, find);
+        Assert.InRange(stage.Shoot().ColorAt(find).R, 0.2f, 1);
+
+        terrain.Tunnel(eye, find, radius: 2);
+        var uncovered = stage.Shoot();
+
+        Assert.InRange(uncovered.ColorAt(find).R, 0, 0.1f);
+        Assert.Equal(0, stage.Shoot().ChangedFrom(uncovered));
+    }
+
+    [Fact]
+    public void A_lamp_that_gives_way_to_nearer_ones_fades_out()
+    {
+        using var stage = new Stage(quality: 0);
+        stage.AddTerrain().Tunnel(new(0, -42, -6), new(0, -42, 6), radius: 3);
+        stage.Aim(new(0, -42, -4), new(0, -42, 0));
+        stage.Add(new SceneObject("Watched lamp", new(-1, -42, 3)) { new Light(LightKind.Point) });
+        var rivals = stage.Add(new SceneObject("Rivals"));
+        for (var i = 0; i < 30; i++)
+            rivals.Add(new Light(LightKind.Point) { Range = 0.1f });
+
+        var wall = new List<float>();
+        for (var below = 6f; below > 3.5f; below -= 0.2f)
+        {
+            rivals.Position = new(0, -42 - below, -1);
+            wall.Add(stage.Shoot().ColorAt(new(-2.6f, -42, 2)).Brightness());
+        }
+
+        var dimming = wall[0] - wall[^1];
+        Assert.InRange(dimming, 0.2f, 1);
+        Assert.All(wall.Zip(wall.Skip(1)), step => Assert.InRange(step.First - step.Second, -0.01f, dimming / 3));
+    }
+
+    [Fact]
     public void A_deep_cave_is_dim_until_the_nearest_of_fifty_lamps_colour_it()
     {
         using var stage = new Stage(quality: 0);

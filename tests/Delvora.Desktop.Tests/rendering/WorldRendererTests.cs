@@ -128,6 +128,28 @@ public sealed class WorldRendererTests
     }
 
     [Fact]
+    public void Drawing_allocates_nothing()
+    {
+        using var stage = new Stage(quality: 0);
+        stage.AddTerrain().Tunnel(Vector3.Zero, new(0, -12, 6), radius: 2);
+        stage.Add(new SceneObject("Drill") { new ParticleEmitter(Effects.DrillSpray) { PlayOnEnable = true } });
+        stage.Add(new SceneObject("Sign") { new WorldText(Vector2.One, Red) { Value = "Dig" }, new Light(LightKind.Point) });
+        var mover = stage.Add(Pictures.Block(Red)).Owner;
+        stage.Wait(1);
+
+        var least = long.MaxValue;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            mover.Position = Vectors.Right * frame;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            stage.Renderer.World.Draw(stage.Host);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, least);
+    }
+
+    [Fact]
     public void Changing_quality_and_scene_leaks_no_GL_objects()
     {
         using var stage = new Stage();

@@ -4,13 +4,14 @@ namespace Delvora.Desktop.Rendering;
 /// <param name="ShadowBlur">In texels; 0 takes a single sample.</param>
 /// <param name="CaveSight">The distance at which darkness hides everything underground.</param>
 /// <param name="FullDetail">The distance beyond which terrain blocks are simplified.</param>
-internal sealed record QualityPreset(int ShadowSize, float ShadowBlur, int Lamps, float CaveSight, float FullDetail)
+/// <param name="Milliseconds">How long the world may take to draw before multisampling is given up.</param>
+internal sealed record QualityPreset(int ShadowSize, float ShadowBlur, int Lamps, float CaveSight, float FullDetail, int Milliseconds)
 {
     private static readonly QualityPreset[] Levels =
     [
-        new(1536, 0, 10, 20, 8),
-        new(2048, 0, 16, 22, 10),
-        new(2560, 1, FrameUniforms.MaxLamps, 24, 11),
+        new(1536, 0, 10, 20, 8, 11),
+        new(2048, 0, 16, 22, 10, 16),
+        new(2560, 1, FrameUniforms.MaxLamps, 24, 11, 22),
     ];
 
     public static QualityPreset Lowest => Levels[0];

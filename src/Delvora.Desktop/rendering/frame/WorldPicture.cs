@@ -1,68 +1,94 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Delvora.Desktop.Rendering;
 
-/// <summary>The picture that the world is drawn into, at the quality level's scale, and its way from there to the window.</summary>
-internal sealed class WorldPicture(DrawKit kit) : IDisposable
+/// <summary>
+/// The picture that the world is drawn into, at one size and quality, and its way from there to the window. It is multisampled
+/// for as long as the machine keeps up; after that a cheaper filter smooths its edges.
+/// </summary>
+internal sealed class WorldPicture : IDisposable
 {
     // Brightness and contrast are given in hundredths.
     private const float GradeUnit = 0.01f;
 
-    private readonly DrawKit _kit = kit;
-    private Picture? _drawn;
-    private Picture? _finished;
+    private readonly Owned _owned = new();
+    private readonly DrawKit _kit;
+    private readonly (Vector2 Size, int Quality) _madeFor;
+    private readonly (int Width, int Height) _window, _size;
+    private readonly DrawingBudget _budget;
+    private readonly MultisampledPicture _multisampled;
+    private readonly Picture? _beforeScaling;
+    private Picture? _plain;
+    private long _begun;
 
-    public void Begin(Display display, Vector3 background)
+    public WorldPicture(DrawKit kit, Display display)
     {
-        var (width, height) = PixelsOf(display.Size * display.RenderScale);
-        if (_drawn is null || (_drawn.Target.Width, _drawn.Target.Height) != (width, height))
+        (_kit, _madeFor) = (kit, (display.Size, display.QualityLevel));
+        (_window, _size) = (PixelsOf(display.Size), PixelsOf(display.Size * display.RenderScale));
+        _budget = new(TimeSpan.FromMilliseconds(QualityPreset.Of(display).Milliseconds));
+        _multisampled = _owned.Add(new MultisampledPicture(kit.Gpu, _size.Width, _size.Height));
+        _beforeScaling = _size == _window ? null : _owned.Add(new Picture(kit.Gpu, _size.Width, _size.Height));
+    }
+
+    public bool Suits(Display display) => _madeFor == (display.Size, display.QualityLevel);
+
+    public void Begin(Vector3 background)
+    {
+        _begun = Stopwatch.GetTimestamp();
+        if (_plain is null && (_budget.IsExceeded || !_multisampled.IsUsable))
         {
-            Dispose();
-            _drawn = new(_kit.Gpu, width, height, withDepth: true);
+            _multisampled.Dispose();
+            _plain = _owned.Add(new Picture(_kit.Gpu, _size.Width, _size.Height, withDepth: true));
         }
 
-        _drawn.Target.Bind();
+        if (_plain is null)
+            _multisampled.BindTarget();
+        else
+            _plain.Target.Bind();
         _kit.BeginSolids();
         _kit.GL.ClearColor(background.X, background.Y, background.Z, 1);
         _kit.GL.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    /// <summary>Edges are smoothed before the picture is scaled up, where their steps are small and the pixels few.</summary>
-    public void Show(Display display, Material? effect)
+    /// <summary>The picture is finished before it is scaled up, while its pixels are few.</summary>
+    public void Show(Material? effect)
     {
-        var (width, height) = PixelsOf(display.Size);
-        var drawn = _drawn!.Texture;
-        var isScaled = drawn.Width != width;
-        if (isScaled)
-            (_finished ??= new(_kit.Gpu, drawn.Width, drawn.Height)).Target.Bind();
+        if (_beforeScaling is null)
+            _kit.Gpu.BindWindow(_window.Width, _window.Height);
         else
-            _kit.Gpu.BindWindow(width, height);
+            _beforeScaling.Target.Bind();
+        Finish(effect);
 
+        if (_beforeScaling is not null)
+        {
+            _kit.GL.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+            _kit.GL.BlitFramebuffer(0, 0, _size.Width, _size.Height, 0, 0, _window.Width, _window.Height,
+                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+            _kit.Gpu.BindWindow(_window.Width, _window.Height);
+        }
+
+        _budget.Record(Stopwatch.GetElapsedTime(_begun));
+    }
+
+    public void Dispose() => _owned.Dispose();
+
+    private static (int Width, int Height) PixelsOf(Vector2 size) =>
+        (Math.Max((int)MathF.Round(size.X), 1), Math.Max((int)MathF.Round(size.Y), 1));
+
+    private void Finish(Material? effect)
+    {
         var grade = effect is { Shading: Shading.BrightContrast, Numbers: var numbers }
             ? new Vector2(numbers.GetValueOrDefault("_Brightness"), numbers.GetValueOrDefault("_Contrast")) * GradeUnit
             : Vector2.Zero;
         _kit.BeginFlat();
-        var program = _kit.Use("finish");
-        program.Set("size", new Vector2(drawn.Width, drawn.Height));
+        var program = _kit.Use("finish", _plain is null ? "MULTISAMPLED" : "");
+        program.Set("size", new Vector2(_size.Width, _size.Height));
         program.Set("grade", grade + Vector2.UnitY);
-        drawn.Bind();
+        if (_plain is null)
+            _multisampled.BindTexture();
+        else
+            _plain.Texture.Bind();
         _kit.CoverTarget();
-        if (!isScaled)
-            return;
-
-        _kit.GL.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        _kit.GL.BlitFramebuffer(
-            0, 0, drawn.Width, drawn.Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
-        _kit.Gpu.BindWindow(width, height);
     }
-
-    public void Dispose()
-    {
-        _drawn?.Dispose();
-        _finished?.Dispose();
-        (_drawn, _finished) = (null, null);
-    }
-
-    private static (int Width, int Height) PixelsOf(Vector2 size) =>
-        (Math.Max((int)MathF.Round(size.X), 1), Math.Max((int)MathF.Round(size.Y), 1));
 }

@@ -59,6 +59,9 @@ public sealed unsafe class GpuMesh : GpuObject
 
     public void Draw(int firstIndex, int indexCount)
     {
+        if (indexCount == 0)
+            return;
+
         var indexSize = _indexType == DrawElementsType.UnsignedShort ? sizeof(ushort) : sizeof(uint);
         GL.BindVertexArray(_array);
         GL.DrawElements(PrimitiveType.Triangles, (uint)indexCount, _indexType, (void*)(firstIndex * indexSize));

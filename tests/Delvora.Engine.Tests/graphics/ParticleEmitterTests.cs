@@ -1,0 +1,38 @@
+namespace Delvora.Engine.Tests;
+
+public sealed class ParticleEmitterTests
+{
+    private static readonly ParticleRecipe Puff = new(ParticleShape.Puff, Color.White) { Life = (0.5f, 0.5f) };
+
+    [Fact]
+    public void A_stream_keeps_its_rate_and_dies_away_once_stopped_without_using_the_games_dice()
+    {
+        using var test = new TestHost();
+        var emitter = test.Add(new ParticleEmitter(Puff with { Rate = 100 }) { PlayOnEnable = true });
+
+        test.Wait(2);
+        Assert.InRange(emitter.Particles.Length, 48, 52);
+
+        emitter.Stop();
+        test.Wait(0.25f);
+        Assert.InRange(emitter.Particles.Length, 23, 27);
+        Assert.False(emitter.IsPlaying);
+        Assert.Equal(new Dice(test.Host.Options.Seed).Fraction(), test.Host.Random.Fraction());
+    }
+
+    [Fact]
+    public void A_burst_is_thrown_within_its_spread_in_the_colour_of_the_earth_there()
+    {
+        using var test = new TestHost();
+        var clay = Color.Hex(0xC07040);
+        Stratum Layer(float depth, Color earth) => new(depth, earth, default, default, 0);
+        test.Add(new TerrainLook(default, default, default, [Layer(0, Color.Black), Layer(5, clay), Layer(9, Color.Black)]));
+        var emitter = test.Add(new ParticleEmitter(Puff with { Burst = 50, Speed = (1, 1), Spread = 30, Tinted = true }), new(0, -6, 0));
+        emitter.Owner.Euler = new(0, 90, 0);
+
+        emitter.Play();
+
+        Assert.Equal(50, emitter.Particles.Length);
+        Assert.All(emitter.Particles.ToArray(), particle => Assert.Equal((true, clay), (particle.Throw.X > 0.86f, particle.ColorAt(0))));
+    }
+}
