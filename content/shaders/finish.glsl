@@ -15,7 +15,8 @@ uniform sampler2DMS picture;
 vec3 smoothed()
 {
     ivec2 at = ivec2(gl_FragCoord.xy);
-    return (texelFetch(picture, at, 0) + texelFetch(picture, at, 1) + texelFetch(picture, at, 2) + texelFetch(picture, at, 3)).rgb / 4.0;
+    vec4 sum = texelFetch(picture, at, 0) + texelFetch(picture, at, 1) + texelFetch(picture, at, 2) + texelFetch(picture, at, 3);
+    return sum.rgb / 4.0;
 }
 #else
 const float EDGE_CONTRAST = 0.09;

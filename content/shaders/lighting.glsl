@@ -10,11 +10,12 @@ VARYING float vSun;
 
 #ifdef VERTEX
 const float SKY_REACH = 6.0;
+const float GLOOM_DEPTH = 40.0;
 const float SHADOW_LIFT = 0.07;
 const vec3 EYE_LIGHT = vec3(1.2, 0.98, 0.72);
 
 // Deep down the daylight gives way to a cool glow, against which the warm light of the eye shows what is near.
-const vec3 DEEP_TINT = vec3(0.5, 0.38, 0.4);
+const vec3 DEEP_TINT = vec3(0.42, 0.33, 0.42);
 
 vec3 lampLight(vec3 place, vec3 normal)
 {
@@ -28,10 +29,10 @@ vec3 lampLight(vec3 place, vec3 normal)
 
         // Lamps sit on the walls that they light, so the light wraps well round.
         float facing = saturate(dot(normal, toLamp) * inversesqrt(squared) * 0.6 + 0.45);
-        sum += lamps[2 * i + 1].rgb * (reach * reach * facing / (0.3 + 0.06 * squared));
+        sum += lamps[2 * i + 1].rgb * (reach * reach * facing / (0.2 + 0.045 * squared));
     }
 
-    return sum / (1.0 + 0.22 * max(sum.r, max(sum.g, sum.b)));
+    return sum / (1.0 + 0.24 * max(sum.r, max(sum.g, sum.b)));
 }
 
 void lightVertex(vec3 world, vec3 normal)
@@ -51,8 +52,11 @@ void lightVertex(vec3 world, vec3 normal)
     float squared = dot(toEye, toEye) + 0.01;
     float facing = saturate(dot(normal, toEye) * inversesqrt(squared) * 0.7 + 0.3);
 
+    float gloom = smoothstep(6.0, GLOOM_DEPTH, depth);
+    float fromEye = (1.0 - daylight * daylight) * mix(1.0, 0.62, gloom) * facing / (1.0 + mix(0.1, 0.19, gloom) * squared);
+
     vWorld = world;
-    vAmbient = around * mix(DEEP_TINT, vec3(1), daylight) + EYE_LIGHT * ((1.0 - daylight * daylight) * facing / (1.0 + 0.1 * squared));
+    vAmbient = around * mix(DEEP_TINT, vec3(1), daylight) + EYE_LIGHT * fromEye;
     vLamps = lampLight(world, normal) * (1.0 - 0.75 * daylight);
     vSun = saturate(dot(normal, toSun) * 1.1 + 0.04) * (1.0 - smoothstep(0.0, SUN_REACH, depth));
     vShadowPlace = (toShadow * vec4(place + normal * SHADOW_LIFT, 1)).xyz;
@@ -88,7 +92,7 @@ float sunShare()
 vec3 lightOn(vec3 color, float sun)
 {
     vec3 albedo = color * color;
-    return albedo * (vAmbient + sunlight * sun) + (albedo * 0.55 + dot(albedo, vec3(0.1)) + 0.09) * vLamps;
+    return albedo * (vAmbient + sunlight * sun) + (albedo * 0.6 + dot(albedo, vec3(0.07)) + 0.07) * vLamps;
 }
 
 // Rolls the brightest light off gently, then adds the haze of distance or the darkness of the deep.

@@ -55,6 +55,12 @@ public sealed class WorldRenderer : IDisposable
         PrepareFrame(host, camera);
         _picture.Begin(_frame.CaveColor);
         DrawWorld(host);
+        if (_picture.IsNew)
+        {
+            _terrain?.WarmUp();
+            _particles.WarmUp();
+        }
+
         if (camera.ShowsOwnView && host.Scene.Find<OverlayCamera>() is { } overlay)
             DrawOverlay(host, overlay);
         _picture.Show(camera.ImageEffect);
@@ -126,7 +132,8 @@ public sealed class WorldRenderer : IDisposable
     private void DrawOverlay(Host host, OverlayCamera overlay)
     {
         _frame.PullToEye = OverlayPullToEye;
-        _sight.Aim(new(overlay.Owner.Position, overlay.Owner.Rotation, overlay.FieldOfView), _sight.Aspect, OverlayNearPlane, ref _frame);
+        var view = new Viewpoint(overlay.Owner.Position, overlay.Owner.Rotation, overlay.FieldOfView);
+        _sight.Aim(view, _sight.Aspect, OverlayNearPlane, ref _frame);
         _kit.SetFrame(_frame);
         _kit.BeginSolids();
         _kit.GL.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);

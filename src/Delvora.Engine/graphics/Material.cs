@@ -35,5 +35,6 @@ public sealed class Material(Shading shading = Shading.Lit)
         set => Colors[Tint] = value;
     }
 
-    public Material Copy() => new(Shading) { Name = Name, Colors = new(Colors), Numbers = new(Numbers), Textures = new(Textures) };
+    public Material Copy() =>
+        new(Shading) { Name = Name, Colors = new(Colors), Numbers = new(Numbers), Textures = new(Textures) };
 }

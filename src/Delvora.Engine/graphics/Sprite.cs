@@ -1,12 +1,18 @@
 namespace Delvora.Engine.Graphics;
 
-/// <summary>A picture for the interface, given as a description that the renderer turns into pixels at the size it needs.</summary>
+/// <summary>
+/// A picture for the interface, given as a description that the renderer turns into pixels at the size it needs.
+/// </summary>
 public abstract record Sprite;
 
-/// <summary>The drawing <c>icons/NAME.svg</c>, fitted inside its rectangle or, with <paramref name="Covers"/>, cropped to it.</summary>
+/// <summary>
+/// The drawing <c>icons/NAME.svg</c>, fitted inside its rectangle or, with <paramref name="Covers"/>, cropped to it.
+/// </summary>
 public sealed record IconSprite(string Name, bool Covers = false) : Sprite;
 
-/// <summary>A studio portrait of a model turned by <paramref name="Euler"/> and seen from +z, outlined like the drawn icons.</summary>
+/// <summary>
+/// A studio portrait of a model turned by <paramref name="Euler"/> and seen from +z, outlined like the drawn icons.
+/// </summary>
 public sealed record PortraitSprite(Mesh Mesh, Vector3 Euler = default) : Sprite;
 
 /// <summary>A rounded box that fills its rectangle. Lengths are in canvas units; a huge radius makes a pill or a disc.</summary>

@@ -6,7 +6,9 @@ namespace Delvora.Engine.Graphics;
 /// <param name="StoneGlow">How much its stones shine by themselves, 0 to 1.</param>
 public sealed record Stratum(float Depth, Color Earth, Color Band, Color Stone, float Stoniness, float StoneGlow = 0);
 
-/// <summary>The colours of the terrain on the same object. Strata run from the top down; a painted texture is one of them.</summary>
+/// <summary>
+/// The colours of the terrain on the same object. Strata run from the top down; a painted texture is one of them.
+/// </summary>
 public sealed class TerrainLook(Color lawn, Color bedrock, Color darkness, IReadOnlyList<Stratum> strata) : Component
 {
     public Color Lawn { get; } = lawn;

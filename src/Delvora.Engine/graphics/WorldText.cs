@@ -1,6 +1,8 @@
 namespace Delvora.Engine.Graphics;
 
-/// <summary>Lettering in the world: centred on its object, in its xy plane, read from the side that its forward points to.</summary>
+/// <summary>
+/// Lettering in the world: centred on its object, in its xy plane, read from the side that its forward points to.
+/// </summary>
 public sealed class WorldText(Vector2 size, Color color) : Component
 {
     public string Value { get; set; } = "";

@@ -12,7 +12,7 @@ public static class EarthArt
         Layer(7, 0xC8744C, 0xE39E6C, 0xE3CDB0, 0.22f), // clay
         Layer(16, 0xEBBC78, 0xD69A58, 0xFFF1D6, 0.16f), // sand
         Layer(27, 0xA08A76, 0x826E60, 0xCDD5E0, 1), // gravel
-        Layer(38, 0xDCD8D2, 0xBBAE9E, 0x6C7890, 0.3f), // chalk and flint
+        Layer(38, 0xC9C4BE, 0xA89C90, 0x6C7890, 0.3f), // chalk and flint
         Layer(49, 0xB85A48, 0xE39468, 0xF0C0A0, 0.35f), // red sandstone
         Layer(60, 0x5A948C, 0x41706C, 0x6FF0B4, 0.22f, glow: 0.35f), // green slate
         Layer(72, 0x6E6A74, 0x4C4854, 0xFFC94A, 0.28f, glow: 0.35f), // coal and fool's gold

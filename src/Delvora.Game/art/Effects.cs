@@ -8,22 +8,34 @@ public static class Effects
 
     private static readonly ParticleRecipe Clods = new(ParticleShape.Clod, new(1.1f, 1.1f, 1.1f))
     {
-        Tinted = true, Life = (0.55f, 0.95f), Gravity = 11, Drag = 0.6f,
+        Tinted = true,
+        Life = (0.55f, 0.95f),
+        Gravity = 11,
+        Drag = 0.6f,
     };
 
     private static readonly ParticleRecipe Dust = new(ParticleShape.Puff, new(1.45f, 1.6f, 1.9f, 0.32f))
     {
-        Tinted = true, Life = (0.5f, 0.9f), Growth = 2.3f, Gravity = -0.3f, Drag = 3.5f,
+        Tinted = true,
+        Life = (0.5f, 0.9f),
+        Growth = 2.3f,
+        Gravity = -0.3f,
+        Drag = 3.5f,
     };
 
     private static readonly ParticleRecipe Sparks = new(ParticleShape.Spark, Color.Hex(0xFFF3B0))
     {
-        EndColor = Ember, Life = (0.2f, 0.45f), Gravity = 5, Drag = 2,
+        EndColor = Ember,
+        Life = (0.2f, 0.45f),
+        Gravity = 5,
+        Drag = 2,
     };
 
     private static readonly ParticleRecipe Stars = new(ParticleShape.Glint, Color.Hex(0xFFFBE0))
     {
-        EndColor = Gold, Life = (0.45f, 0.85f), Drag = 4,
+        EndColor = Gold,
+        Life = (0.45f, 0.85f),
+        Drag = 4,
     };
 
     /// <summary>One strike's clods and dust, thrown forward in the colour of the earth.</summary>
@@ -59,7 +71,10 @@ public static class Effects
     /// <summary>A find is picked up.</summary>
     public static ParticleRecipe[] Collect { get; } =
     [
-        new(ParticleShape.Flash, Color.White.WithAlpha(0.6f)) { Burst = 1, Life = (0.25f, 0.25f), Size = (0.5f, 0.5f), Growth = 2 },
+        new(ParticleShape.Flash, Color.White.WithAlpha(0.6f))
+        {
+            Burst = 1, Life = (0.25f, 0.25f), Size = (0.5f, 0.5f), Growth = 2,
+        },
         Stars with { Burst = 10, Size = (0.12f, 0.26f), Speed = (0.8f, 1.8f), Radius = 0.15f, Gravity = -3 },
     ];
 
@@ -67,7 +82,10 @@ public static class Effects
     public static ParticleRecipe[] Fuse { get; } =
     [
         new(ParticleShape.Flash, Gold) { Rate = 30, Life = (0.1f, 0.14f), Size = (0.07f, 0.13f), Follows = true },
-        Sparks with { Rate = 55, Life = (0.15f, 0.3f), Size = (0.006f, 0.012f), Speed = (0.5f, 1.3f), Gravity = 2, Follows = true },
+        Sparks with
+        {
+            Rate = 55, Life = (0.15f, 0.3f), Size = (0.006f, 0.012f), Speed = (0.5f, 1.3f), Gravity = 2, Follows = true,
+        },
         new(ParticleShape.Puff, Color.Hex(0xD8D4CE, 0.35f)) { Rate = 10, Size = (0.03f, 0.05f), Growth = 3, Gravity = -0.6f },
     ];
 
@@ -93,7 +111,10 @@ public static class Effects
                 Speed = Scaled(2, 6.5f), Drag = 5.5f, Gravity = -4, Lift = scale, Radius = 0.25f * scale,
             },
             new(ParticleShape.Flash, core) { Burst = 1, Life = (0.2f, 0.2f), Size = Scaled(3, 3), Growth = 2 },
-            Sparks with { Burst = 36, EndColor = rim, Life = (0.4f, 0.9f), Size = (0.04f, 0.08f), Speed = Scaled(5, 11), Lift = 2 },
+            Sparks with
+            {
+                Burst = 36, EndColor = rim, Life = (0.4f, 0.9f), Size = (0.04f, 0.08f), Speed = Scaled(5, 11), Lift = 2,
+            },
             Clods with
             {
                 Burst = (int)(26 * scale), Life = (0.9f, 1.5f),

@@ -88,7 +88,8 @@ public sealed class WorldRendererTests
         stage.Add(Pictures.Block(Color.Hex(0x305070)));
         var plain = stage.Shoot().ColorAt(Vector3.Zero).Brightness();
 
-        stage.Camera.ImageEffect = new(Shading.BrightContrast) { Numbers = { ["_Brightness"] = brightness, ["_Contrast"] = contrast } };
+        stage.Camera.ImageEffect =
+            new(Shading.BrightContrast) { Numbers = { ["_Brightness"] = brightness, ["_Contrast"] = contrast } };
 
         Assert.Equal(plain * scale + shift, stage.Shoot().ColorAt(Vector3.Zero).Brightness(), 0.01f);
     }

@@ -27,12 +27,14 @@ public sealed class ParticleEmitterTests
         var clay = Color.Hex(0xC07040);
         Stratum Layer(float depth, Color earth) => new(depth, earth, default, default, 0);
         test.Add(new TerrainLook(default, default, default, [Layer(0, Color.Black), Layer(5, clay), Layer(9, Color.Black)]));
-        var emitter = test.Add(new ParticleEmitter(Puff with { Burst = 50, Speed = (1, 1), Spread = 30, Tinted = true }), new(0, -6, 0));
+        var dust = Puff with { Burst = 50, Speed = (1, 1), Spread = 30, Tinted = true };
+        var emitter = test.Add(new ParticleEmitter(dust), new(0, -6, 0));
         emitter.Owner.Euler = new(0, 90, 0);
 
         emitter.Play();
 
         Assert.Equal(50, emitter.Particles.Length);
-        Assert.All(emitter.Particles.ToArray(), particle => Assert.Equal((true, clay), (particle.Throw.X > 0.86f, particle.ColorAt(0))));
+        Assert.All(emitter.Particles.ToArray(), particle =>
+            Assert.Equal((true, clay), (particle.Throw.X > 0.86f, particle.ColorAt(0))));
     }
 }

@@ -15,8 +15,11 @@ internal static class DaylightReader
         frame.ToSun = Vectors.Up;
         foreach (var light in host.Scene.All<Light>())
         {
-            if (light.Kind == LightKind.Sun)
-                (frame.ToSun, frame.Sunlight) = (-light.Owner.Forward, FrameUniforms.LightOf(light.Color) * light.Intensity * SunStrength);
+            if (light.Kind != LightKind.Sun)
+                continue;
+
+            frame.ToSun = -light.Owner.Forward;
+            frame.Sunlight = FrameUniforms.LightOf(light.Color) * light.Intensity * SunStrength;
         }
 
         var lighting = host.Lighting;

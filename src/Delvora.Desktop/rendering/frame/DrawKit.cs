@@ -8,7 +8,9 @@ internal static class Units
     public const int Picture = 0, Bumps = 1, Patterns = 2, HeightMap = 3, ShadowMap = 4;
 }
 
-/// <summary>What every pass draws with: programs and meshes, made when first needed, the frame's uniforms and the patterns.</summary>
+/// <summary>
+/// What every pass draws with: programs and meshes, made when first needed, the frame's uniforms and the patterns.
+/// </summary>
 internal sealed class DrawKit : IDisposable
 {
     private readonly Owned _owned = new();
@@ -84,6 +86,9 @@ internal sealed class DrawKit : IDisposable
 
     /// <summary>Runs the program in use over the whole target; it must include <c>screen.glsl</c>.</summary>
     public void CoverTarget() => _noVertices.DrawUnindexed(0, 3);
+
+    /// <summary>Runs a program that takes vertices over a triangle of no size.</summary>
+    public void DrawNothing() => _noVertices.DrawUnindexed(0, 3);
 
     public void Dispose() => _owned.Dispose();
 }

@@ -1,6 +1,8 @@
 namespace Delvora.Desktop.Rendering;
 
-/// <summary>Notices when drawing keeps taking longer than it may. A few slow frames, as at a scene's start, are forgiven.</summary>
+/// <summary>
+/// Notices when drawing keeps taking longer than it may. A few slow frames, as at a scene's start, are forgiven.
+/// </summary>
 public sealed class DrawingBudget(TimeSpan perFrame)
 {
     private const int Patience = 40;

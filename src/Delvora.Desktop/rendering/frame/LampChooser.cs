@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Delvora.Desktop.Rendering;
 
-/// <summary>Picks the point lights nearest the view. The last of them fade out as a rival comes as near, so that none pops.</summary>
+/// <summary>
+/// Picks the point lights nearest the view. The last of them fade out as a rival comes as near, so that none pops.
+/// </summary>
 internal sealed class LampChooser
 {
     private const float LookAhead = 3;

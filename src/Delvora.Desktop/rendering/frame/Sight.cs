@@ -31,7 +31,8 @@ internal sealed class Sight
         (View, Aspect, _surfaceHeight, _caveSight) = (view, aspect, frame.SurfaceHeight, frame.CaveSight);
         view.GetSidePlanes(aspect, _sides);
 
-        var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(view.FieldOfView), aspect, nearPlane, FarPlane);
+        var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            float.DegreesToRadians(view.FieldOfView), aspect, nearPlane, FarPlane);
         (lens.M33, lens.M43) = (2 * lens.M33 - 1, 2 * lens.M43); // GL's depth runs from -1, not from 0
         ViewProjection = Matrix4x4.CreateLookToLeftHanded(Eye, view.Forward, Up) * lens;
         (frame.ViewProjection, frame.Eye) = (ViewProjection, Eye);
@@ -41,7 +42,8 @@ internal sealed class Sight
 
     public bool EarthMayHide(in Bounds box) => IsUnderground || box.Max.Y + LawnThickness < _surfaceHeight;
 
-    public bool Sees(Vector3 centre, float radius) => Sees(new Bounds(centre - new Vector3(radius), centre + new Vector3(radius)));
+    public bool Sees(Vector3 centre, float radius) =>
+        Sees(new Bounds(centre - new Vector3(radius), centre + new Vector3(radius)));
 
     public bool Sees(in Bounds box)
     {

@@ -31,6 +31,9 @@ internal sealed class WorldPicture : IDisposable
         _beforeScaling = _size == _window ? null : _owned.Add(new Picture(kit.Gpu, _size.Width, _size.Height));
     }
 
+    /// <summary>Nothing has yet been shown from the framebuffer in use.</summary>
+    public bool IsNew { get; private set; } = true;
+
     public bool Suits(Display display) => _madeFor == (display.Size, display.QualityLevel);
 
     public void Begin(Vector3 background)
@@ -40,6 +43,7 @@ internal sealed class WorldPicture : IDisposable
         {
             _multisampled.Dispose();
             _plain = _owned.Add(new Picture(_kit.Gpu, _size.Width, _size.Height, withDepth: true));
+            IsNew = true;
         }
 
         if (_plain is null)
@@ -68,6 +72,7 @@ internal sealed class WorldPicture : IDisposable
             _kit.Gpu.BindWindow(_window.Width, _window.Height);
         }
 
+        IsNew = false;
         _budget.Record(Stopwatch.GetElapsedTime(_begun));
     }
 

@@ -12,7 +12,9 @@ public readonly record struct VertexField(int Count, bool AsBytes = false)
     public static implicit operator VertexField(int floats) => new(floats);
 }
 
-/// <summary>A vertex and an index buffer. The fields lie packed in the order given, which is that of their shader locations.</summary>
+/// <summary>
+/// A vertex and an index buffer. The fields lie packed in the order given, which is that of their shader locations.
+/// </summary>
 public sealed unsafe class GpuMesh : GpuObject
 {
     private readonly uint _array;

@@ -73,5 +73,6 @@ public sealed unsafe class GpuTexture : GpuObject
 
     protected override void Delete() => GL.DeleteTexture(Handle);
 
-    private void Set(TextureParameterName parameter, GLEnum value) => GL.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
+    private void Set(TextureParameterName parameter, GLEnum value) =>
+        GL.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
 }

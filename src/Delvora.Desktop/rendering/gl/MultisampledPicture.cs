@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Delvora.Desktop.Rendering;
 
-/// <summary>A framebuffer with four samples to a pixel, with depth and stencil; a shader reads its colour sample by sample.</summary>
+/// <summary>
+/// A framebuffer with four samples to a pixel, with depth and stencil; a shader reads its colour sample by sample.
+/// </summary>
 internal sealed class MultisampledPicture : GpuObject
 {
     private const uint Samples = 4;

@@ -5,7 +5,8 @@ namespace Delvora.Desktop.Rendering;
 /// <summary>What a caller in the middle of its own drawing has bound and switched on; disposing puts it back.</summary>
 internal sealed class SavedState : IDisposable
 {
-    private static readonly EnableCap[] Switches = [EnableCap.Blend, EnableCap.ScissorTest, EnableCap.DepthTest, EnableCap.CullFace];
+    private static readonly EnableCap[] Switches =
+        [EnableCap.Blend, EnableCap.ScissorTest, EnableCap.DepthTest, EnableCap.CullFace];
 
     private readonly GL _gl;
     private readonly bool[] _switches;

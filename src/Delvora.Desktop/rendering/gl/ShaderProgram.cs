@@ -4,8 +4,8 @@ using Silk.NET.OpenGL;
 namespace Delvora.Desktop.Rendering;
 
 /// <summary>
-/// The program in <c>content/shaders/NAME.glsl</c>. The file is compiled twice, with VERTEX and then with FRAGMENT defined; it has
-/// no version line, may <c>#include "other.glsl"</c>, and declares what passes between the stages as <c>VARYING</c>.
+/// The program in <c>content/shaders/NAME.glsl</c>. The file is compiled twice, with VERTEX and then with FRAGMENT defined; it
+/// has no version line, may <c>#include "other.glsl"</c>, and declares what passes between the stages as <c>VARYING</c>.
 /// </summary>
 public sealed partial class ShaderProgram : GpuObject
 {

@@ -18,7 +18,8 @@ internal readonly record struct Lettering(string Text, Vector2 Box, Color Color,
         var lines = layout.Lines.Select(line => layout.Value.Substring(line.Start, line.Length)).ToList();
 
         canvas.Clear();
-        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = font.Size * OutlineWidth, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        paint.StrokeWidth = font.Size * OutlineWidth;
         foreach (var (style, color) in new[] { (SKPaintStyle.Stroke, Outline), (SKPaintStyle.Fill, Color) })
         {
             (paint.Style, paint.ColorF) = (style, new(color.R, color.G, color.B, color.A));

@@ -49,9 +49,10 @@ internal sealed class OutlinePass(DrawKit kit)
                     Greater => DepthFunction.Greater,
                     _ => DepthFunction.Always,
                 });
+                var width = material.Numbers.GetValueOrDefault("_OutlineWidth") * WidthUnit;
                 var program = _kit.Use("flat");
                 program.Set("toClip", view.Owner.ToWorld * sight.ViewProjection);
-                program.Set("widen", new Vector2(1 / sight.Aspect, 1) * material.Numbers.GetValueOrDefault("_OutlineWidth") * WidthUnit);
+                program.Set("widen", new Vector2(1 / sight.Aspect, 1) * width);
                 program.Set("color", material.Colors.GetValueOrDefault("_OutlineColor", Color.White).Rgba);
                 _kit.Meshes[mesh].Draw();
             }

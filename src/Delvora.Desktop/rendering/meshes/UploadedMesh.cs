@@ -64,7 +64,8 @@ internal sealed class UploadedMesh : IDisposable
             if (vertices[indices[i]] is not { Paint.Grain: Grain.Wood, Position: var first })
                 continue;
 
-            var size = new Bounds(first, first).Including(vertices[indices[i + 1]].Position).Including(vertices[indices[i + 2]].Position).Size;
+            var (second, third) = (vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            var size = new Bounds(first, first).Including(second).Including(third).Size;
             var axis = size.Y >= MathF.Max(size.X, size.Z) ? 1 : size.X >= size.Z ? 0 : 2;
             foreach (var corner in indices.AsSpan(i, 3))
             {

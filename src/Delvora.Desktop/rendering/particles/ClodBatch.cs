@@ -11,7 +11,8 @@ internal sealed class ClodBatch(Gpu gpu) : IDisposable
     // Nearer the eye than this a clod shrinks, so that none fills the view.
     private const float PersonalSpace = 0.9f;
 
-    private static readonly Mesh Lump = new MeshBuilder().Faceted().Ellipsoid(Color.White, (0, 0, 0), (0.6f, 0.42f, 0.5f), sides: 5).Build();
+    private static readonly Mesh Lump =
+        new MeshBuilder().Faceted().Ellipsoid(Color.White, (0, 0, 0), (0.6f, 0.42f, 0.5f), sides: 5).Build();
 
     private readonly GpuMesh _buffer = MeshVertex.CreateBuffer(gpu);
     private readonly List<MeshVertex> _vertices = [];

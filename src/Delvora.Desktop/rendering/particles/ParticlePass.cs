@@ -30,15 +30,28 @@ internal sealed class ParticlePass(DrawKit kit) : IDisposable
 
         _kit.BeginSolids();
         _clods.Flush(_kit);
-        _kit.BeginBlending();
-        _kit.GL.Disable(EnableCap.CullFace);
+        BeginBillboards();
         _billboards.Flush(_kit);
+    }
+
+    /// <summary>Has the driver compile the shader before the first effect needs it.</summary>
+    public void WarmUp()
+    {
+        BeginBillboards();
+        _kit.Use("billboard");
+        _kit.DrawNothing();
     }
 
     public void Dispose()
     {
         _clods.Dispose();
         _billboards.Dispose();
+    }
+
+    private void BeginBillboards()
+    {
+        _kit.BeginBlending();
+        _kit.GL.Disable(EnableCap.CullFace);
     }
 
     private void Add(ParticleEmitter emitter, float now, Sight sight)

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Delvora.Desktop.Rendering;
 
-/// <summary>Something that throws a shadow, as last seen. Its patch is the part of the map that it covers, from -1 to 1.</summary>
+/// <summary>
+/// Something that throws a shadow, as last seen. Its patch is the part of the map that it covers, from -1 to 1.
+/// </summary>
 internal record struct Caster(Mesh? Mesh, int Version, Rect Patch, int LastSurvey);
 
 /// <summary>Watches the mesh views and terrain blocks that throw shadows, and notes where the map has gone stale.</summary>
@@ -33,7 +35,8 @@ internal sealed class ShadowCasters
         _survey++;
         foreach (var view in scene.All<MeshView>())
         {
-            if (view is not { CastsShadow: true, Mesh: { } mesh, Owner: var owner } || owner.GetInParents<OverlayCamera>() is not null)
+            if (view is not { CastsShadow: true, Mesh: { } mesh, Owner: var owner }
+                || owner.GetInParents<OverlayCamera>() is not null)
                 continue;
 
             var box = mesh.Bounds.Transformed(owner.ToWorld);

@@ -23,7 +23,8 @@ internal sealed class ShadowPass(DrawKit kit, QualityPreset quality) : IDisposab
         {
             _toSun = frame.ToSun;
             var up = Rotations.LookAlong(-_toSun).Apply(Vectors.Up);
-            _toClip = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -_toSun, up) * Matrix4x4.CreateScale(1 / Reach, 1 / Reach, 1 / Depth);
+            _toClip = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -_toSun, up)
+                * Matrix4x4.CreateScale(1 / Reach, 1 / Reach, 1 / Depth);
             _casters.Reset(_toClip);
         }
 

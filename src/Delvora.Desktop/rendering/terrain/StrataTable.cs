@@ -1,6 +1,8 @@
 namespace Delvora.Desktop.Rendering;
 
-/// <summary>A terrain's strata as a texture read by depth: earth and stoniness in one row, stones and their glow in the other.</summary>
+/// <summary>
+/// A terrain's strata as a texture read by depth: earth and stoniness in one row, stones and their glow in the other.
+/// </summary>
 internal static class StrataTable
 {
     private const int Width = 4096;

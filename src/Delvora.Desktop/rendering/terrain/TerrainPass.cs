@@ -12,6 +12,8 @@ internal sealed class TerrainPass : IDisposable
     // A painted texture shows its stratum as it is this far below its top.
     private const float PaintInset = 0.5f;
 
+    private const string Lawn = "TURF", Rim = "EARTH TURF", Shallow = "EARTH", Deep = "EARTH SUNLESS";
+
     private readonly Owned _owned = new();
     private readonly BlockSimplifier _simplifier = new();
     private readonly List<(float Distance, TerrainBlockMesh Block)> _inSight = [];
@@ -87,15 +89,27 @@ internal sealed class TerrainPass : IDisposable
         }
     }
 
+    /// <summary>Drivers compile a shader when it first draws, which must not be at the player's first strike.</summary>
+    public void WarmUp()
+    {
+        _kit.BeginSolids();
+        _strata.Bind();
+        foreach (var variant in (string[])[Rim, Shallow, Deep])
+        {
+            Use(variant);
+            _kit.DrawNothing();
+        }
+    }
+
     public void Dispose() => _owned.Dispose();
 
     /// <summary>Software GL runs both sides of every branch, so a block gets a shader with only what it can show.</summary>
     private string VariantFor(TerrainBlockMesh block) => (_bounds.SurfaceY - block.Bounds.Max.Y) switch
     {
-        > FrameUniforms.SunReach => "EARTH SUNLESS",
-        > TurfDepth => "EARTH",
-        > -Flat when block.Bounds.Min.Y > _bounds.SurfaceY - Flat && !Blocks[block].IsPainted => "TURF",
-        _ => "EARTH TURF",
+        > FrameUniforms.SunReach => Deep,
+        > TurfDepth => Shallow,
+        > -Flat when block.Bounds.Min.Y > _bounds.SurfaceY - Flat && !Blocks[block].IsPainted => Lawn,
+        _ => Rim,
     };
 
     private void Use(string variant)

@@ -15,7 +15,9 @@ public sealed class ParticleEmitter(params ParticleRecipe[] recipes) : Component
 
     public bool PlayOnEnable { get; set; }
 
-    /// <summary>Colours the particles of tinted recipes that are born from now on; without it, the earth at this depth does.</summary>
+    /// <summary>
+    /// Colours the particles of tinted recipes that are born from now on; without it, the earth at this depth does.
+    /// </summary>
     public Color? Tint { get; set; }
 
     /// <summary>A stream is running, or a burst has not yet died away.</summary>
