@@ -37,6 +37,8 @@ public static class GameScene
 
             new SceneObject("Lamps") { new LampsSaveHandler(LampTemplates.All(settings)) },
 
+            RopeStation.Build(player.Root, ropeRider),
+
             controls.Overlay.Owner,
             player.Screens.Game.Owner,
             pause.Owner,

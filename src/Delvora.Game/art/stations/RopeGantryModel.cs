@@ -22,9 +22,6 @@ public static class RopeGantryModel
     /// <summary>Where the rope leaves the pulley, over the middle of the overhanging deck.</summary>
     public static Vector3 Pulley { get; } = new(0, Deck.Max.Y + 2.2f, 1.5f);
 
-    /// <summary>Just clear of the deck's front edge, where a rope from the pulley can turn down into the hole.</summary>
-    public static Vector3 DeckLip { get; } = new(0, 0.3f, Deck.Max.Z + 0.25f);
-
     public static StationModel Model { get; } =
         new(Build(), Sign, Deck, Prop.Solid(Side, -1.3f, 0.4f, Top, 1.5f), Prop.Solid(-Side, -1.3f, 0.4f, Top, 1.5f));
 

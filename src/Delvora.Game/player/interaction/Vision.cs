@@ -11,6 +11,9 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
 
     private const float OriginBehindCamera = 0.33f;
 
+    // The sine of 45 degrees. Someone who looks down more steeply than this means to dig, even with the rope at their feet.
+    private const float SteepestLookAtRope = 0.7f;
+
     // Seconds between casts, by VisionRayFrequencyTypes.
     private static readonly float[] UpdateTimes = [0.5f, 0.3f, 0.2f, 0.1f];
 
@@ -89,7 +92,7 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
 
     private void OnChangeStaminaStatus(bool status)
     {
-        if (status && !_staminaStatus)
+        if (status != _staminaStatus)
             OfferAgain();
         _staminaStatus = status;
     }
@@ -98,12 +101,17 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
     {
         var direction = _cameraTransform.Forward;
         var origin = _cameraTransform.Position - direction * OriginBehindCamera;
+
+        // With the player's back to a wall, the ray would start inside it and see nothing else.
+        if (Host.Physics.Raycast(_cameraTransform.Position, -direction, OriginBehindCamera, Layers.Ground, out _))
+            origin = _cameraTransform.Position;
+
         foreach (var ray in _visions)
         {
             if (ray.UpdateType != frequency || !ray.Active)
                 continue;
 
-            if (!Host.Physics.Raycast(origin, direction, ray.Length, ray.Layer, out _hit))
+            if (!Host.Physics.Raycast(origin, direction, ray.Length, ray.Layer, out _hit) || IsRopeInTheWay(origin, direction))
                 OnEmptyRay(ray.Type);
             else if (ray.Type == VisionTypes.MiniGame)
                 OnRaycastMiniGame(_hit.Owner);
@@ -111,6 +119,10 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
                 OnRaycastDigVision(_hit.Owner);
         }
     }
+
+    /// <summary>Whether the ray has met the rope only by chance: behind the ground or a find, or underfoot.</summary>
+    private bool IsRopeInTheWay(Vector3 origin, Vector3 direction) => _hit.Owner.Has<RopeMiniGame>()
+        && (direction.Y < -SteepestLookAtRope || Host.Physics.Raycast(origin, direction, _hit.Distance, Layers.DigRay, out _));
 
     private void OnRaycastDigVision(SceneObject seen)
     {

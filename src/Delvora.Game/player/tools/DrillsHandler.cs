@@ -10,8 +10,8 @@ public sealed class DrillsHandler(HandView view, AudioSource idleLoopedSource) :
     private readonly AudioSource _idleLoopedSource = idleLoopedSource;
     private bool _isEnoughDrillStamina = true;
 
-    // The look probe rests during a ride, so the ground it last saw would otherwise be drilled all the way up.
-    private bool _isRiding;
+    // The ground last seen would otherwise be drilled, unseen, for the whole of a ride or a visit to the shop.
+    private bool _isInStation;
 
     public static int GetDrillLevel() => SaveSystem.ShopData.Drills.GetLevelForModel(SaveSystem.ShopData.Drills.ChoosenModel);
 
@@ -22,6 +22,8 @@ public sealed class DrillsHandler(HandView view, AudioSource idleLoopedSource) :
         Listen(StaminaHandler.OnChangeDrillStaminaStatus, OnChangeDrillStaminaStatus);
         Listen(ShopData.OnUpgradeDrill, ReactivateIfHeld);
         Listen(PauseUI.OnChangeSound, UpdateIdleSound);
+        Listen(MiniGame.OnStartMiniGame, _ => SetInStation(true));
+        Listen(MiniGame.OnExitMiniGame, _ => SetInStation(false));
     }
 
     protected override void OnFinishLoading(SaveData data)
@@ -59,17 +61,9 @@ public sealed class DrillsHandler(HandView view, AudioSource idleLoopedSource) :
         UpdateDrillAnimator();
     }
 
-    protected override void OnStartRope()
+    private void SetInStation(bool isInStation)
     {
-        base.OnStartRope();
-        _isRiding = true;
-        UpdateDrillAnimator();
-    }
-
-    protected override void OnFinishRope()
-    {
-        base.OnFinishRope();
-        _isRiding = false;
+        _isInStation = isInStation;
         UpdateDrillAnimator();
     }
 
@@ -80,7 +74,7 @@ public sealed class DrillsHandler(HandView view, AudioSource idleLoopedSource) :
     }
 
     private void UpdateDrillAnimator() => _animator.SetFlag(
-        DrillAnimatorActiveState, _isActive && !_isRiding && _isGroundRaycasted && _isEnoughStamina && _isEnoughDrillStamina);
+        DrillAnimatorActiveState, _isActive && !_isInStation && _isGroundRaycasted && _isEnoughStamina && _isEnoughDrillStamina);
 
     private void UpdateIdleSound() => _idleLoopedSource.Enabled = _isActive && Settings.Sound;
 }
