@@ -1,4 +1,4 @@
-namespace Delvora.Game.Tests.Economy;
+namespace Delvora.Game.Tests;
 
 public sealed class RopeTests
 {

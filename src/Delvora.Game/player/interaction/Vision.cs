@@ -11,9 +11,6 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
 
     private const float OriginBehindCamera = 0.33f;
 
-    // The sine of 45 degrees. Someone who looks down more steeply than this means to dig, even with the rope at their feet.
-    private const float SteepestLookAtRope = 0.7f;
-
     // Seconds between casts, by VisionRayFrequencyTypes.
     private static readonly float[] UpdateTimes = [0.5f, 0.3f, 0.2f, 0.1f];
 
@@ -111,7 +108,7 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
             if (ray.UpdateType != frequency || !ray.Active)
                 continue;
 
-            if (!Host.Physics.Raycast(origin, direction, ray.Length, ray.Layer, out _hit) || IsRopeInTheWay(origin, direction))
+            if (!Host.Physics.Raycast(origin, direction, ray.Length, ray.Layer, out _hit) || IsRopeMetByChance())
                 OnEmptyRay(ray.Type);
             else if (ray.Type == VisionTypes.MiniGame)
                 OnRaycastMiniGame(_hit.Owner);
@@ -120,9 +117,9 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
         }
     }
 
-    /// <summary>Whether the ray has met the rope only by chance: behind the ground or a find, or underfoot.</summary>
-    private bool IsRopeInTheWay(Vector3 origin, Vector3 direction) => _hit.Owner.Has<RopeMiniGame>()
-        && (direction.Y < -SteepestLookAtRope || Host.Physics.Raycast(origin, direction, _hit.Distance, Layers.DigRay, out _));
+    // A find that is ready under the crosshair wins over a rope that is merely near it.
+    private bool IsRopeMetByChance() => _hit.Owner.Get<RopeAim>() is { } rope
+        && (_digObject?.Tag == GlobalGameTags.CollectableTag || !rope.IsAimedAt(_cameraTransform, _hit.Point));
 
     private void OnRaycastDigVision(SceneObject seen)
     {

@@ -3,22 +3,22 @@ namespace Delvora.Game.Scenes;
 /// <summary>The gantry over the plot, the rope that runs from it down the hole, and the ride.</summary>
 public static class RopeStation
 {
-    // The rope is tied on at the knee: clear of a tunnel's floor, and well under the line of sight.
-    private const float HarnessHeight = 0.5f;
-
     // Less than a jump, so that every pit has one way out or the other.
     private const float RopeDepth = 1;
 
     // Over the head of someone who has just come to that depth.
     private const float MouthHeight = 1.3f;
 
-    // Far thicker than the rope looks, so that a glance finds it.
-    private const float AimRadius = 0.42f;
+    // Far thicker than the rope looks, since nobody can look straight up at it.
+    private const float AimRadius = 0.9f;
+
+    // Low, so that in a tunnel the rope lies under the line of sight; off centre, so that in a shaft it is not seen end on.
+    private static readonly Vector3 Harness = new(-0.14f, 0.6f, 0.24f);
 
     /// <param name="rider">Travels along the rope during a ride.</param>
     public static SceneObject Build(SceneObject player, SceneObject rider)
     {
-        var harness = new SceneObject("Harness", Vectors.Up * HarnessHeight);
+        var harness = new SceneObject("Harness", Harness);
         player.Add(harness);
         var pulley = new SceneObject("Pulley", OnGantry(RopeGantryModel.Pulley));
         var mouth = new SceneObject("Mouth of the hole", Vectors.Up * MouthHeight);
@@ -41,7 +41,8 @@ public static class RopeStation
             rope.Mesh,
             rope.ColliderMesh,
             station,
-            new RopeGenerator(rope, harness, pulley, mouth, HarnessHeight - RopeDepth),
+            new RopeAim(spline),
+            new RopeGenerator(rope, harness, pulley, mouth, Harness.Y - RopeDepth),
             pulley,
             mouth,
             new SceneObject("Ride camera") { camera, new RideCamera(camera, spline, follower) },

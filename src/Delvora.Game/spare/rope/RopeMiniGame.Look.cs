@@ -3,12 +3,13 @@ namespace Delvora.Game.Economy;
 /// <summary>Looking about during the ride by swiping. The ride's screen is not connected to it.</summary>
 public sealed partial class RopeMiniGame
 {
-    private readonly SceneObject? _lookContainer = view.Camera?.Owner;
     private readonly float _lerpSpeed = 0.05f;
     private readonly float _sensivity = 8;
     private readonly Vector3 _angleLimits = new(0, 30, 45);
     private Vector3 _currentAngles;
     private Vector3 _oldAngle;
+
+    private SceneObject? _lookContainer => _camera?.Owner;
 
     public void Rotate(Vector2 offset)
     {
