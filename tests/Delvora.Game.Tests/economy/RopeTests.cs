@@ -130,7 +130,7 @@ public sealed class RopeTests
         var rider = game.Find<SplineFollower>().Owner;
         Assert.False(game.Player.CanPress(Keys.Back));
 
-        game.WaitUntil(() => rider.Position.Y > height, "the rider gets that far");
+        game.WaitUntil(() => rider.Position.Y > height && game.Player.CanPress(Keys.Back), "the rider gets that far");
         game.Player.Press(Keys.Back);
 
         Assert.True(Vector3.Distance(rider.Position + Vectors.Up, game.Player.Position) < 0.6f);
@@ -145,7 +145,7 @@ public sealed class RopeTests
     public void The_winch_follows_the_sound_switch_and_a_held_drill_rests_during_the_ride(bool sound)
     {
         using var game = InAShaft(4, save => save.WithModel(ShopCategories.Drills, 0).Settings.Sound = sound);
-        game.Player.Press(Keys.Tools[1]).GrabRope();
+        game.Player.TakeUp(HandObjectsTypes.Drill).GrabRope();
         var digs = 0;
         TerrainDigExecutor.OnDig.Add((_, _, _, _) => digs++);
 
