@@ -42,12 +42,14 @@ public static class GameScene
             controls.Overlay.Owner,
             player.Screens.Game.Owner,
             pause.Owner,
+            AdScreens.Break(),
 
             TradingStations.SellStall(settings),
             TradingStations.ToolShop(settings.Catalogue),
 
             GameSounds.Ambience(),
             new SceneObject("Quality") { new QualitySystem() },
+            new SceneObject("Updates") { new InAppUpdate() },
 
             staminaPointer,
             drillStaminaPointer,

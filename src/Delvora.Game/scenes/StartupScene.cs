@@ -21,6 +21,12 @@ public static class StartupScene
 
         GameSounds.Service(),
 
+        Service(new AdsSystem(settings.Ads, settings.Interstitials, settings.Platform.AppKey, AdScreens.NotReadyPopup)),
+
+        // In this order, so that a find has been counted by the time the collectors' achievements are tested.
+        Service(new AnalyticsSystem()),
+        Service(new PlayStoreServicesHandler(settings.Platform)),
+
         Service(new SceneLoader()),
 
         LoadingScreens.ForStartup(settings.Startup),

@@ -33,6 +33,11 @@ public sealed class GameSettings(Content content)
 
     public AdsSettings Ads { get; } = content.LoadSettings<AdsSettings>("ads");
 
+    public InterstitialCooldownPerPlaytimeSO Interstitials { get; } =
+        content.LoadSettings<InterstitialCooldownPerPlaytimeSO>("interstitials");
+
+    public PlatformSettings Platform { get; } = content.LoadSettings<PlatformSettings>("platform");
+
     /// <summary>Every model that the shop sells must have its values, or buying it would break the game.</summary>
     public void CheckModelCounts()
     {

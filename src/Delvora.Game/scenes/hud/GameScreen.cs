@@ -20,6 +20,9 @@ public static class GameScreen
 
         layer.Add(DepthGauge.Build());
 
+        layer.Add(AdScreens.Offers(settings.Ads));
+        layer.Add(AdScreens.ShovelBoost());
+
         layer.With(ToolBar.Build(settings.Catalogue), AutoDigSwitch.Build());
 
         layer.Add(Widgets.Label(HudLayout.Version, version));

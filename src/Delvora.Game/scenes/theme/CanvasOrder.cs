@@ -10,6 +10,7 @@ public static class CanvasOrder
     public const int Tutorial = 40;
     public const int Pause = 50;
     public const int AdPause = 60;
+    public const int Banner = 65;
     public const int Loading = 70;
     public const int Notices = 80;
     public const int Ads = 90;

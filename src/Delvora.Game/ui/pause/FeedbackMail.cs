@@ -22,8 +22,11 @@ public static class FeedbackMail
             """);
         var subject = Localization.Get("Mail_Feedback_Header");
         var body = $"{Localization.Get("Mail_Feedback_Template")}\n\n\n\n{serviceInfo}";
-        return $"mailto:{address}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}";
+        return Link(address, subject, body);
     }
+
+    public static string Link(string address, string subject, string body) =>
+        $"mailto:{address}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}";
 
     // A space must arrive as %20: mail programs show a "+" as it stands.
     private static string MyEscapeURL(string text) => Uri.EscapeDataString(text);
