@@ -16,7 +16,8 @@ public sealed class DesktopGame : IDisposable
         Host = new(new()
         {
             DataFolder = folder,
-            Phone = new(new DesktopDevice(window), new NoAds(), new LocalAnalytics(folder), new LocalProfile(), new LocalStore()),
+            Phone = new(
+                new DesktopDevice(window), new LocalAds(), new LocalAnalytics(folder), new LocalProfile(folder), new LocalStore()),
             Version = DelvoraGame.Version,
             Seed = Random.Shared.Next(),
             LogSink = log,
