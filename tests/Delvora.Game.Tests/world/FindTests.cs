@@ -1,0 +1,151 @@
+namespace Delvora.Game.Tests;
+
+public sealed class FindTests
+{
+    private const int OldBoot = 1;
+    private const int Coins = 33;
+    private const int Battery = 36;
+
+    private static readonly Vector3 Stance = new(0, 0.05f, -2);
+    private static readonly Vector3 OnTheLawn = new(0, 0.3f, 0);
+
+    [Fact]
+    public void The_player_digs_up_finds_until_the_backpack_refuses()
+    {
+        using var game = TestGame.AfterTutorial(save => save.At(Stance).With(s => s.InfiniteStamina = true));
+
+        while (!game.Shows("Backpack_Warning") || HasRoom())
+            game.Player.Collect(game.Player.DigUntilAFindIsFree());
+        var spare = game.Player.DigUntilAFindIsFree();
+        game.Player.LookAt(spare).PressAction();
+
+        Assert.True(game.Shows("Collectable_FullBackpack"));
+        Assert.Equal([spare], game.Find<CollectablesGenerator>().Placed.Where(find => !find.IsBuried));
+
+        bool HasRoom() => game.Find<BackpackHandler>().BackpackSize
+            > game.Save.Resources.Collectables.Sum(held => Kind(held.Key).Weight * held.Value);
+    }
+
+    [Fact]
+    public void A_find_pops_once_when_the_earth_round_it_is_gone_and_is_ready_soon_after()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithFindAt(new(0, -5, 0)));
+        var (find, pops) = (game.Find<Collectable>(), 0);
+        Collectable.OnFreeCollectable.Add(() => pops++);
+
+        game.Carve(new(0, -3.9f, 0), 1.2f);
+        game.Wait(0.3f);
+        Assert.True(find.IsBuried);
+
+        game.Carve(new(0, -5, 0), 1);
+        game.Carve(new(0, -5, 0), 1);
+        game.Wait(0.3f);
+        Assert.Equal((1, false, false), (pops, find.IsBuried, find.IsReadyToCollect));
+
+        game.Wait(0.4f);
+        Assert.True(find.IsReadyToCollect);
+    }
+
+    [Fact]
+    public void A_find_against_the_bedrock_wall_comes_free()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithFindAt(new(9.5f, -5, 9.5f)));
+
+        game.Carve(new(9.3f, -5, 9.3f), 1);
+        game.Wait(1);
+
+        Assert.True(game.Find<Collectable>().IsReadyToCollect);
+    }
+
+    [Fact]
+    public void A_find_is_drawn_only_once_digging_comes_near()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithFindAt(new(0, -5, 0)));
+        var model = game.Find<Collectable>().Owner.GetInChildren<MeshView>().Single();
+        Assert.False(model.IsRunning);
+
+        game.Carve(new(0, -3.6f, 0), 1);
+
+        Assert.True(model.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(OldBoot, 1, 0, 0.5f)]
+    [InlineData(Coins, 0, 25, 0.5f)]
+    [InlineData(Battery, 0, 0, 0.55f)]
+    public void A_find_gives_what_its_kind_promises_once(int number, int held, int money, float charge)
+    {
+        using var game = TestGame.AfterTutorial(
+            save => save.At(Stance).WithFindAt(OnTheLawn, number, loose: true).With(s => s.DrillStamina = 0.5f));
+        var find = game.Find<Collectable>();
+
+        game.Player.Collect(find);
+        find.Collect();
+        game.Wait(2.1f);
+
+        var resources = game.Save.Resources;
+        Assert.Equal((held, money, charge), (resources.Collectables.Values.Sum(), resources.Money, game.Save.DrillStamina));
+        Assert.False(find.Owner.Active);
+        Assert.Empty(game.Find<CollectablesGenerator>().Placed);
+    }
+
+    [Fact]
+    public void Walking_through_a_find_neither_stops_the_player_nor_moves_it()
+    {
+        using var game = TestGame.AfterTutorial(save => save.At(Stance).WithFindAt(OnTheLawn, loose: true));
+        var find = game.Find<Collectable>();
+        game.Player.LookAt(find);
+        var resting = find.Owner.Position;
+
+        game.Player.WalkTo(resting + (resting - Stance).Flat());
+
+        Assert.Equal(resting, find.Owner.Position);
+    }
+
+    [Fact]
+    public void A_find_that_drops_down_a_shaft_is_brought_to_the_player()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithFindAt(new(0, -2, 0)));
+
+        for (var depth = 2; depth < 20; depth += 2)
+            game.Find<DiggableTerrain>().Modify(TerrainEdit.Dig(new(0, -depth, 0), 2), buffered: false);
+        Digs.Announce(new(0, -2, 0));
+        game.Wait(4);
+
+        Assert.True(Vector3.Distance(game.Find<Collectable>().Owner.Position, game.Player.Position) < 1.5f);
+    }
+
+    [Fact]
+    public void A_find_that_leaves_the_world_lands_in_the_backpack()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithFindAt(OnTheLawn, loose: true));
+
+        game.Find<Collectable>().Owner.Position = Ground.NetCentre;
+        game.Wait(0.2f);
+
+        Assert.Equal(1, game.Save.Resources.Collectables.GetValueOrDefault("OldBoot"));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, false, false, 0, true)]
+    [InlineData(5, 0, 0, false, false, 1, false)]
+    [InlineData(5, 0, 0, true, false, 0.5f, true)]
+    [InlineData(15, 1, 2, false, false, 1, false)]
+    [InlineData(99, 0, 0, false, true, 0, true)]
+    public void The_load_is_weighed_against_the_model_its_level_and_the_boost(
+        int boots, int model, int level, bool boosted, bool unlimited, float share, bool hasRoom)
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithFinds("OldBoot", boots)
+            .WithModel(ShopCategories.Backpacks, model, level).With(s => s.InfiniteBackpack = unlimited));
+        (float? Share, bool? HasRoom) heard = default;
+        BackpackHandler.OnChangeBackpackLoad.Add(value => heard.Share = value);
+        BackpackHandler.OnChangeBackpackStatus.Add(value => heard.HasRoom = value);
+
+        AdsSystem.OnChangeExtraBackpackStatus.Raise(boosted);
+
+        Assert.Equal((share, hasRoom), heard);
+        Assert.Equal(!hasRoom, game.Shows("Backpack_Warning"));
+    }
+
+    private static CollectableSO Kind(string key) => new GameSettings(Host.Current.Content).Treasures.GetCollectableByKey(key)!;
+}
