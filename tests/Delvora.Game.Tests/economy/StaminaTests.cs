@@ -8,10 +8,14 @@ public sealed class StaminaTests
     public void A_tired_player_cannot_dig_until_a_snack()
     {
         using var game = TestGame.AfterTutorial(save => save.At(MidPlot, pitch: 40).WithStamina(0.005f).WithMoney(14));
+        var digs = 0;
+        TerrainDigExecutor.OnDig.Add((_, _, _, _) => digs++);
 
-        game.Player.Dig().PressAction();
-        Assert.False(game.TryWaitUntil(() => game.Find<DiggableTerrain>().Field.Distance(new(0, -1, 3.6f)) > 0, 2));
-        Assert.Equal(0, game.Save.Stamina);
+        game.Player.Dig();
+        game.Wait(1);
+        game.Player.PressAction();
+        game.Wait(2);
+        Assert.Equal((1, 0), (digs, game.Save.Stamina));
         Assert.True(game.Shows("Stamina_Warning"));
 
         game.Player.WalkTo(MiniGames.Stamina).PressAction();
@@ -45,15 +49,15 @@ public sealed class StaminaTests
     }
 
     [Theory]
-    [InlineData(HandObjectsTypes.Shovel, "", 0.01f, 0)]
-    [InlineData(HandObjectsTypes.Drill, "", 0.02f, 1)]
-    [InlineData(HandObjectsTypes.Bomb, "", 0, 0)]
-    [InlineData(HandObjectsTypes.Drill, "boost", 0, 1)]
-    [InlineData(HandObjectsTypes.Drill, "ended boost", 0.02f, 1)]
-    [InlineData(HandObjectsTypes.Drill, "drill boost", 0.02f, 0)]
-    [InlineData(HandObjectsTypes.Drill, "permanent", 0, 1)]
-    [InlineData(HandObjectsTypes.Drill, "permanent drill", 0.02f, 0)]
-    public void A_dig_costs_what_its_tool_and_the_unlimited_modes_say(HandObjectsTypes tool, string mode, float loss, int drillDigs)
+    [InlineData(HandObjectsTypes.Shovel, "", true, false)]
+    [InlineData(HandObjectsTypes.Drill, "", true, true)]
+    [InlineData(HandObjectsTypes.Bomb, "", false, false)]
+    [InlineData(HandObjectsTypes.Drill, "boost", false, true)]
+    [InlineData(HandObjectsTypes.Drill, "ended boost", true, true)]
+    [InlineData(HandObjectsTypes.Drill, "drill boost", true, false)]
+    [InlineData(HandObjectsTypes.Drill, "permanent", false, true)]
+    [InlineData(HandObjectsTypes.Drill, "permanent drill", true, false)]
+    public void A_dig_costs_what_its_tool_and_the_modes_say(HandObjectsTypes tool, string mode, bool tires, bool drains)
     {
         using var game = TestGame.AfterTutorial(save => save.WithModel(ShopCategories.Drills, 1, level: 2)
             .With(s => (s.InfiniteStamina, s.InfiniteDrillStamina) = (mode == "permanent", mode == "permanent drill")));
@@ -63,8 +67,10 @@ public sealed class StaminaTests
 
         Digs.Announce(new(0, -20, 0), tool);
 
-        Assert.Equal(1 - loss, game.Save.Stamina, 1e-6f);
-        Assert.Equal(1 - (float)drillDigs / new GameSettings(game.Host.Content).Drills[1].DigsToStamina[2], game.Save.DrillStamina, 1e-6f);
+        var settings = new GameSettings(game.Host.Content);
+        var digsWhenFull = tool == HandObjectsTypes.Drill ? settings.Stamina.EnoughToDrills : settings.Stamina.EnoughToDigs;
+        Assert.Equal(tires ? 1 - 1f / digsWhenFull : 1, game.Save.Stamina, 1e-6f);
+        Assert.Equal(drains ? 1 - 1f / settings.Drills[1].DigsToStamina[2] : 1, game.Save.DrillStamina, 1e-6f);
     }
 
     [Fact]
@@ -81,16 +87,17 @@ public sealed class StaminaTests
     }
 
     [Fact]
-    public void The_drill_bar_goes_when_the_shovel_is_taken_up_without_the_tool_bar()
+    public void The_drill_bar_goes_when_a_choice_in_the_shop_puts_the_drill_away()
     {
-        using var game = TestGame.AfterTutorial(save => save.WithModel(ShopCategories.Drills, 0));
+        using var game = TestGame.AfterTutorial(
+            save => save.WithModel(ShopCategories.Drills, 0).With(s => s.InventoryTutorialCompleted = true));
         var bar = game.Find<DrillStaminaUI>().Owner.Get<Canvas>()!;
 
-        ToolsInventoryUI.OnClickToolButton.Raise(HandObjectsTypes.Drill);
+        game.Player.TakeUp(HandObjectsTypes.Drill);
         Assert.True(bar.Enabled);
 
         ShopUpgradePanel.OnChoosenClick.Raise();
-        Assert.Equal(game.Find<DrillsHandler>().IsHeld, bar.Enabled);
+        Assert.False(bar.Enabled);
     }
 
     [Fact]

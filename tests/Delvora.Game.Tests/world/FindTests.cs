@@ -119,8 +119,10 @@ public sealed class FindTests
     public void A_find_that_leaves_the_world_lands_in_the_backpack()
     {
         using var game = TestGame.AfterTutorial(save => save.WithFindAt(OnTheLawn, loose: true));
+        var find = game.Find<Collectable>().Owner;
 
-        game.Find<Collectable>().Owner.Position = Ground.NetCentre;
+        // A moving body would be pushed out of the bedrock before the net noticed it.
+        (find.Get<RigidBody>()!.IsKinematic, find.Position) = (true, Ground.NetCentre);
         game.Wait(0.2f);
 
         Assert.Equal(1, game.Save.Resources.Collectables.GetValueOrDefault("OldBoot"));

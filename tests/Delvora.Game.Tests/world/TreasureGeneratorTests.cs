@@ -95,7 +95,7 @@ public sealed class TreasureGeneratorTests
     }
 
     [Fact]
-    public void A_find_placed_in_a_hollow_drops_instead_of_hanging_there()
+    public void A_find_placed_in_a_hollow_drops_with_its_outline_on()
     {
         using var game = TestGame.AfterTutorial();
         game.Carve(new(0, -8, 0), 2);
@@ -103,7 +103,9 @@ public sealed class TreasureGeneratorTests
         Digs.Announce(new(0, -6, 0), HandObjectsTypes.Bomb);
         game.Wait(2.5f);
 
-        Assert.InRange(game.Find<Collectable>().Owner.Position.Y, -10, -9);
+        var find = game.Find<Collectable>().Owner;
+        Assert.InRange(find.Position.Y, -10, -9);
+        Assert.NotEmpty(find.GetInChildren<MeshView>().Single().Materials.Skip(1));
     }
 
     [Fact]

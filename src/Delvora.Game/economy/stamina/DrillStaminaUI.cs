@@ -16,9 +16,6 @@ public sealed class DrillStaminaUI(Canvas canvas, GaugeView view, Vector2 filler
         Listen(StaminaHandler.OnChangeDrillStaminaValue, ShowValue);
         Listen(StaminaHandler.OnEnterPermanentDrillStamina, ShowUnlimited);
         Listen(ToolsInventoryUI.OnClickToolButton, FollowTool);
-
-        // A choice in the shop changes the tool in hand without a click on the tool bar.
-        Listen(ToolHandler.OnActivateToolType, FollowTool);
         Listen(AdsSystem.OnChangeInfiniteDrillStaminaStatus, _boost.Show);
         Listen(AdsSystem.OnChangeInfiniteDrillStaminaTimer, ShowTimeLeft);
     }

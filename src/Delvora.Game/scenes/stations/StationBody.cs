@@ -7,20 +7,24 @@ public sealed class StationBody
 
     public StationBody(string name, StationModel model, Spot spot)
     {
-        Model = new("Model") { new MeshView(model.Mesh), model.Sign.Letter(out var sign) };
+        var meshView = new MeshView(model.Mesh);
+        Model = new("Model") { meshView, model.Sign.Letter(out var sign) };
         Sign = sign;
         foreach (var solid in model.Solids)
             Model.Add(new BoxCollider(solid.Size) { Offset = solid.Centre, Layer = Layers.Scenery });
 
+        // A ray ignores a box that it starts in, so this one covers only the main solid, where the player cannot stand.
+        var main = model.Solids[0];
+        var reach = new Bounds(main.Min, main.Max with { Y = model.Mesh.Bounds.Max.Y }).Grown(ProbeMargin);
+
         // It meets nothing but trigger volumes, which is how the player's outlining sphere notices it.
-        var reach = model.Mesh.Bounds.Grown(ProbeMargin);
         var probeBox = new BoxCollider(reach.Size)
         {
             Offset = reach.Centre,
             Layer = Layers.Stations,
             Touches = LayerMask.Of(Layers.Triggers),
         };
-        View = new() { InteractionCollider = probeBox, Outline = new Outline() };
+        View = new() { InteractionCollider = probeBox, Outline = new Outline([meshView]) };
         Root = new(name, spot.Position, spot.Euler) { probeBox, View.Outline, Model };
     }
 

@@ -1,13 +1,16 @@
 namespace Delvora.Game.Scenes;
 
 /// <summary>Keeps a find's model and glint off until some of it may show, so that buried finds cost nothing per frame.</summary>
-public sealed class FindLook(Collectable find, SceneObject model, ParticleEmitter pop) : Component
+public sealed class FindLook(Collectable find, SceneObject model, SceneObject glint, ParticleEmitter pop) : Component
 {
     // No model reaches further from its centre.
     private const float ModelRadius = 0.7f;
+    private const float GlintClearance = 0.15f;
+    private const float MaxGlintShift = 0.4f;
 
     private readonly Collectable _find = find;
     private readonly SceneObject _model = model;
+    private readonly SceneObject _glint = glint;
     private readonly ParticleEmitter _pop = pop;
     private DiggableTerrain _terrain = null!;
 
@@ -22,13 +25,30 @@ public sealed class FindLook(Collectable find, SceneObject model, ParticleEmitte
 
     private void ShowIfExposed()
     {
-        if (!_model.Active && _terrain.Field.Distance(Owner.Position) > -ModelRadius)
-            _model.Active = true;
+        var depth = -_terrain.Field.Distance(Owner.Position);
+        if (depth > ModelRadius)
+            return;
+
+        // The glint leans towards the air, or the earth would hide it while only a tip of the find shows.
+        _model.Active = true;
+        var shift = Math.Clamp(depth + GlintClearance, 0, MaxGlintShift);
+        if (_find.IsBuried)
+            _glint.Position = Owner.Position + _terrain.Field.Normal(Owner.Position) * shift;
     }
 
     private void Sparkle()
     {
         _model.Active = true;
+        _glint.LocalPosition = Vector3.Zero;
         _pop.Play();
+
+        // A find that pops just after it was placed has no outline yet to switch on.
+        CallLater(OutlineIfStillThere, Outline.LongestStartDelay);
+    }
+
+    private void OutlineIfStillThere()
+    {
+        if (_find.IsActive)
+            _find.EnableOutline();
     }
 }

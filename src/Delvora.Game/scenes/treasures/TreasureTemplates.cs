@@ -41,15 +41,17 @@ public static class TreasureTemplates
     private static Collectable Build(CollectableSO kind, CollectableSettingsSO settings)
     {
         var mesh = TreasureModels.Get(kind.CollectableKey);
-        var (glint, pop) = (new ParticleEmitter(Effects.Glint) { PlayOnEnable = true }, new ParticleEmitter(Effects.TreasurePop));
-        var model = new SceneObject("Model") { new MeshView(mesh), glint, pop }.Inactive();
+        var glint = new SceneObject("Glint") { new ParticleEmitter(Effects.Glint) { PlayOnEnable = true } };
+        var pop = new ParticleEmitter(Effects.TreasurePop);
+        var meshView = new MeshView(mesh);
+        var model = new SceneObject("Model") { meshView, glint, pop }.Inactive();
         var size = Vector3.Max(mesh.Bounds.Size * BodyShare, new(MinThickness));
         var body = new BoxCollider(size) { Layer = Layers.Finds, Touches = Obstacles };
         var view = new CollectableView(new("Container") { model }, body, new() { IsKinematic = true })
         {
             AimCollider = new SphereCollider(AimRadius) { Layer = Layers.Finds, Touches = default },
             DistanceToCheck = DigReach * DigReach,
-            Outline = new Outline(),
+            Outline = new Outline([meshView]),
             RarityColors = RarityColors,
             CollectFx = CollectFx,
             CollectSound = SoundOf(kind),
@@ -63,7 +65,7 @@ public static class TreasureTemplates
         };
         var root = new SceneObject(kind.CollectableKey)
         {
-            body, view.AimCollider, view.Body, find, view.Outline, new FindLook(find, model, pop), view.Container,
+            body, view.AimCollider, view.Body, find, view.Outline, new FindLook(find, model, glint, pop), view.Container,
         };
         root.Tag = GlobalGameTags.CollectableTag;
         return find;

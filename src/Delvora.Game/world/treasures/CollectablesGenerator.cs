@@ -35,7 +35,8 @@ public sealed class CollectablesGenerator(
     public CollectableRarity GetRarity()
     {
         var config = _generatorConfig;
-        if (Roll(ref _spawnAmountForLegendary, ref _chanceLegendary, config.MinimumAmountToLegendary, config.LegendaryChanceIncreaseValue))
+        var (legendaryMinimum, legendaryIncrease) = (config.MinimumAmountToLegendary, config.LegendaryChanceIncreaseValue);
+        if (Roll(ref _spawnAmountForLegendary, ref _chanceLegendary, legendaryMinimum, legendaryIncrease))
             return CollectableRarity.Legendary;
         if (Roll(ref _spawnAmountForEpic, ref _chanceEpic, config.MinimumAmountToEpic, config.EpicChanceIncreaseValue))
             return CollectableRarity.Epic;
