@@ -16,7 +16,8 @@ public static class SaveSetup
     public static SaveData WithFinds(this SaveData save, string key, int count) => save.With(s => s.Resources.Collectables[key] = count);
 
     /// <summary>A find in the world, buried or <paramref name="loose"/>; its number is its kind's place in the list.</summary>
-    public static SaveData WithFindAt(this SaveData save, Vector3 position, int number = 1, bool loose = false, Vector3 euler = default) =>
+    public static SaveData WithFindAt(
+        this SaveData save, Vector3 position, int number = 1, bool loose = false, Vector3 euler = default) =>
         save.With(s => s.Collectables.Collectables.Add(new(position, euler, number, isActive: true, loose)));
 
     public static SaveData WithLamps(this SaveData save, params int[] amounts) => save.With(s => amounts.CopyTo(s.Shop.Lamps.Amounts, 0));

@@ -17,7 +17,11 @@ public sealed class CollectablesList : IValidatableObject
 
     /// <summary>A random kind of this rarity; a recent one only if there is no other. Every kind is found at any depth.</summary>
     public CollectableSO GetCollectableWithRarityAndDepth(
-        CollectableRarity rarity, List<Collectable> lastSpawnedCollectables, bool canBeSignWithText, bool canBeBattery, float depth)
+        CollectableRarity rarity,
+        List<Collectable> lastSpawnedCollectables,
+        bool canBeSignWithText,
+        bool canBeBattery,
+        float depth)
     {
         var allowed = Allowed(rarity, canBeSignWithText, canBeBattery);
         var fresh = Array.FindAll(

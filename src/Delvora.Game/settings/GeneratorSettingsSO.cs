@@ -5,7 +5,7 @@ namespace Delvora.Game.Designer;
 /// <summary>How often digging places a find, where, and how the chances of the rare ones rise.</summary>
 public sealed class GeneratorSettingsSO : IValidatableObject
 {
-    /// <summary>The chance of a find rises from nothing at this many digs since the last one to certainty at the maximum.</summary>
+    /// <summary>The chance of a find rises from nothing at this many digs without one to certainty at the maximum.</summary>
     [Range(0, 10_000)]
     public int MinimumDigToSpawn { get; init; } = 5;
 

@@ -1,6 +1,6 @@
 namespace Delvora.Game.UI;
 
-/// <summary>The parts that every bar of the game screen has; <paramref name="UnlimitedBadge"/> marks its permanent mode.</summary>
+/// <summary>The parts that every bar of the game screen has; the badge marks its permanent mode.</summary>
 public sealed record GaugeView(CanvasGroup Group, Image Icon, Image Filler, SceneObject UnlimitedBadge)
 {
     public const float FillSeconds = 0.2f;

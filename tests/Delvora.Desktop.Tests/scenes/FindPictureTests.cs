@@ -10,7 +10,8 @@ public sealed class FindPictureTests
     public void A_find_is_seen_half_buried_popping_free_at_rest_and_picked_up()
     {
         using var camera = new Photographer();
-        using var game = TestGame.AfterTutorial(save => save.At(new(0, 0.05f, 0.05f)).WithFindAt(new(0, -0.6f, 2), Gnome, euler: new(20, 170, 30)));
+        using var game = TestGame.AfterTutorial(
+            save => save.At(new(0, 0.05f, 0.05f)).WithFindAt(new(0, -0.6f, 2), Gnome, euler: new(20, 170, 30)));
         var find = game.Find<Collectable>();
 
         game.Player.LookAt(new Vector3(0, 0, 1.6f)).Dig();
@@ -28,7 +29,8 @@ public sealed class FindPictureTests
     public void The_first_finds_peek_out_of_the_lawn()
     {
         using var camera = new Photographer();
-        using var game = TestGame.AfterTutorial(save => save.At(YardLayout.FirstDig + new Vector3(-1, 0, -1), yaw: 75, pitch: 18));
+        using var game = TestGame.AfterTutorial(
+            save => save.At(YardLayout.FirstDig + new Vector3(-1, 0, -1), yaw: 75, pitch: 18));
 
         Tutorial.OnFinishTutorial.Raise();
         game.Wait(1);

@@ -34,12 +34,14 @@ public sealed class StaminaTests
     [InlineData(MiniGames.DrillStamina, 0.5f, 80, 0.75f, 30)]
     [InlineData(MiniGames.DrillStamina, 0.9f, 0, 1, 0)]
     [InlineData(MiniGames.DrillStamina, 1, 80, 1, 80)]
-    public void A_refill_restores_stamina_for_what_the_player_can_pay(MiniGames station, float before, int money, float after, int left)
+    public void A_refill_restores_stamina_for_what_the_player_can_pay(
+        MiniGames station, float before, int money, float after, int left)
     {
         using var game = TestGame.AfterTutorial(save => save.At(MidPlot).WithMoney(money).WithModel(ShopCategories.Drills, 0)
             .With(s => s.Stamina = s.DrillStamina = before));
         var refusals = 0;
-        (station == MiniGames.Stamina ? StaminaStation.OnFullStamina : DrillStaminaStation.OnFullDrillStamina).Add(() => refusals++);
+        var refused = station == MiniGames.Stamina ? StaminaStation.OnFullStamina : DrillStaminaStation.OnFullDrillStamina;
+        refused.Add(() => refusals++);
 
         game.Player.WalkTo(station).PressAction();
 

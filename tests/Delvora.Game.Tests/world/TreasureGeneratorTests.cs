@@ -85,7 +85,7 @@ public sealed class TreasureGeneratorTests
     [InlineData(0, 0, 0, 1, -0.6f, 0)] // under the lawn
     [InlineData(10, -5, -10, 9.5f, -5, -9.5f)] // inside the walls
     [InlineData(0, -124, 0, 1, -123.5f, 0)] // above the floor
-    public void A_find_lies_beyond_the_dig_in_earth_that_can_be_dug(float x, float y, float z, float findX, float findY, float findZ)
+    public void A_find_lies_beyond_the_dig_in_diggable_earth(float x, float y, float z, float findX, float findY, float findZ)
     {
         using var game = TestGame.AfterTutorial();
 

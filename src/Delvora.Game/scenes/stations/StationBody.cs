@@ -1,6 +1,6 @@
 namespace Delvora.Game.Scenes;
 
-/// <summary>What every station is made of: its model with a sign, its solid parts, an outline and a box for the look probe.</summary>
+/// <summary>What every station is made of: a model with a sign, solid parts, an outline and a box for the look probe.</summary>
 public sealed class StationBody
 {
     private const float ProbeMargin = 0.15f;

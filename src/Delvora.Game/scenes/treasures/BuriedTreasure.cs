@@ -32,7 +32,12 @@ public static class BuriedTreasure
 
     public static SceneObject Build(GameSettings settings)
     {
-        var net = new BoxCollider(Ground.NetSize) { IsTrigger = true, Layer = Layers.Triggers, Touches = LayerMask.Of(Layers.Finds) };
+        var net = new BoxCollider(Ground.NetSize)
+        {
+            IsTrigger = true,
+            Layer = Layers.Triggers,
+            Touches = LayerMask.Of(Layers.Finds),
+        };
         return new("Treasures")
         {
             new CollectablesGenerator(settings.Treasures, settings.Generator, FirstFinds, Diggable),

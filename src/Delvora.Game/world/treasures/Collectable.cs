@@ -178,7 +178,8 @@ public class Collectable(CollectableSO item, CollectableSettingsSO settings, Col
         OnFreeCollectable.Raise();
     }
 
-    private bool IsRaycastDown() => Host.Physics.Raycast(Owner.Position, -Vectors.Up, GroundRayLength, _settings.LayerMask, out _);
+    private bool IsRaycastDown() =>
+        Host.Physics.Raycast(Owner.Position, -Vectors.Up, GroundRayLength, _settings.LayerMask, out _);
 
     private void CheckIsFalling()
     {
