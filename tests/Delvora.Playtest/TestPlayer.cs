@@ -137,7 +137,7 @@ public sealed partial class TestPlayer(TestGame game)
         return WalkTo(spot.At(0, 0, 3)).LookAt(spot.At(0, 1.2f, 0));
     }
 
-    /// <summary>Swings the shovel at what is in view, waiting for each bite.</summary>
+    /// <summary>Swings the shovel at what is in view, waiting for each bite and picking up any find in the way.</summary>
     public TestPlayer Dig(int times = 1)
     {
         var digs = 0;
@@ -145,13 +145,20 @@ public sealed partial class TestPlayer(TestGame game)
         TerrainDigExecutor.OnDig.Add(Count);
         for (var swing = 1; swing <= times; swing++)
         {
-            _game.WaitUntil(() => Offer == InteractionTypes.Dig, "the button offers to dig", 2);
+            _game.WaitUntil(ClearTheWay, "the button offers to dig", 2);
             PressAction();
             _game.WaitUntil(() => digs >= swing, "the shovel bites", 3);
         }
 
         TerrainDigExecutor.OnDig.Remove(Count);
         return this;
+
+        bool ClearTheWay()
+        {
+            if (Offer == InteractionTypes.Collect)
+                PressAction();
+            return Offer == InteractionTypes.Dig;
+        }
     }
 
     private Vector2 Locate(string key) => Touches.Locate(key) ?? throw new PlayFault($"No control answers to {key}.");
