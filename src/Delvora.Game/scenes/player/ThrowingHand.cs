@@ -10,15 +10,16 @@ public static class ThrowingHand
     // The share of a throw spent on the flick; in the rest the hand drops away and comes back with the next piece.
     private const float FlickShare = 0.25f;
 
-    private static readonly Vector3 Rest = new(0.3f, -0.27f, 0.65f);
-    private static readonly Vector3 RestEuler = new(0, -10, 0);
-    private static readonly Vector3 Reach = new(-0.08f, 0.17f, 0.2f);
-    private static readonly Vector3 ReachTurn = new(-38, -6, 14);
+    private static readonly Vector3 Rest = new(0.27f, -0.22f, 0.76f);
+    private static readonly Vector3 RestEuler = new(-6, -14, 4);
+    private static readonly Vector3 FacingTheEye = new(0, 32, 0);
+    private static readonly Vector3 Reach = new(-0.02f, 0.09f, 0.12f);
+    private static readonly Vector3 ReachTurn = new(-26, -4, 10);
     private static readonly Vector3 Drop = new(0.04f, -0.3f, -0.08f);
 
     // By kind: the scale in the hand, and the height of the middle above the palm.
-    private static readonly (float Scale, float Height)[] BombSeats = [(0.62f, 0.085f), (0.68f, 0.08f), (0.58f, 0.098f)];
-    private static readonly (float Scale, float Height)[] LampSeats = [(0.5f, 0.11f), (0.5f, 0.11f)];
+    private static readonly (float Scale, float Height)[] BombSeats = [(0.56f, 0.08f), (0.6f, 0.075f), (0.52f, 0.09f)];
+    private static readonly (float Scale, float Height)[] LampSeats = [(0.48f, 0.108f), (0.48f, 0.108f)];
 
     public static BombHandler ForBombs(GameSettings settings, OverlayCamera camera) =>
         Build(camera, BombSeats, BombTemplates.All(settings), (view, kinds) => new BombHandler(view, kinds));
@@ -30,7 +31,8 @@ public static class ThrowingHand
         OverlayCamera camera, (float Scale, float Height)[] seats, Func<Throwable>[] templates, Func<HandView, ThrowableKinds, T> make)
         where T : ThrowableToolHandler
     {
-        var points = Array.ConvertAll(seats, seat => new SceneObject("Seat", Vectors.Up * seat.Height) { LocalScale = new(seat.Scale) });
+        var points = Array.ConvertAll(seats, seat =>
+            new SceneObject("Seat", Vectors.Up * seat.Height, FacingTheEye) { LocalScale = new(seat.Scale) });
         var hand = new SceneObject("Hand", Drop) { new MeshView(GearModels.RightPalm), points }.Inactive();
         var animator = Animate(hand);
         var handler = make(new(camera, new([new(hand)]), animator), new(points, templates));

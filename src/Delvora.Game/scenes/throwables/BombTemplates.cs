@@ -36,7 +36,8 @@ public static class BombTemplates
         var flash = new Light(LightKind.Point) { Color = look.Flash, Range = 6 + 3 * config.Size };
         _ = new SceneObject("Bomb")
         {
-            collider, view.Body, effects.Explosion, effects.AudioSource, bomb, flash, new BlastFlash(bomb, flash), view.ModelContainer,
+            collider, view.Body, new SoftLanding(collider, view.Body), bomb, view.ModelContainer,
+            effects.Explosion, effects.AudioSource, flash, new BlastFlash(bomb, flash),
         };
         return bomb;
     }

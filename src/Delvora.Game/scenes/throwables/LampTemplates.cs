@@ -7,7 +7,7 @@ public static class LampTemplates
     private const float ModelScale = 1.3f;
     private const float Radius = 0.2f;
     private const float AimRadius = 0.36f;
-    private const float LightRange = 8;
+    private const float LightRange = 7;
 
     private static readonly Color Warm = Color.Hex(0xFFC978);
 
@@ -52,11 +52,12 @@ public static class LampTemplates
         var lamp = new Lamp(good, settings.Lamps[kind], view, pickUp, paint, PlayArea);
         var root = new SceneObject("Lamp")
         {
-            collider, pickUpView.AimCollider, view.Body, lamp, pickUp, pickUpView.Outline, view.ModelContainer,
+            collider, pickUpView.AimCollider, view.Body, lamp, pickUp, view.ModelContainer,
+            pickUpView.Outline, new LampWick(paint.Light, pickUp),
         };
         root.Tag = GlobalGameTags.CollectableTag;
         return lamp;
     }
 
-    private static Color GlassOf(Color light) => light.Lighter(0.3f);
+    private static Color GlassOf(Color light) => light.Lighter(0.12f);
 }

@@ -1,0 +1,73 @@
+namespace Delvora.Desktop.Tests;
+
+public sealed class ThrowablePictures
+{
+    private static readonly Vector3 Cave = new(0, -70, 0);
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Russian)]
+    [InlineData(Languages.Portuguese)]
+    public void The_bar_the_picker_and_each_thing_in_hand_fit_the_screen(Languages language)
+    {
+        using var photographer = new Photographer();
+        using var game = TestGame.AfterTutorial(
+            save => save.WithBombs(3, 12, 100).WithLamps(5, 5).WithModel(ShopCategories.Drills, 0), new() { Language = language });
+
+        game.Player.SwitchAutoDig();
+        photographer.Shoot(game, $"tools-bar-{language}");
+        foreach (var (tool, kinds) in new[] { (HandObjectsTypes.Lamp, 2), (HandObjectsTypes.Bomb, 3) })
+        {
+            for (var kind = 0; kind < kinds && language == Languages.English; kind++)
+            {
+                game.Player.TakeUp(tool, kind);
+                photographer.Shoot(game, $"tools-{tool}-{kind}");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_blast_fills_the_view_with_fire_and_leaves_a_crater(int kind)
+    {
+        using var photographer = new Photographer();
+        using var game = TestGame.AfterTutorial(save => save.WithBombs(2, 2, 2).At(new(0, 0, -9), pitch: kind == 1 ? 14 : 28));
+        var hasExploded = false;
+        Bomb.OnExplode.Add((_, _) => hasExploded = true);
+
+        var bomb = game.Player.TakeUp(HandObjectsTypes.Bomb, kind).Throw().Owner;
+        photographer.Shoot(game, $"bomb-{kind}-throw");
+        game.Wait(1.2f);
+        game.Player.LookAt(bomb.Position);
+        game.WaitUntil(() => hasExploded, "the bomb explodes");
+        game.Wait(0.12f);
+        var blast = photographer.Shoot(game, $"bomb-{kind}-blast");
+        game.Wait(2.5f);
+        var crater = photographer.Shoot(game, $"bomb-{kind}-crater");
+
+        Assert.True(Brightness(blast) > 1.1f * Brightness(crater));
+    }
+
+    [Fact]
+    public void Lamps_light_a_deep_cave()
+    {
+        using var photographer = new Photographer();
+        using var game = TestGame.AfterTutorial(save => save.WithLamps(1, 3)).InCave(Cave + new Vector3(0, 0, 4), 4).InCave(Cave, 3);
+        game.Player.Face(0, -5);
+        game.Wait(5);
+        var dark = photographer.Shoot(game, "cave-without-lamps");
+
+        foreach (var (kind, yaw, pitch) in new[] { (1, -32, 0), (1, 30, -15), (0, 5, 12), (1, -5, -28) })
+            game.Player.Face(yaw, pitch).TakeUp(HandObjectsTypes.Lamp, kind).Throw();
+        game.Player.Face(0, -5).TakeUp(HandObjectsTypes.Shovel);
+        game.Wait(2);
+        var lit = photographer.Shoot(game, "cave-with-lamps");
+
+        Assert.True(Brightness(lit) > 1.3f * Brightness(dark), $"{Brightness(dark)} without lamps, {Brightness(lit)} with them");
+    }
+
+    private static float Brightness(Screenshot shot) =>
+        Enumerable.Range(0, shot.Width).Select(x => shot[x, shot.Height / 2]).Average(colour => colour.R + colour.G + colour.B);
+}

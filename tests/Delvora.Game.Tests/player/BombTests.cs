@@ -1,0 +1,91 @@
+namespace Delvora.Game.Tests;
+
+public sealed class BombTests
+{
+    private const int Dynamite = 0, Sticky = 1, Big = 2;
+
+    private static readonly Vector3 Cave = new(0, -20, 0);
+
+    [Theory]
+    [InlineData(Dynamite, 1.5f, 2.2f)]
+    [InlineData(Sticky, 2.2f, 2.9f)]
+    [InlineData(Big, 3.3f, 4)]
+    public void Each_bomb_costs_one_piece_and_blasts_a_crater_of_its_own_depth(int kind, float least, float most)
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithBombs(2, 2, 2).At(new(0, 0, -9), pitch: 25));
+
+        var place = Blast(game, game.Player.TakeUp(HandObjectsTypes.Bomb, kind).Throw());
+
+        Assert.True(game.Host.Physics.Raycast(place, Vectors.Down, 10, Layers.Ground, out var floor));
+        Assert.InRange(-floor.Point.Y, least, most);
+        Assert.Equal((1, 5), (game.Save.Shop.Bombs.Amounts[kind], game.Save.Shop.Bombs.Amounts.Sum()));
+    }
+
+    [Theory]
+    [InlineData(35, 80, true)] // at the player's feet, beside the plot
+    [InlineData(215, -25, false)] // over the fence
+    public void A_bomb_on_bedrock_digs_nothing_pushes_only_from_close_by_and_is_cleared_away(float yaw, float pitch, bool pushes)
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithBombs(1).At(YardLayout.Start.Position, yaw, pitch));
+        var (start, digs) = (game.Player.Position, 0);
+        TerrainDigExecutor.OnDig.Add((_, _, _, _) => digs++);
+
+        Blast(game, game.Player.TakeUp(HandObjectsTypes.Bomb, Dynamite).Throw());
+        game.Wait(2.1f);
+
+        Assert.Equal((0, pushes), (digs, Vector3.Distance(start, game.Player.Position) > 0.5f));
+        Assert.Null(game.Host.Scene.Find<Bomb>());
+    }
+
+    [Fact]
+    public void A_sticky_bomb_stays_on_the_roof_and_blasts_the_floor_beneath()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithBombs(0, 1)).InCave(Cave, 3);
+
+        var place = Blast(game, game.Player.Face(0, -70).TakeUp(HandObjectsTypes.Bomb, Sticky).Throw());
+
+        Assert.True(place.Y > Cave.Y + 2);
+        Assert.True(game.Clearance(place with { Y = Cave.Y - 4 }) > 0);
+        Assert.True(game.Clearance(place + Vectors.Up) < 0);
+    }
+
+    [Fact]
+    public void A_bomb_thrown_from_right_against_a_fence_stays_on_the_near_side()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithBombs(0, 1).At(new(-18, 0, -1), yaw: 270, pitch: 25));
+        game.Player.Walk(Vector2.UnitY, 1);
+
+        var place = Blast(game, game.Player.TakeUp(HandObjectsTypes.Bomb, Sticky).Throw());
+
+        Console.WriteLine($"DBG {place} {game.Player.Position} {game.Player.Pitch}");
+        Assert.InRange(place.X, YardLayout.Fence.Min.X + 0.15f, YardLayout.Fence.Min.X + 0.5f);
+    }
+
+    [Fact]
+    public void A_bomb_from_the_pool_hisses_again_and_obeys_the_sound_switch()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithBombs(1, 1).At(YardLayout.Start.Position, yaw: 215, pitch: -25));
+        var first = game.Player.TakeUp(HandObjectsTypes.Bomb, Dynamite).Throw();
+        Blast(game, first);
+        game.Wait(2.1f);
+        game.Save.Shop.Bombs.Add(Dynamite, 1);
+
+        var second = game.Player.TakeUp(HandObjectsTypes.Bomb, Dynamite).Throw();
+        var source = second.Owner.Get<AudioSource>()!;
+        Assert.Same(first, second);
+        Assert.Equal((Sounds.Fuse, true, false), (source.Clip, source.IsPlaying, source.Mute));
+        Assert.All(second.Owner.GetInChildren<MeshView>(), view => Assert.True(view.IsRunning));
+
+        game.Save.Settings.Sound = false;
+        PauseUI.OnChangeSound.Raise();
+        Assert.True(source.Mute);
+    }
+
+    private static Vector3 Blast(TestGame game, Throwable bomb)
+    {
+        var hasExploded = false;
+        Bomb.OnExplode.Add((exploded, _) => hasExploded |= exploded == bomb);
+        game.WaitUntil(() => hasExploded, "the bomb explodes");
+        return bomb.Owner.Position;
+    }
+}

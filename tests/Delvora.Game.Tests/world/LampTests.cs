@@ -1,0 +1,157 @@
+namespace Delvora.Game.Tests;
+
+public sealed class LampTests
+{
+    private const int Lantern = 0, Party = 1;
+
+    private static readonly Vector3 Cave = new(0, -20, 0);
+
+    [Theory]
+    [InlineData(2.5f, 0)]
+    [InlineData(2.5f, 85)] // past the thrower's own feet
+    [InlineData(2.5f, -85)]
+    [InlineData(0.95f, -45)] // so tight that the hand is in the earth
+    public void A_lamp_sticks_near_the_crosshair_and_stands_on_the_surface(float caveRadius, float pitch)
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithLamps(1)).InCave(Cave, caveRadius);
+        var eye = game.Player.Face(0, pitch).Eye;
+        game.Host.Physics.Raycast(eye.Position, eye.Forward, 10, Layers.Ground, out var aim);
+
+        var lamp = Place(game, Lantern).Owner;
+
+        Assert.InRange(Vector3.Distance(aim.Point, lamp.Position), 0, 0.6f);
+        Assert.InRange(game.Clearance(lamp.Position), 0.15f, 0.25f);
+        Assert.True(Vector3.Dot(lamp.Up, (Cave - lamp.Position).Normalized()) > 0.9f);
+    }
+
+    [Fact]
+    public void Lamps_come_back_after_a_relaunch_in_their_places_and_colours_and_one_in_flight_lands()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithLamps(2, 4)).InCave(Cave, 3);
+        foreach (var (turn, kind) in ((int[])[Party, Party, Lantern, Party, Party]).Index())
+        {
+            game.Player.Face(turn * 60, 0);
+            Place(game, kind);
+        }
+
+        var before = Describe(game);
+        game.Player.Face(0, -60).TakeUp(HandObjectsTypes.Lamp, Lantern).Throw();
+        game.Wait(0.1f);
+
+        SaveSystem.Save(showMessageAboutSave: false);
+        game.Relaunch();
+        game.Wait(1);
+
+        Assert.Equal(before, Describe(game)[..^1]);
+        Assert.InRange(game.Clearance(Placed(game)[^1].Owner.Position), 0.15f, 0.25f);
+        Assert.Equal((0, 6), Tally(game));
+    }
+
+    [Fact]
+    public void A_lamp_is_picked_up_by_name_and_returns_from_the_pool_as_new()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithLamps(0, 1).At(Vectors.Forward, pitch: 50));
+        var heard = new List<AudioClip>();
+        AudioSource.Played.Add((_, clip) => heard.Add(clip));
+        var lamp = Place(game, Party);
+        var colour = lamp.ColorNumber;
+
+        game.Player.LookAt(lamp.Owner.Position);
+        Assert.True(game.Shows(lamp.Data.Name));
+        game.Player.PressAction();
+        game.Wait(2.1f);
+        Assert.Equal((1, 0), Tally(game));
+        Assert.Contains(Sounds.CollectLamp, heard);
+
+        game.Player.TakeUp(HandObjectsTypes.Lamp, Party);
+        lamp.Owner.Get<LampCollectable>()!.Collect();
+        Assert.Equal((lamp, colour, (1, 0)), (game.Find<Lamp>(), lamp.ColorNumber, Tally(game)));
+        Assert.True(lamp.Owner.GetInChildren<Light>().Single() is { IsRunning: true, Owner.Parent.LocalScale.X: 1 });
+    }
+
+    [Theory]
+    [InlineData(HandObjectsTypes.Shovel, 1.2f, true)] // too far to shake it, but its wall is gone
+    [InlineData(HandObjectsTypes.Bomb, 1.2f, true)]
+    [InlineData(HandObjectsTypes.Shovel, 2, false)]
+    public void A_lamp_falls_when_the_earth_that_holds_it_is_dug_away(HandObjectsTypes tool, float depth, bool falls)
+    {
+        const float Size = 1.4f;
+        using var game = TestGame.AfterTutorial(save => save.WithLamps(1)).InCave(Cave, 3);
+        game.Player.Face(0, -85);
+        var lamp = Place(game, Lantern).Owner;
+        var (height, point) = (lamp.Position.Y, lamp.Position + Vectors.Up * depth);
+
+        game.Find<DiggableTerrain>().Modify(TerrainEdit.Dig(point, Size), buffered: false);
+        TerrainDigExecutor.OnDig.Raise(tool, Cave, point, Size);
+        game.Wait(2);
+
+        Assert.Equal(falls, lamp.Position.Y < height - 4);
+        Assert.InRange(game.Clearance(lamp.Position), 0.15f, 0.25f);
+    }
+
+    [Fact]
+    public void A_blast_destroys_only_the_lamps_near_it()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithLamps(2).WithBombs(0, 1).At(Vectors.Forward));
+        game.Player.Face(180, 15);
+        var far = Place(game, Lantern);
+        game.Player.Face(0, 30);
+        Place(game, Lantern);
+
+        game.Player.Face(40, 20).TakeUp(HandObjectsTypes.Bomb, 1).Throw();
+        game.Wait(3);
+
+        Assert.Equal([far], Placed(game));
+        Assert.Equal([far], game.Host.Scene.All<Lamp>().ToArray());
+    }
+
+    [Fact]
+    public void A_lamp_thrown_over_the_fence_goes_back_into_the_stock()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithLamps(1).At(YardLayout.Start.Position, yaw: 270, pitch: -30));
+
+        Place(game, Lantern);
+        Assert.Equal((0, 1), Tally(game));
+        game.Wait(4);
+
+        Assert.Equal((1, 0), Tally(game));
+        Assert.Null(game.Host.Scene.Find<Lamp>());
+        Assert.True(game.Player.CanPress(TestPlayer.KeyOf(HandObjectsTypes.Lamp)));
+    }
+
+    [Fact]
+    public void Hammering_the_keys_never_makes_or_loses_a_lamp_nor_leaves_a_ghost_in_the_hand()
+    {
+        const int Owned = 60;
+        using var game = TestGame.AfterTutorial(save => save.WithLamps(Owned / 2, Owned / 2).At(Vectors.Forward, pitch: 30));
+        string[] keys = [Keys.Tools[0], Keys.Tools[2], Keys.Tools[2], .. Keys.Slots, Keys.Action, Keys.Action, Keys.Action];
+        var (dice, hands) = (new Dice(5), game.Find<OverlayCamera>().Owner);
+
+        for (var press = 0; press < 500; press++)
+        {
+            if (dice.Pick(keys) is var key && game.Player.CanPress(key))
+                game.Player.Press(key).Swipe(new(100, 0));
+            game.Step(dice.Next(0, 10));
+
+            var (stock, placed) = Tally(game);
+            Assert.Equal(Owned, stock + placed);
+            Assert.InRange(hands.GetInChildren<Lamp>().Count(), 0, game.Player.Tool == HandObjectsTypes.Lamp ? 1 : 0);
+        }
+
+        Assert.NotEmpty(Placed(game));
+    }
+
+    private static Lamp Place(TestGame game, int kind)
+    {
+        var lamp = (Lamp)game.Player.TakeUp(HandObjectsTypes.Lamp, kind).Throw();
+        game.Wait(1);
+        return lamp;
+    }
+
+    private static Lamp[] Placed(TestGame game) => [.. game.Find<LampsSaveHandler>().Placed];
+
+    private static (int Stock, int Placed) Tally(TestGame game) => (game.Save.Shop.Lamps.Amounts.Sum(), Placed(game).Length);
+
+    private static (int, Color, Vector3)[] Describe(TestGame game) => Array.ConvertAll(Placed(game), lamp =>
+        (lamp.ModelNumber, lamp.Owner.GetInChildren<Light>().Single().Color, new LightVector3(lamp.Owner.Position).ToVector3()));
+}
