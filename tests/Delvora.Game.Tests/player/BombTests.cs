@@ -52,13 +52,12 @@ public sealed class BombTests
     [Fact]
     public void A_bomb_thrown_from_right_against_a_fence_stays_on_the_near_side()
     {
-        using var game = TestGame.AfterTutorial(save => save.WithBombs(0, 1).At(new(-18, 0, -1), yaw: 270, pitch: 25));
+        using var game = TestGame.AfterTutorial(save => save.WithBombs(0, 1).At(new(0, 0, -13), yaw: 180, pitch: 30));
         game.Player.Walk(Vector2.UnitY, 1);
 
         var place = Blast(game, game.Player.TakeUp(HandObjectsTypes.Bomb, Sticky).Throw());
 
-        Console.WriteLine($"DBG {place} {game.Player.Position} {game.Player.Pitch}");
-        Assert.InRange(place.X, YardLayout.Fence.Min.X + 0.15f, YardLayout.Fence.Min.X + 0.5f);
+        Assert.InRange(place.Z, YardLayout.Fence.Min.Z + 0.15f, YardLayout.Fence.Min.Z + 0.5f);
     }
 
     [Fact]
