@@ -68,6 +68,32 @@ public sealed class ThrowablePictures
         Assert.True(Brightness(lit) > 1.3f * Brightness(dark), $"{Brightness(dark)} without lamps, {Brightness(lit)} with them");
     }
 
+    [Fact]
+    public void Near_finds_lamps_and_stations_are_rimmed_with_colour()
+    {
+        using var photographer = new Photographer();
+        using var game = TestGame.AfterTutorial(save => save.WithLamps(1, 1));
+        var (stand, settings) = (YardLayout.SnackStand, new GameSettings(game.Host.Content));
+        TreasureTemplates.Assign(settings);
+        game.Player.WalkTo(stand.At(0, 0, 6));
+        foreach (var rarity in Enum.GetValues<CollectableRarity>())
+        {
+            var find = game.Host.Scene.Spawn(settings.Treasures.Collectables.First(kind => kind.Rarity == rarity).Prefab!);
+            find.Owner.Position = stand.At(1.8f - 0.9f * (int)rarity, 0.5f, 3);
+            find.EnablePhysic(isLoaded: true);
+        }
+
+        game.Player.LookAt(stand.At(-1.6f, 0, 3)).TakeUp(HandObjectsTypes.Lamp, 0).Throw();
+        game.Player.LookAt(stand.At(0, 0.4f, 0));
+        game.Wait(5);
+        var shot = photographer.Shoot(game, "outlines");
+
+        var epic = TreasureTemplates.RarityColors.GetColor(CollectableRarity.Epic).Rgba;
+        Assert.Contains(
+            Enumerable.Range(0, shot.Width * shot.Height),
+            pixel => Vector4.Distance(shot[pixel % shot.Width, pixel / shot.Width].Rgba, epic) < 0.1f);
+    }
+
     private static float Brightness(Screenshot shot) =>
         Enumerable.Range(0, shot.Width).Select(x => shot[x, shot.Height / 2]).Average(colour => colour.R + colour.G + colour.B);
 }

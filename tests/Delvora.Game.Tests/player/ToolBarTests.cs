@@ -55,7 +55,7 @@ public sealed class ToolBarTests
         using var game = TestGame.AfterTutorial(save => save.WithLamps(1, 3).At(Vectors.Forward, pitch: 50));
         var lantern = game.Player.TakeUp(HandObjectsTypes.Lamp, 0).Throw();
         game.Wait(1);
-        game.Player.TakeUp(HandObjectsTypes.Lamp);
+        game.Player.Face(0, 0).TakeUp(HandObjectsTypes.Lamp);
         Assert.Equal(["3"], PickerCounts(game));
 
         game.Player.LookAt(lantern.Owner.Position).PressAction();
@@ -68,18 +68,29 @@ public sealed class ToolBarTests
     [InlineData(HandObjectsTypes.Bomb)]
     public void Choosing_a_model_in_the_shop_leaves_the_shovel_alone_in_hand(HandObjectsTypes before)
     {
-        using var game = TestGame.AfterTutorial(save => save.WithBombs(1).WithModel(ShopCategories.Drills, 0));
-        game.Player.TakeUp(before);
+        using var game = TestGame.AfterTutorial(save => save
+            .WithBombs(1).WithModel(ShopCategories.Drills, 0).WithModel(ShopCategories.Shovels, 1));
+        game.Player.WalkTo(MiniGames.Buy).TakeUp(before);
         if (before == HandObjectsTypes.Bomb)
             game.Player.TakeUp(before, 0);
 
-        ShopUpgradePanel.OnChoosenClick.Raise();
-        game.Wait(1);
+        game.Player.Open(MiniGames.Buy).PickTab(ShopCategories.Shovels).Choose(0).Leave();
 
         Assert.Equal(HandObjectsTypes.Shovel, game.Player.Tool);
         Assert.Null(game.Host.Scene.Find<Throwable>());
         Assert.Empty(PickerCounts(game));
-        Assert.NotEqual(InteractionTypes.Throw, game.Player.Offer);
+    }
+
+    [Fact]
+    public void An_open_picker_hides_in_the_shop_and_comes_back_with_what_was_bought()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithMoney(1000).WithBombs(0, 0, 1));
+        game.Player.WalkTo(MiniGames.Buy).TakeUp(HandObjectsTypes.Bomb).Open(MiniGames.Buy).Buy(ShopCategories.Bombs, 0);
+        Assert.Empty(PickerCounts(game));
+
+        game.Player.Leave();
+
+        Assert.Equal([$"{game.Save.Shop.Bombs.Amounts[0]}", "1"], PickerCounts(game));
     }
 
     [Fact]

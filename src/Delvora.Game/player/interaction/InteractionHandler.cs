@@ -116,6 +116,14 @@ public sealed class InteractionHandler : Component, ITutoriable
         if (_hasThrowObjectActive)
             SetInteractionType(InteractionTypes.Throw);
         else if (wasThrowing)
-            SetInteractionType(_vision.GetDigObject is null ? InteractionTypes.Empty : InteractionTypes.Dig);
+            StopThrowing();
+    }
+
+    private void StopThrowing()
+    {
+        SetInteractionType(_vision.GetDigObject is null ? InteractionTypes.Empty : InteractionTypes.Dig);
+
+        // What is in view may not be ground at all, but the lamp that was just thrown.
+        _vision.OfferAgain();
     }
 }
