@@ -12,7 +12,8 @@ public sealed class ThrowablePictures
     {
         using var photographer = new Photographer();
         using var game = TestGame.AfterTutorial(
-            save => save.WithBombs(3, 12, 100).WithLamps(5, 5).WithModel(ShopCategories.Drills, 0), new() { Language = language });
+            save => save.WithBombs(3, 12, 100).WithLamps(5, 5).WithModel(ShopCategories.Drills, 0),
+            new() { Language = language });
 
         game.Player.SwitchAutoDig();
         photographer.Shoot(game, $"tools-bar-{language}");
@@ -54,14 +55,16 @@ public sealed class ThrowablePictures
     public void Lamps_light_a_deep_cave()
     {
         using var photographer = new Photographer();
-        using var game = TestGame.AfterTutorial(save => save.WithLamps(1, 3)).InCave(Cave + new Vector3(0, 0, 4), 4).InCave(Cave, 3);
-        game.Player.Face(0, -5);
+        using var game = TestGame.AfterTutorial(save => save.WithLamps(1, 3));
+
+        // Looking south, with the rope behind.
+        game.InCave(Cave - Vectors.Forward * 3, 3.5f).InCave(Cave, 3).Player.Face(180, -5);
         game.Wait(5);
         var dark = photographer.Shoot(game, "cave-without-lamps");
 
-        foreach (var (kind, yaw, pitch) in new[] { (1, -32, 0), (1, 30, -15), (0, 5, 12), (1, -5, -28) })
+        foreach (var (kind, yaw, pitch) in new[] { (1, 148, 0), (1, 210, -15), (0, 175, 12), (1, 175, -28) })
             game.Player.Face(yaw, pitch).TakeUp(HandObjectsTypes.Lamp, kind).Throw();
-        game.Player.Face(0, -5).TakeUp(HandObjectsTypes.Shovel);
+        game.Player.Face(180, -5).TakeUp(HandObjectsTypes.Shovel);
         game.Wait(2);
         var lit = photographer.Shoot(game, "cave-with-lamps");
 

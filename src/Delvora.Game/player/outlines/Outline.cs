@@ -110,7 +110,9 @@ public sealed partial class Outline(MeshView[]? definedRenderers = null) : Compo
         if (_missedInitialization)
             return;
 
-        renderers = _useDefinedRenderers ? _definedRenderers : [.. Owner.GetInChildren<MeshView>().Where(view => view.Owner.Active)];
+        renderers = _useDefinedRenderers
+            ? _definedRenderers
+            : [.. Owner.GetInChildren<MeshView>().Where(view => view.Owner.Active)];
         LoadSmoothNormals();
         (needsUpdate, _isInitialized) = (true, true);
     }

@@ -1,6 +1,6 @@
 namespace Delvora.Game.Player;
 
-/// <summary>A sphere round the player that outlines the finds and stations inside it. It grows to size as the game begins.</summary>
+/// <summary>A sphere round the player that outlines the finds and stations inside it. It grows as the game begins.</summary>
 public sealed partial class OutlinesHandler(SphereCollider collider) : Component
 {
     private const float StartDelay = 2;

@@ -6,7 +6,7 @@ public enum ThrowableType
     Lamp,
 }
 
-/// <summary>The parts of a throwable. The collider and the body are on its own object; the model is inside the container.</summary>
+/// <summary>The parts of a throwable. Collider and body are on its own object; the model is inside the container.</summary>
 public sealed record ThrowableView(SphereCollider Collider, RigidBody Body, SceneObject ModelContainer, SceneObject Model);
 
 /// <summary>Something pooled that is held in the hand and then thrown along the player's aim.</summary>

@@ -7,7 +7,8 @@ public static class AutoDigSwitch
     {
         var (group, button, icon, label) = (CanvasGroup.Hidden(), new Button(), new Image(), new Text(Theme.Outlined(16)));
         var rules = new AutoDiggingButton(group, button, icon, label, new(Icons.AutoDigOff, 0.9f), new(Icons.AutoDigOn, 1));
-        var disc = Buttons.Custom(HudLayout.AutoDig, button, Theme.Chunky(Theme.Wood, Theme.Round), new UiRect(Place.Fill(11), icon));
+        var disc = Buttons.Custom(
+            HudLayout.AutoDig, button, Theme.Chunky(Theme.Wood, Theme.Round), new UiRect(Place.Fill(11), icon));
         return ChosenLook.Add(disc, Theme.Chunky(Theme.Green, Theme.Round), () => rules.IsOn)
             .With(group, rules)
             .With(Widgets.Label(Place.Top(0, 24, 128, 22), label))

@@ -36,14 +36,18 @@ public static class ToolBar
     {
         var count = Math.Max(lamps.Length, bombs.Length);
         var slots = new PickerSlots(
-            Several(() => new Button()), Several(() => new Image()), Several(() => new Text(Theme.Outlined(20, TextAlign.Right))));
+            Several(() => new Button()),
+            Several(() => new Image()),
+            Several(() => new Text(Theme.Outlined(20, TextAlign.Right))));
         var group = CanvasGroup.Hidden();
         var picker = new ToolsContextInventoryUI(group, slots, lamps, bombs);
         var row = new UiRect(HudLayout.ToolPicker, group, picker, new StackLayout(StackDirection.Right, Gap));
         foreach (var slot in Enumerable.Range(0, count))
         {
-            var tile = Tile(HudLayout.ToolPicker, slots.Buttons[slot], Slot, slots.Icons[slot], 5).With(Corner(slots.Amounts[slot]));
-            row.Add(ChosenLook.Add(slot < Keys.Slots.Count ? tile.WithKey(Keys.Slots[slot]) : tile, Held, () => picker.IsHeld(slot)));
+            var tile = Tile(HudLayout.ToolPicker, slots.Buttons[slot], Slot, slots.Icons[slot], 5);
+            row.Add(ChosenLook.Add(tile, Held, () => picker.IsHeld(slot)).With(Corner(slots.Amounts[slot])));
+            if (slot < Keys.Slots.Count)
+                tile.WithKey(Keys.Slots[slot]);
         }
 
         return row;

@@ -34,7 +34,7 @@ public static class ThrowingHand
         var hand = new SceneObject("Hand", Rest.Position, Rest.Euler) { new MeshView(GearModels.RightPalm), points }.Inactive();
         var animator = new Animator(
             new(IdleState, 1, _ => Throw.Apply(hand, 0)),
-            new(ThrowableToolHandler.ThrowState, ThrowSeconds, fraction => Throw.Apply(hand, fraction)) { Next = _ => IdleState });
+            new(ThrowableToolHandler.ThrowState, ThrowSeconds, done => Throw.Apply(hand, done)) { Next = _ => IdleState });
         var handler = makeHandler(new(camera, new([new(hand)]), animator), new(points, templates));
         _ = new SceneObject(handler.Type.ToString()) { animator, handler, hand };
         return handler;

@@ -21,6 +21,6 @@ public sealed class BlastFlash(Bomb bomb, Light light) : Component
             return;
 
         (_light.Enabled, _light.Intensity) = (true, PeakIntensity);
-        Tween.Value(this, PeakIntensity, 0, Seconds, intensity => _light.Intensity = intensity).Then(() => _light.Enabled = false);
+        Tween.Value(this, PeakIntensity, 0, Seconds, value => _light.Intensity = value).Then(() => _light.Enabled = false);
     }
 }

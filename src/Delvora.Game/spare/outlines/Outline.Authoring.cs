@@ -1,6 +1,6 @@
 namespace Delvora.Game.Player;
 
-/// <summary>Ways of setting an outline up that no object of the game uses: look effects, and normals baked ahead of time.</summary>
+/// <summary>Set-up that no outline of the game uses: look effects, and normals baked ahead of time.</summary>
 public sealed partial class Outline
 {
     private readonly List<Mesh> bakeKeys = [];

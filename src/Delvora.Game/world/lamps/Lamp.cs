@@ -31,8 +31,9 @@ public sealed class Lamp(
     public int ModelNumber => _data.Good.ModelNumber;
     public int ColorNumber => _colorNumber;
 
-    private bool IsSupported =>
-        Host.Physics.OverlapSphere(Owner.Position, _collider.Radius + Grip).Exists(near => _collider.Touches.Contains(near.Layer));
+    private bool IsSupported => Host.Physics
+        .OverlapSphere(Owner.Position, _collider.Radius + Grip)
+        .Exists(near => _collider.Touches.Contains(near.Layer));
 
     public override void Throw()
     {

@@ -1,6 +1,6 @@
 namespace Delvora.Game.World;
 
-/// <summary>The part of a lamp that is picked up. It shares the lamp's object, and returns it to the stock and the pool.</summary>
+/// <summary>The part of a lamp that is picked up. It shares the lamp's object, which it returns to the pool.</summary>
 public sealed class LampCollectable(CollectableSO item, CollectableSettingsSO settings, CollectableView view)
     : Collectable(item, settings, view)
 {
