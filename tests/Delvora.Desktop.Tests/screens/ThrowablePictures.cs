@@ -56,9 +56,8 @@ public sealed class ThrowablePictures
     {
         using var photographer = new Photographer();
         using var game = TestGame.AfterTutorial(save => save.WithLamps(1, 3));
-
-        // Looking south, with the rope behind.
-        game.InCave(Cave - Vectors.Forward * 3, 3.5f).InCave(Cave, 3).Player.Face(180, -5);
+        game.Find<DiggableTerrain>().Modify(TerrainEdit.Dig(Cave - Vectors.Forward * 3, 3.5f), buffered: false);
+        game.InCave(Cave, 3).Player.Face(180, -5);
         game.Wait(5);
         var dark = photographer.Shoot(game, "cave-without-lamps");
 
