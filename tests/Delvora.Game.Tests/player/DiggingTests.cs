@@ -2,20 +2,146 @@ namespace Delvora.Game.Tests;
 
 public sealed class DiggingTests
 {
+    private static readonly Vector3 Spot = new(-4, 0, -3);
+
     [Fact]
-    public void A_hole_the_place_and_the_view_survive_a_relaunch()
+    public void A_deep_shaft_a_side_tunnel_the_place_and_the_view_survive_a_relaunch()
     {
         using var game = TestGame.AfterTutorial();
-        game.Player.WalkTo(Vector3.Zero).LookDown().Dig(12).Face(-90, 20);
+        game.Player.WalkTo(Spot).DigDownTo(20).DigTunnel(yaw: 90, length: 5);
+        game.Player.Face(-90, 20);
         game.Wait(1);
         var place = game.Player.Position;
 
         Assert.True(SaveSystem.Save(showMessageAboutSave: false));
         game.Relaunch();
 
-        Assert.True(place.Y < -1.5f, $"only got to {place}");
         Assert.True(Vector3.Distance(place, game.Player.Position) < 0.05f);
         Assert.Equal(270, game.Player.Yaw, 0.3f);
         Assert.Equal(20, game.Player.Pitch, 0.3f);
+        game.Player.Walk(Vector2.UnitY, 0.5f);
+        Assert.True(game.Player.Position.X < place.X - 1, "walking did not follow the view back along the tunnel");
+    }
+
+    [Fact]
+    public void Each_release_is_one_swing_that_bites_promptly_and_holding_is_none()
+    {
+        using var game = LookingDown(out var digs);
+
+        game.Host.Touches.Press(1, game.Host.Touches.Locate(Keys.Action)!.Value);
+        game.Wait(1);
+        Assert.Empty(digs);
+
+        game.Host.Touches.Release(1);
+        game.Wait(0.3f);
+        Assert.Single(digs);
+        game.Wait(2);
+        Assert.Single(digs);
+        Assert.Equal(FirstPersonCharacter.PitchLimit, game.Player.Pitch, 0.3f);
+    }
+
+    [Theory]
+    [InlineData("50", false, 0.5f)]
+    [InlineData("150", false, 1.5f)]
+    [InlineData("lots", false, 1)]
+    [InlineData("-20", false, 1)]
+    [InlineData("50", true, 1)]
+    public void The_remote_dig_force_scales_the_shovel_alone(string force, bool withDrill, float factor)
+    {
+        var launch = new Launch { Phone = { RemoteValues = { ["DigForce"] = force } } };
+        using var game = LookingDown(out var digs, save => save.WithModel(ShopCategories.Drills, 0), launch);
+        var settings = new GameSettings(game.Host.Content);
+
+        _ = withDrill ? game.Player.TakeUp(HandObjectsTypes.Drill) : game.Player.PressAction();
+        game.Wait(0.5f);
+
+        Assert.Equal((withDrill ? settings.Drills : settings.Shovels)[0].Size[0] * factor, digs[0], 0.001f);
+    }
+
+    [Fact]
+    public void Every_level_of_a_tool_bites_wider_and_faster_than_the_one_before()
+    {
+        using var game = TestGame.Launched();
+        var settings = new GameSettings(game.Host.Content);
+        foreach (var models in new[] { settings.Shovels, settings.Drills })
+        {
+            var levels = models.SelectMany(model => model.Size.Zip(model.Speed)).ToArray();
+            Assert.All(levels.Zip(levels.Skip(1)), step => Assert.True(step.Second.First > step.First.First));
+            Assert.All(levels.Zip(levels.Skip(1)), step => Assert.True(step.Second.Second > step.First.Second));
+        }
+    }
+
+    [Fact]
+    public void The_drill_runs_by_itself_until_its_charge_is_spent()
+    {
+        using var game = LookingDown(out var digs, save => save.WithModel(ShopCategories.Drills, 0).DrillStamina = 0.012f);
+
+        game.Player.TakeUp(HandObjectsTypes.Drill);
+        game.Wait(4);
+
+        Assert.Equal((3, 0), (digs.Count, game.Save.DrillStamina));
+    }
+
+    [Fact]
+    public void Ground_first_seen_with_another_tool_in_hand_can_be_shovelled()
+    {
+        using var game = TestGame.AfterTutorial(save => save.At(Spot, pitch: -30).WithBombs(1));
+
+        game.Player.TakeUp(HandObjectsTypes.Bomb, 0).LookDown().TakeUp(HandObjectsTypes.Shovel).Dig();
+
+        Assert.True(game.Save.Stamina < 1);
+    }
+
+    [Fact]
+    public void Tiredness_is_told_and_digging_resumes_without_looking_away()
+    {
+        using var game = LookingDown(out var digs, save => save.WithStamina(0.001f));
+
+        game.Player.Dig();
+        game.Wait(1);
+        game.Player.PressAction();
+        game.Wait(1);
+        Assert.Single(digs);
+        Assert.True(game.Shows("Cursor_CantDigStamina"));
+
+        StaminaStation.OnRestoreStamina.Raise();
+        game.Player.Dig();
+        game.Wait(0.2f);
+        Assert.False(game.Shows("Cursor_CantDigStamina"));
+    }
+
+    [Fact]
+    public void Someone_with_their_back_to_the_bedrock_can_still_dig()
+    {
+        using var game = TestGame.AfterTutorial(save => save.At(new(9.68f, 0, 0), yaw: 270));
+        game.Player.DigDownTo(4).Walk(-Vector2.UnitY, 1).Face(270, -60).Face(270, 0);
+        var (eye, stamina) = (game.Player.Eye, game.Save.Stamina);
+        Assert.True(game.Find<DiggableTerrain>().Field.Distance(eye.Position - eye.Forward * 0.33f) < 0, "not against the wall");
+
+        game.Player.Dig();
+
+        Assert.True(game.Save.Stamina < stamina);
+    }
+
+    [Fact]
+    public void The_gauge_reads_metres_below_the_lawn_only()
+    {
+        using var game = TestGame.AfterTutorial(save => save.At(Spot));
+        string[] Readings() => [.. game.ShownTexts().Select(text => text.Value).Where(text => text.EndsWith(" m"))];
+        Assert.Empty(Readings());
+
+        game.Player.DigDownTo(3);
+        game.Wait(1);
+
+        Assert.Equal([FormattableString.Invariant($"{game.Player.Position.Y * 1.15f:F1} m")], Readings());
+    }
+
+    /// <param name="digs">Collects the size of each dig.</param>
+    private static TestGame LookingDown(out List<float> digs, Action<SaveData>? prepare = null, Launch? launch = null)
+    {
+        var game = TestGame.AfterTutorial(save => save.At(Spot, pitch: 80).With(prepare ?? (_ => { })), launch);
+        var sizes = digs = [];
+        TerrainDigExecutor.OnDig.Add((_, _, _, size) => sizes.Add(size));
+        return game;
     }
 }

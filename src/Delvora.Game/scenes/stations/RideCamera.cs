@@ -15,13 +15,14 @@ public sealed class RideCamera(VirtualCamera camera, Spline rope, SplineFollower
 
     // A glide goes straight, so it is kept short wherever there is earth that it could cut through.
     private const float GlideUnderground = 0.12f;
-    private const float GlideInTheOpen = 0.9f;
+    private const float GlideInTheOpen = 1.2f;
 
     // Over the last stretch the view ducks under the rope, to miss the pulley.
-    private const float DuckDistance = 6;
+    private const float DuckFrom = 7;
+    private const float DuckedBy = 2.5f;
 
-    private static readonly Vector3 OverTheRope = new(0.18f, 0.5f, 0);
-    private static readonly Vector3 UnderTheRope = new(0.4f, -0.55f, 0);
+    private static readonly Vector3 OverTheRope = new(0.3f, 0.45f, 0);
+    private static readonly Vector3 UnderTheRope = new(0.4f, -0.75f, 0);
 
     private readonly VirtualCamera _camera = camera;
     private readonly Spline _rope = rope;
@@ -39,7 +40,7 @@ public sealed class RideCamera(VirtualCamera camera, Spline rope, SplineFollower
             Follow(Host.Clock.Delta);
     }
 
-    // Between rides it waits at the eye, having left the glide time for the view's way back.
+    // Between rides it waits at the eye, so that each ride sets off from there.
     protected override void OnLateFrame()
     {
         if (!_camera.Enabled)
@@ -54,7 +55,7 @@ public sealed class RideCamera(VirtualCamera camera, Spline rope, SplineFollower
         var left = _rider.Percent * _rope.Length;
         Turn((At(left - LookAhead) - At(left + LookBehind)).Normalized(), Scalar.Damp(TurnRate * grip, seconds));
 
-        var offset = Vector3.Lerp(UnderTheRope, OverTheRope, Scalar.SmoothStep(left / DuckDistance));
+        var offset = Vector3.Lerp(UnderTheRope, OverTheRope, Scalar.SmoothStep(Scalar.InverseLerp(DuckedBy, DuckFrom, left)));
         var goal = _ground.NearestAir(_rider.Owner.Position + Owner.Rotation.Apply(offset), Clearance);
         var next = Vectors.Lerp(Owner.Position, goal, Scalar.Damp(FollowRate * grip, seconds));
         Owner.Position = _ground.NearestAir(next, Clearance);

@@ -9,6 +9,8 @@ public static class RopeStation
     // Over the head of someone who has just come to that depth.
     private const float MouthHeight = 1.3f;
 
+    private const float RopeRadius = 0.045f;
+
     // Far thicker than the rope looks, since nobody can look straight up at it.
     private const float AimRadius = 0.9f;
 
@@ -24,13 +26,14 @@ public static class RopeStation
         var mouth = new SceneObject("Mouth of the hole", Vectors.Up * MouthHeight);
 
         var (spline, look) = (new Spline(), new MeshView(null) { CastsShadow = false });
+        var strands = new SplineMesh(spline, look) { Radius = RopeRadius, Paint = Theme.Cream, SecondPaint = Theme.Purple };
         var tube = new TubeCollider(AimRadius) { Layer = Layers.Stations, Touches = LayerMask.Of(), Enabled = false };
         var follower = rider.Add(new SplineFollower(spline) { Backward = true, Enabled = false });
-        var rope = new RopeView(new(spline, look), new(spline, tube), tube, follower);
+        var rope = new RopeView(strands, new(spline, tube), tube, follower);
 
         var camera = new VirtualCamera { FieldOfView = 68, Enabled = false };
         var view = new StationView { Camera = camera, InteractionCollider = tube, Screen = Screen, Sound = Winch };
-        var station = new RopeMiniGame(view, rope.Mesh, follower);
+        var station = new RopeMiniGame(view, strands, follower);
         follower.EndReached.Add(station.OnFinishRopeSpline);
 
         return new("Rope")
@@ -38,7 +41,7 @@ public static class RopeStation
             spline,
             look,
             tube,
-            rope.Mesh,
+            strands,
             rope.ColliderMesh,
             station,
             new RopeAim(spline),

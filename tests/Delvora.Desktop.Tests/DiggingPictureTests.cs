@@ -1,0 +1,52 @@
+namespace Delvora.Desktop.Tests;
+
+public sealed class DiggingPictureTests
+{
+    [Fact]
+    public void A_trip_down_the_hole_and_up_the_rope_can_be_read_all_the_way()
+    {
+        using var photographer = new Photographer();
+        using var game = TestGame.AfterTutorial(save => save.WithModel(ShopCategories.Drills, 1));
+        photographer.Shoot(game, "dig-yard");
+
+        game.Player.WalkTo(new Vector3(-4, 0, 0)).Face(20, 35).Dig();
+        game.Wait(0.1f);
+        photographer.Shoot(game, "dig-fresh");
+
+        Assert.True(game.Player.DigDownTo(9).TryLookAtRope());
+        photographer.Shoot(game, "dig-shaft-from-below");
+
+        game.Player.DigTunnel(yaw: 270, length: 3);
+        game.Player.Face(270, 25).TakeUp(HandObjectsTypes.Drill);
+        game.Wait(0.5f);
+        photographer.Shoot(game, "dig-drill");
+
+        Assert.True(game.Player.TakeUp(HandObjectsTypes.Shovel).TryLookAtRope());
+        photographer.Shoot(game, "rope-in-tunnel");
+
+        game.Player.PressAction();
+        for (var shot = 1; game.Find<RopeMiniGame>().IsOpen; shot++)
+        {
+            game.Wait(0.45f);
+            photographer.Shoot(game, $"rope-ride-{shot}");
+        }
+
+        game.Wait(1.2f);
+        photographer.Shoot(game, "rope-arrival");
+    }
+
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Languages.Russian)]
+    [InlineData(Languages.Portuguese)]
+    public void Every_offer_fits_the_action_button(Languages language)
+    {
+        using var photographer = new Photographer();
+        using var game = TestGame.AfterTutorial(save => save.WithMoney(999), new() { Language = language });
+        foreach (var offer in Enum.GetValues<InteractionTypes>())
+        {
+            game.Find<InteractionHandler>().SetInteractionType(offer);
+            photographer.Shoot(game, $"action-{language}-{offer}");
+        }
+    }
+}

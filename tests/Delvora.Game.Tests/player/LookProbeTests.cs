@@ -1,0 +1,61 @@
+namespace Delvora.Game.Tests;
+
+public sealed class LookProbeTests
+{
+    [Fact]
+    public void Ground_is_announced_once_until_it_is_lost()
+    {
+        using var game = TestGame.AfterTutorial(save => save.At(new(1, 0, 1)));
+        var events = new List<string>();
+        Vision.OnStartLookAtGround.Add(() => events.Add("found"));
+        Vision.OnStopLookAtGround.Add(() => events.Add("lost"));
+
+        game.Player.LookDown();
+        game.Wait(1);
+        Assert.True(game.Shows("Cursor_Earth") && game.Shows("Interaction_Dig"));
+        game.Player.Face(0, -40);
+
+        Assert.Equal(["found", "lost"], events);
+        Assert.Equal(InteractionTypes.Empty, game.Player.Offer);
+    }
+
+    [Fact]
+    public void The_lawn_outside_the_plot_cannot_be_dug()
+    {
+        using var game = TestGame.AfterTutorial();
+
+        Assert.Equal(InteractionTypes.Empty, game.Player.LookDown().Offer);
+    }
+
+    [Theory]
+    [InlineData(100, 0.01f, 10)]
+    [InlineData(1, 0.25f, 1)] // a long frame makes one cast, not several
+    public void A_station_in_view_is_proposed_ten_times_a_second(int frames, float frameTime, int casts)
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Player.WalkTo(MiniGames.Stamina);
+        var prompts = 0;
+        InteractionHandler.OnStartLookAtSomething.Add(_ => prompts++);
+
+        game.Step(frames, frameTime);
+
+        Assert.Equal(casts, prompts);
+    }
+
+    [Fact]
+    public void A_tutorial_step_that_allows_digging_offers_the_ground_already_in_view()
+    {
+        using var game = TestGame.AfterTutorial(save => save.At(new(1, 0, 1)));
+        var interaction = game.Find<InteractionHandler>();
+        interaction.OnStartTutorial(Step());
+        Assert.Equal(InteractionTypes.Empty, game.Player.LookDown().Offer);
+        Assert.True(game.Shows("Cursor_Earth"));
+
+        interaction.OnUpdateTutorialState(Step(InteractionTypes.Dig));
+        game.Wait(0.15f);
+
+        Assert.Equal(InteractionTypes.Dig, game.Player.Offer);
+
+        static TutorialStateSetting Step(params InteractionTypes[] allowed) => new() { InteractionTypes = allowed };
+    }
+}

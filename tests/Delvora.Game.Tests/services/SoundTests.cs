@@ -1,0 +1,54 @@
+namespace Delvora.Game.Tests;
+
+public sealed class SoundTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Digs_take_their_clips_in_turn_from_the_second_unless_the_sound_is_off(bool sound)
+    {
+        using var game = TestGame.AfterTutorial(save => save.At(new(1, 0, 1)).Settings.Sound = sound);
+        var heard = Listen();
+
+        game.Player.LookDown().Dig(Sounds.Digs.Count);
+
+        Assert.Equal(sound ? [.. Sounds.Digs.Skip(1), Sounds.Digs[0]] : [], heard.Where(clip => !sound || Sounds.Digs.Contains(clip)));
+        Assert.Equal(!sound, game.Find<MusicSystem>().Owner.Get<AudioSource>()!.Mute);
+    }
+
+    [Fact]
+    public void Footsteps_count_level_travel_only_and_change_under_the_lawn()
+    {
+        using var game = TestGame.AfterTutorial(save => save.At(new(-4, 0, -3)));
+        var heard = Listen();
+        int Steps(Footing footing) => heard.Count(Sounds.Footsteps(footing).Contains);
+
+        game.Player.Walk(Vector2.UnitY, 0.7f).DigDownTo(5);
+        Assert.Equal((1, 0), (Steps(Footing.Lawn), Steps(Footing.Underground)));
+
+        game.Player.DigTunnel(yaw: 0, length: 3);
+        Assert.Equal((1, 1), (Steps(Footing.Lawn), Steps(Footing.Underground)));
+    }
+
+    [Theory]
+    [InlineData(true, "LightImpact", "Selection")]
+    [InlineData(false)]
+    public void Haptics_keep_their_distance_and_follow_their_switch(bool vibrate, params string[] felt)
+    {
+        using var game = TestGame.AfterTutorial(save => save.Settings.Vibrate = vibrate);
+
+        VibrateSystem.TryToHaptic(VibrationKinds.Light);
+        VibrateSystem.TryToHaptic(VibrationKinds.Heavy);
+        game.Wait(0.2f);
+        VibrateSystem.TryToHaptic(VibrationKinds.Click);
+
+        Assert.Equal(felt, game.Phone.CallsOf("haptic"));
+    }
+
+    private static List<AudioClip> Listen()
+    {
+        var heard = new List<AudioClip>();
+        AudioSource.Played.Add((_, clip) => heard.Add(clip));
+        return heard;
+    }
+}
