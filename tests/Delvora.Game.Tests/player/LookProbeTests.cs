@@ -20,6 +20,18 @@ public sealed class LookProbeTests
     }
 
     [Fact]
+    public void The_button_names_the_ground_in_view_again_after_a_station()
+    {
+        using var game = TestGame.AfterTutorial(save => save.At(new(1, 0, 1), pitch: 80));
+        game.Find<ShopStation>().TryToEnterMiniGame();
+        game.Wait(1);
+
+        game.Player.Leave();
+
+        Assert.True(game.Shows("Interaction_Dig"));
+    }
+
+    [Fact]
     public void The_lawn_outside_the_plot_cannot_be_dug()
     {
         using var game = TestGame.AfterTutorial();

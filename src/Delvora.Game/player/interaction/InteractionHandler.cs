@@ -105,7 +105,13 @@ public sealed class InteractionHandler : Component, ITutoriable
         CancelCall(ActivateInteraction);
     }
 
-    private void OnExitMiniGame(MiniGames type) => CallLater(ActivateInteraction, LockAfterStation);
+    private void OnExitMiniGame(MiniGames type)
+    {
+        CallLater(ActivateInteraction, LockAfterStation);
+
+        // The button comes back without its label.
+        _vision.OfferAgain();
+    }
 
     private void ActivateInteraction() => _isActive = true;
 

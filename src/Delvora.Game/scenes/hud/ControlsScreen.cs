@@ -7,7 +7,7 @@ public sealed class ControlsScreen
     private const float LookPadRadius = 2000;
 
     private static readonly PanelSprite Ring =
-        Theme.Glass with { Fill = Theme.Ink.WithAlpha(0.34f), Radius = Theme.Round, Border = Theme.Cream.WithAlpha(0.75f), BorderWidth = 3 };
+        new(Theme.Ink.WithAlpha(0.34f), Theme.Round) { Border = Theme.Cream.WithAlpha(0.75f), BorderWidth = 3 };
 
     public ControlsScreen(GameSettings settings)
     {

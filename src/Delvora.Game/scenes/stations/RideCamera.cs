@@ -1,7 +1,7 @@
 namespace Delvora.Game.Scenes;
 
-/// <summary>Trails the rider up the rope, a little to one side of it, looking along the way ahead and keeping out of the earth.</summary>
-public sealed class RideCamera(VirtualCamera camera, Spline rope, SplineFollower rider) : Component
+/// <summary>Trails the rider up the rope, a little to one side of it, looking ahead and keeping out of the earth.</summary>
+public sealed class RideCamera(VirtualCamera camera, Spline rope, SplineFollower rider, Vector3 wayOut) : Component
 {
     private const float Clearance = 0.35f;
     private const float LookAhead = 4;
@@ -17,7 +17,7 @@ public sealed class RideCamera(VirtualCamera camera, Spline rope, SplineFollower
     private const float GlideUnderground = 0.12f;
     private const float GlideInTheOpen = 1.2f;
 
-    // Over the last stretch the view ducks under the rope, to miss the pulley.
+    // Over the last stretch the view ducks under the rope, to miss the pulley, and turns to the way off the deck.
     private const float DuckFrom = 7;
     private const float DuckedBy = 2.5f;
 
@@ -27,6 +27,7 @@ public sealed class RideCamera(VirtualCamera camera, Spline rope, SplineFollower
     private readonly VirtualCamera _camera = camera;
     private readonly Spline _rope = rope;
     private readonly SplineFollower _rider = rider;
+    private readonly Vector3 _wayOut = wayOut;
     private TerrainField _ground = null!;
     private SceneObject _eye = null!;
     private float _seconds;
@@ -53,9 +54,11 @@ public sealed class RideCamera(VirtualCamera camera, Spline rope, SplineFollower
         _seconds += seconds;
         var grip = Scalar.SmoothStep(_seconds / SetOffSeconds);
         var left = _rider.Percent * _rope.Length;
-        Turn((At(left - LookAhead) - At(left + LookBehind)).Normalized(), Scalar.Damp(TurnRate * grip, seconds));
+        var arrival = Scalar.SmoothStep(Scalar.InverseLerp(DuckFrom, DuckedBy, left));
+        var way = (At(left - LookAhead) - At(left + LookBehind)).Normalized();
+        Turn(Vector3.Lerp(way, _wayOut, arrival).Normalized(), Scalar.Damp(TurnRate * grip, seconds));
 
-        var offset = Vector3.Lerp(UnderTheRope, OverTheRope, Scalar.SmoothStep(Scalar.InverseLerp(DuckedBy, DuckFrom, left)));
+        var offset = Vector3.Lerp(OverTheRope, UnderTheRope, arrival);
         var goal = _ground.NearestAir(_rider.Owner.Position + Owner.Rotation.Apply(offset), Clearance);
         var next = Vectors.Lerp(Owner.Position, goal, Scalar.Damp(FollowRate * grip, seconds));
         Owner.Position = _ground.NearestAir(next, Clearance);

@@ -26,12 +26,13 @@ public static class RopeStation
         var mouth = new SceneObject("Mouth of the hole", Vectors.Up * MouthHeight);
 
         var (spline, look) = (new Spline(), new MeshView(null) { CastsShadow = false });
-        var strands = new SplineMesh(spline, look) { Radius = RopeRadius, Paint = Theme.Cream, SecondPaint = Theme.Purple };
+        var strands = new SplineMesh(spline, look) { Radius = RopeRadius, Paint = Theme.Cream, SecondPaint = Theme.Gold };
         var tube = new TubeCollider(AimRadius) { Layer = Layers.Stations, Touches = LayerMask.Of(), Enabled = false };
         var follower = rider.Add(new SplineFollower(spline) { Backward = true, Enabled = false });
         var rope = new RopeView(strands, new(spline, tube), tube, follower);
 
         var camera = new VirtualCamera { FieldOfView = 68, Enabled = false };
+        var wayOut = OnGantry(-Vectors.Forward) - OnGantry(Vector3.Zero);
         var view = new StationView { Camera = camera, InteractionCollider = tube, Screen = Screen, Sound = Winch };
         var station = new RopeMiniGame(view, strands, follower);
         follower.EndReached.Add(station.OnFinishRopeSpline);
@@ -48,7 +49,7 @@ public static class RopeStation
             new RopeGenerator(rope, harness, pulley, mouth, Harness.Y - RopeDepth),
             pulley,
             mouth,
-            new SceneObject("Ride camera") { camera, new RideCamera(camera, spline, follower) },
+            new SceneObject("Ride camera") { camera, new RideCamera(camera, spline, follower, wayOut) },
             Gantry(),
         };
     }
