@@ -2,7 +2,9 @@ namespace Delvora.Playtest;
 
 public sealed partial class TestPlayer
 {
-    /// <summary>Looks along the rope, from its nearest stretch upward, until the button offers it; false if it never does.</summary>
+    /// <summary>
+    /// Looks along the rope, from its nearest stretch upward, until the button offers it; false if it never does.
+    /// </summary>
     public bool TryLookAtRope()
     {
         const float Step = 0.5f;
@@ -41,7 +43,9 @@ public sealed partial class TestPlayer
         return this;
     }
 
-    /// <summary>Clears the earth before the chest and the knees and steps into the gap, until that far along; counts the swings.</summary>
+    /// <summary>
+    /// Clears the earth before the chest and the knees and steps into the gap, until that far along; counts the swings.
+    /// </summary>
     public int DigTunnel(float yaw, float length)
     {
         const int SwingsPerUnit = 12;

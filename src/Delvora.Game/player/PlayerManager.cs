@@ -1,12 +1,15 @@
 namespace Delvora.Game.Player;
 
 /// <summary>The points on the player that other systems aim at.</summary>
-public sealed record PlayerAnchors(SceneObject Pipe, SceneObject Camera, SceneObject FallingCollectableTeleport, SceneObject Throw);
+public sealed record PlayerAnchors(
+    SceneObject Pipe, SceneObject Camera, SceneObject FallingCollectableTeleport, SceneObject Throw);
 
 /// <summary>The three screens that the player switches on.</summary>
 public sealed record PlayerScreens(ControlUI Controls, GameUI Game, PauseUI Pause);
 
-/// <summary>The root of the player. Its object carries the player's collider, which is how trigger volumes know the player.</summary>
+/// <summary>
+/// The root of the player. Its object carries the player's collider, which is how trigger volumes know the player.
+/// </summary>
 public sealed class PlayerManager(
     MobileController controller, Vision vision, InteractionHandler interaction, PlayerAnchors anchors, PlayerScreens screens)
     : SingletonBehaviour<PlayerManager>

@@ -1,7 +1,8 @@
 namespace Delvora.Game.Player;
 
 /// <summary>A volume that reports a player falling through the ground, and knows places to put one.</summary>
-public sealed class StuckedTeleport(Collider volume, SceneObject[] teleportPoints, SceneObject[] transportTeleportPoints) : Component
+public sealed class StuckedTeleport(Collider volume, SceneObject[] teleportPoints, SceneObject[] transportTeleportPoints)
+    : Component
 {
     public static readonly Signal OnPlayerFallsThroughGround = new();
 

@@ -12,7 +12,8 @@ public sealed class SoundTests
 
         game.Player.LookDown().Dig(Sounds.Digs.Count);
 
-        Assert.Equal(sound ? [.. Sounds.Digs.Skip(1), Sounds.Digs[0]] : [], heard.Where(clip => !sound || Sounds.Digs.Contains(clip)));
+        Assert.Equal(
+            sound ? [.. Sounds.Digs.Skip(1), Sounds.Digs[0]] : [], heard.Where(clip => !sound || Sounds.Digs.Contains(clip)));
         Assert.Equal(!sound, game.Find<MusicSystem>().Owner.Get<AudioSource>()!.Mute);
     }
 

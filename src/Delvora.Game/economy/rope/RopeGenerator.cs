@@ -5,7 +5,11 @@ public sealed record RopeView(SplineMesh Mesh, SplineColliderMesh ColliderMesh, 
 
 /// <summary>Pays out a rope behind a player who is down the hole, stores it, and takes it away once they are back up.</summary>
 public sealed class RopeGenerator(
-    RopeView view, SceneObject playerTrasform, SceneObject startSplinePoint, SceneObject prepareSplinePoint, float distanceToSpawnRope)
+    RopeView view,
+    SceneObject playerTrasform,
+    SceneObject startSplinePoint,
+    SceneObject prepareSplinePoint,
+    float distanceToSpawnRope)
     : Component
 {
     private const int TopPoints = 2;

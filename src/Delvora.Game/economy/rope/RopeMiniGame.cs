@@ -1,7 +1,8 @@
 namespace Delvora.Game.Economy;
 
 /// <summary>The ride up the rope. The player stays put while the view travels, and is set down where it stops.</summary>
-public sealed partial class RopeMiniGame(StationView view, SplineMesh mesh, SplineFollower follower) : MiniGame(MiniGames.Rope, view)
+public sealed partial class RopeMiniGame(StationView view, SplineMesh mesh, SplineFollower follower)
+    : MiniGame(MiniGames.Rope, view)
 {
     public static readonly Signal OnStartRope = new();
     public static readonly Signal OnFinishRope = new();

@@ -1,6 +1,8 @@
 namespace Delvora.Game.Economy;
 
-/// <summary>The ride's screen: a cancel button that wakes a moment late, and a report of swipes as shares of the screen.</summary>
+/// <summary>
+/// The ride's screen: a cancel button that wakes a moment late, and a report of swipes as shares of the screen.
+/// </summary>
 public sealed class RopeMiniGameUI(Button? exitButton, Text? exitButtonText, TouchArea touchArea)
     : MiniGameUI(exitButton, exitButtonText)
 {

@@ -9,7 +9,8 @@ public static class RopeRoute
     private const float Clearance = 0.3f;
 
     /// <summary>
-    /// The point to carry on from: the last one or, if the player has come a long or hidden way from it, the nearest one in sight.
+    /// The point to carry on from: the last one or, if the player has come a long or hidden way from it, the nearest one in
+    /// sight.
     /// </summary>
     public static int Anchor(List<Vector3> points, int first, Vector3 player)
     {

@@ -1,6 +1,8 @@
 namespace Delvora.Game.Player;
 
-/// <summary>Edits the terrain where its own forward ray lands, announces each dig, and stores the terrain at every save.</summary>
+/// <summary>
+/// Edits the terrain where its own forward ray lands, announces each dig, and stores the terrain at every save.
+/// </summary>
 public sealed class TerrainDigExecutor(bool editAsynchronously = true) : Component
 {
     /// <summary>The tool, the ray's origin, the point it hit and the brush's size.</summary>
@@ -42,7 +44,8 @@ public sealed class TerrainDigExecutor(bool editAsynchronously = true) : Compone
         if (_terrain is null)
             return;
 
-        var edit = new TerrainEdit(point, data.BrushType, data.ActionType, data.TextureIndex, data.Opacity, data.Size, StalagmiteHeight);
+        var edit = new TerrainEdit(
+            point, data.BrushType, data.ActionType, data.TextureIndex, data.Opacity, data.Size, StalagmiteHeight);
         _terrain.Modify(edit, buffered: editAsynchronously);
         OnDig.Raise(data.ToolType, from.Position, point, data.Size);
     }

@@ -22,7 +22,9 @@ public sealed class InteractionHandler : Component, ITutoriable
 
     public void Init(InteractionView view, Vision vision) => (_interactionView, _vision) = (view, vision);
 
-    /// <summary>Proposes a kind. Its prompt is always shown; the tutorial or a held throwable may keep the button as it is.</summary>
+    /// <summary>
+    /// Proposes a kind. Its prompt is always shown; the tutorial or a held throwable may keep the button as it is.
+    /// </summary>
     public void SetInteractionType(InteractionTypes type)
     {
         if (type == InteractionTypes.Empty)
@@ -30,8 +32,9 @@ public sealed class InteractionHandler : Component, ITutoriable
         else if (PromptKey(type) is { } key)
             OnStartLookAtSomething.Raise(Localization.Get(key));
 
+        var keepsThrow = _hasThrowObjectActive && type is InteractionTypes.Empty or InteractionTypes.Dig;
         if (IsAllowed(type))
-            Offer(_hasThrowObjectActive && type is InteractionTypes.Empty or InteractionTypes.Dig ? InteractionTypes.Throw : type);
+            Offer(keepsThrow ? InteractionTypes.Throw : type);
     }
 
     public void OnStartTutorial(TutorialStateSetting setting) => _isTutorial = true;

@@ -1,6 +1,8 @@
 namespace Delvora.Game.Player;
 
-/// <summary>The action button. The finger that presses it also drives the look pad, so the player can aim before letting go.</summary>
+/// <summary>
+/// The action button. The finger that presses it also drives the look pad, so the player can aim before letting go.
+/// </summary>
 public sealed class InteractionView(
     Image buttonBackground,
     SceneObject popScaleTransform,

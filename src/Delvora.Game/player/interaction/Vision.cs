@@ -1,6 +1,8 @@
 namespace Delvora.Game.Player;
 
-/// <summary>The look probe: a few times a second it decides what the player is looking at, and proposes the matching action.</summary>
+/// <summary>
+/// The look probe: a few times a second it decides what the player is looking at, and proposes the matching action.
+/// </summary>
 public sealed class Vision(InteractionHandler interactionHandler, Camera visionCamera, params VisionData[] visions) : Component
 {
     public static readonly Signal OnStartLookAtGround = new();

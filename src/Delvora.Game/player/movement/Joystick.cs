@@ -7,7 +7,9 @@ public enum AxisOptions
     Vertical,
 }
 
-/// <summary>Turns a finger's offset from the middle of a ring into an input no longer than 1, and shows it with a handle.</summary>
+/// <summary>
+/// Turns a finger's offset from the middle of a ring into an input no longer than 1, and shows it with a handle.
+/// </summary>
 public class Joystick(UiRect background, UiRect handle, bool snapX = false, bool snapY = false) : Control
 {
     // Degrees from straight up that divide the circle into eight directions.
@@ -90,7 +92,9 @@ public class Joystick(UiRect background, UiRect handle, bool snapX = false, bool
 
     protected void PutRingAt(Vector2 screenPoint) => background.AnchoredPosition = ScreenPointToAnchoredPosition(screenPoint);
 
-    /// <summary>Drags the ring along behind a finger that has gone more than <paramref name="threshold"/> radii from it.</summary>
+    /// <summary>
+    /// Drags the ring along behind a finger that has gone more than <paramref name="threshold"/> radii from it.
+    /// </summary>
     protected void PullRing(float threshold, float magnitude, Vector2 normalised, Vector2 radius) =>
         background.AnchoredPosition += normalised * MathF.Max(0, magnitude - threshold) * radius;
 

@@ -1,6 +1,8 @@
 namespace Delvora.Game.Player;
 
-/// <summary>The shovel: one swing for each press, or swing after swing with auto-dig, faster while the player keeps tapping.</summary>
+/// <summary>
+/// The shovel: one swing for each press, or swing after swing with auto-dig, faster while the player keeps tapping.
+/// </summary>
 public sealed class ShovelsHandler(HandView view, AdsSettings adsSettings) : ToolHandler(HandObjectsTypes.Shovel, view)
 {
     public const string ShovelAnimatorActiveState = "Active";
@@ -79,7 +81,8 @@ public sealed class ShovelsHandler(HandView view, AdsSettings adsSettings) : Too
     }
 
     private void UpdateShovelAnimator(bool actionSignal) =>
-        _animator.SetFlag(ShovelAnimatorActiveState, _isGroundRaycasted && _isEnoughStamina && (_isAutoDigEnabled || actionSignal));
+        _animator.SetFlag(
+            ShovelAnimatorActiveState, _isGroundRaycasted && _isEnoughStamina && (_isAutoDigEnabled || actionSignal));
 
     private void OnChangeExtraShovelStatus(bool status)
     {
@@ -99,5 +102,6 @@ public sealed class ShovelsHandler(HandView view, AdsSettings adsSettings) : Too
         }
     }
 
-    private void ApplySpeed() => _animator.SetNumber(ShovelAnimatorInteractionSpeed, _currentInteractionSpeed * _adInteractionSpeed);
+    private void ApplySpeed() =>
+        _animator.SetNumber(ShovelAnimatorInteractionSpeed, _currentInteractionSpeed * _adInteractionSpeed);
 }

@@ -28,7 +28,8 @@ public static class DrillInHand
             });
         var hum = new AudioSource { Clip = Sounds.DrillIdle, Loop = true, PlayOnEnable = true, Enabled = false };
         var arm = new SceneObject("Arm") { motor, tools.Select(tool => tool.Object) };
-        return new SceneObject("Drill") { signal, animator, hum, arm }.Add(new DrillsHandler(new(camera, new(tools), animator), hum));
+        return new SceneObject("Drill") { signal, animator, hum, arm }
+            .Add(new DrillsHandler(new(camera, new(tools), animator), hum));
     }
 
     private static bool IsWanted(Animator animator) => animator.GetFlag(DrillsHandler.DrillAnimatorActiveState);

@@ -1,6 +1,8 @@
 namespace Delvora.Game.Scenes;
 
-/// <summary>Keeps whatever is held alive: it rises into view, breathes, sways with each step and trails behind the look.</summary>
+/// <summary>
+/// Keeps whatever is held alive: it rises into view, breathes, sways with each step and trails behind the look.
+/// </summary>
 public sealed class HandSway : Component
 {
     private const float RaiseSeconds = 0.38f;

@@ -68,8 +68,9 @@ public sealed class SoundSystem(AudioSource playerAudioSource, GameClips clips) 
 
     private void OnFootStep(Vector3 position)
     {
+        var footsteps = position.Y > UndergroundHeight ? _groundFootsteps : _undergroundFootsteps;
         if (Host.Clock.Now > SilentStart)
-            PlayNext(position.Y > UndergroundHeight ? _groundFootsteps : _undergroundFootsteps, ref _footstepNumber, FootstepVolume);
+            PlayNext(footsteps, ref _footstepNumber, FootstepVolume);
     }
 
     private void PlayNext(IReadOnlyList<AudioClip> variants, ref int number, float volume = 1)

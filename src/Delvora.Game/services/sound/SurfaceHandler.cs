@@ -1,6 +1,8 @@
 namespace Delvora.Game.Services;
 
-/// <summary>Picks the footsteps by the surface volume that the player's feet are in. Its list is indexed by surface type.</summary>
+/// <summary>
+/// Picks the footsteps by the surface volume that the player's feet are in. Its list is indexed by surface type.
+/// </summary>
 public sealed class SurfaceHandler(IReadOnlyList<SurfaceSound> stepSounds, Collider collider) : Component
 {
     public static readonly Signal<IReadOnlyList<AudioClip>> OnChangeSurface = new();
