@@ -5,18 +5,17 @@ public sealed class LocalProfile(IDataFolder folder) : IGameServices
 {
     public const string AchievementsFile = "achievements.json";
 
-    private Account? _account;
+    private Dictionary<AchievementNames, string> _identifiers = [];
+    private Preferences? _reached;
 
-    public bool IsSignedIn => _account is not null;
+    public bool IsSignedIn => _reached is not null;
 
     public void SignIn(Action<bool> onAnswer)
     {
+        _identifiers = Host.Current.Content.LoadSettings<PlatformSettings>("platform").AchievementIds;
+
         // In a store of its own, trouble with the file is logged but never interrupts the player or fails a save.
-        _account ??= new(
-            new Preferences(new FileStore(folder).File(AchievementsFile)),
-            Host.Current.Content.LoadSettings<PlatformSettings>("platform").AchievementIds.ToDictionary(
-                entry => entry.Value, entry => entry.Key),
-            AchievementToast.Show());
+        _reached = new(new FileStore(folder).File(AchievementsFile));
         onAnswer(true);
     }
 
@@ -24,12 +23,10 @@ public sealed class LocalProfile(IDataFolder folder) : IGameServices
 
     public void ReportProgress(string achievementId, float percent)
     {
-        if (_account is not var (reached, names, toast) || percent < 100 || reached.Has(achievementId))
+        if (_reached is null || percent < 100 || _reached.Has(achievementId))
             return;
 
-        reached.SetString(achievementId, DateTime.UtcNow.ToString("u"));
-        toast.Announce(names[achievementId]);
+        _reached.SetString(achievementId, DateTime.UtcNow.ToString("u"));
+        Toast.Announce(Icons.Trophy, $"Achievement_{_identifiers.Single(entry => entry.Value == achievementId).Key}");
     }
-
-    private sealed record Account(Preferences Reached, Dictionary<string, AchievementNames> NamesById, AchievementToast Toast);
 }

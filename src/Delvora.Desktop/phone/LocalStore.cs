@@ -7,7 +7,13 @@ public sealed class LocalStore : IAppStore
 
     public Task<string?> RequestReview() => Complete("review requested");
 
-    public Task LaunchReview(string reviewInfo) => Complete("no review page to show");
+    public Task LaunchReview(string reviewInfo)
+    {
+        // With the menu open it was the player who asked, and a button should answer.
+        if (Host.Current.Scene.Find<PauseUI>() is { IsActive: true })
+            Toast.Announce(Icons.Star, "Review_Thanks");
+        return Complete("no review page to show");
+    }
 
     public Task<string?> RequestUpdateInfo() => Complete("update information requested");
 

@@ -21,7 +21,7 @@ public static class GameScreen
         layer.Add(DepthGauge.Build());
 
         layer.Add(AdScreens.Offers(settings.Ads));
-        layer.Add(AdScreens.ShovelBoost());
+        layer.Add(StationCurtain.Over(AdScreens.ShovelBoost()));
 
         layer.With(ToolBar.Build(settings.Catalogue), AutoDigSwitch.Build());
 

@@ -21,7 +21,7 @@ public sealed class TradeWindow
             Buttons.Labelled(FooterPlace(0, ExitWidth), ExitButton, Theme.Red, ExitText, Glyphs.Exit).WithKey(Keys.Back));
 
         // The faint dimmer keeps touches from the look pad underneath.
-        Layer = Widgets.Layer(name, CanvasOrder.Stations).With(Widgets.Dimmer(0.08f), Sheet.With(new PopIn()));
+        Layer = Widgets.Layer(name, CanvasOrder.Stations).With(Widgets.Dimmer(0.08f), Sheet.With(new PopIn(0.92f)));
     }
 
     public static Place BesideExit => FooterPlace(ExitWidth + 10, 290);
@@ -42,13 +42,4 @@ public sealed class TradeWindow
             Widgets.Picture(Place.Centre(0, 176, 280, 280), Glyphs.Sunburst, Theme.Cream.Lighter(0.5f)).With(picture));
 
     private static Place FooterPlace(float inset, float width) => Place.BottomRight(-Margin - inset, FooterLift, width, 60);
-
-    private sealed class PopIn : Component
-    {
-        protected override void OnStart()
-        {
-            Owner.LocalScale = new(0.92f);
-            Owner.ScaleTo(1, 0.2f).OnRealTime();
-        }
-    }
 }
