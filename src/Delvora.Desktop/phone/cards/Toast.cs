@@ -32,10 +32,10 @@ public sealed class Toast(UiRect card, Image icon, Text title, Text detail) : Co
         var icon = new Image();
         var paper = Theme.Paper with { Radius = 18, Border = Theme.Gold, BorderWidth = 4, Shadow = 10 };
         var card = Picture(HudLayout.Toast, paper).Off().With(
-            Picture(Place.Left(6, 0, 76, 76), Glyphs.Sunburst, Theme.Gold.WithAlpha(0.6f)),
-            new UiRect(Place.Left(16, 0, 56, 56), icon),
-            Label(Place.Fill(86, 16, 12, 42), title),
-            Label(Place.Fill(86, 44, 12, 18), detail));
+            Picture(Place.Left(6, 0, 68, 68), Glyphs.Sunburst, Theme.Gold.WithAlpha(0.6f)),
+            new UiRect(Place.Left(14, 0, 52, 52), icon),
+            Label(Place.Fill(80, 12, 12, 38), title),
+            Label(Place.Fill(80, 40, 12, 14), detail));
         var toast = new Toast(card, icon, title, detail);
         LastingLayer.Show(Layer("Toast", CanvasOrder.Banner).With(toast).With(card));
         return toast;

@@ -35,7 +35,7 @@ public static class AdScreens
             .With(group, new ExtraShovelTimerPanel(group, timeLeft))
             .With(
                 Picture(Place.Left(8, 0, 34, 34), Icons.Shovel),
-                Picture(Place.Left(42, 0, 20, 20), Glyphs.Chevrons, Theme.Gold),
+                Picture(Place.Left(36, 0, 26, 26), Icons.Stamina),
                 Label(Place.Fill(64, 4, 10, 4), timeLeft));
     }
 
@@ -58,7 +58,7 @@ public static class AdScreens
     }
 
     public static Canvas NotReadyPopup() => Layer("No ad", CanvasOrder.Notices).With(
-        Picture(Place.Centre(0, 0, 520, 84), Theme.Paper with { Radius = 22, BorderWidth = 4 }).With(new PopIn()).With(
+        Picture(Place.Centre(0, 100, 520, 84), Theme.Paper with { Radius = 22, BorderWidth = 4 }).With(new PopIn()).With(
             Picture(Place.Left(20, 0, 52, 52), Icons.Video),
             Label(Place.Fill(84, 10, 20, 10), new Text(Theme.Body(22))))).Get<Canvas>()!;
 }
