@@ -18,6 +18,7 @@ public static class GameScene
         var loading = LoadingScreens.ForGame(settings.Startup);
 
         var ropeRider = new SceneObject("Rope rider");
+        var rope = RopeStation.Build(player.Root, ropeRider);
 
         var staminaPointer = new SceneObject("Snack stand marker", YardLayout.SnackStand.At(0, 2, 0));
         var drillStaminaPointer = new SceneObject("Charger marker", YardLayout.Charger.At(0, 2, 0));
@@ -37,7 +38,7 @@ public static class GameScene
 
             new SceneObject("Lamps") { new LampsSaveHandler(LampTemplates.All(settings)) },
 
-            RopeStation.Build(player.Root, ropeRider),
+            rope,
 
             controls.Overlay.Owner,
             player.Screens.Game.Owner,
@@ -46,6 +47,9 @@ public static class GameScene
 
             TradingStations.SellStall(settings),
             TradingStations.ToolShop(settings.Catalogue),
+
+            Pointers.Build(player.Root),
+            TutorialScene.Build(settings, controls, rope),
 
             GameSounds.Ambience(),
             new SceneObject("Quality") { new QualitySystem() },

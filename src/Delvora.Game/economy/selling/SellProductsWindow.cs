@@ -38,7 +38,7 @@ public sealed class SellProductsWindow(SellWindowView view, CollectablesList col
         Localize();
 
         // A find sold ahead of the selling lesson would leave that lesson nothing to sell.
-        _goods.Interactable = !(Tutorial.IsActive && Tutorial.State?.State < TutorialStates.SellItem);
+        _goods.Interactable = !(Tutorial.IsActive && Tutorial.State.State < TutorialStates.SellItem);
     }
 
     private void Initialize(Dictionary<string, int> collectables)

@@ -22,7 +22,7 @@ public sealed class SellingUI(Button exitButton, Text exitButtonText, SceneObjec
         Listen(SellProductObject.OnSell, HideFinger);
         Listen(SellProductsWindow.OnSellAll, HideFinger);
 
-        var isLesson = Tutorial.IsActive && Tutorial.State?.State is TutorialStates.OpenSellStation or TutorialStates.SellItem;
+        var isLesson = Tutorial.IsActive && Tutorial.State.State is TutorialStates.OpenSellStation or TutorialStates.SellItem;
         _exitButton!.Owner.Active = !isLesson;
         _tutorialFinger.Active = isLesson;
     }

@@ -7,7 +7,7 @@ public sealed class ShopStation(StationView view) : TradingStation(MiniGames.Buy
 
     /// <summary>Whether the tutorial is at the steps that lead through the shop to the first upgrade.</summary>
     public static bool IsLesson =>
-        Tutorial.IsActive && Tutorial.State?.State is TutorialStates.OpenShopStation or TutorialStates.UpgradeShovel;
+        Tutorial.IsActive && Tutorial.State.State is TutorialStates.OpenShopStation or TutorialStates.UpgradeShovel;
 
     protected override void EnterMiniGameSetup()
     {

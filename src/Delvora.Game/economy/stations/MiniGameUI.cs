@@ -10,6 +10,8 @@ public class MiniGameUI(Button? exitButton, Text? exitButtonText) : Component
 
     public Signal OnExit { get; } = new();
 
+    public Button? ExitButton => _exitButton;
+
     protected override void OnEnable()
     {
         if (_exitButton is null)

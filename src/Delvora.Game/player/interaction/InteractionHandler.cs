@@ -83,7 +83,8 @@ public sealed class InteractionHandler : Component, ITutoriable
 
     private void OnReleased(InteractionTypes type)
     {
-        if (!_isActive)
+        // Between two tutorial steps the button still shows what the finished one allowed.
+        if (!_isActive || (_isTutorial && !Tutorial.State.InteractionTypes.Contains(type)))
             return;
 
         _currentInteractionType = type;

@@ -25,6 +25,8 @@ public static class GameScreen
 
         layer.With(ToolBar.Build(settings.Catalogue), AutoDigSwitch.Build());
 
+        layer.With(StationCurtain.Over(ThoughtBubble.Build()), StationCurtain.Over(ToolHint.Build()));
+
         layer.Add(Widgets.Label(HudLayout.Version, version));
 
         layer.Add(new UiRect(HudLayout.SavedNotice, noticeBack) { Widgets.Label(Place.Fill(12, 4, 12, 10), noticeText) });

@@ -24,12 +24,14 @@ public static class HudLayout
     // Down the middle: passing words.
     public static readonly Place SavedNotice = Place.Top(0, -46, 240, 44);
     public static readonly Place Lesson = Place.Top(0, -52, 640, 72);
+    public static readonly Place LessonAtStation = Place.BottomLeft(16, 28, 356, 132);
     public static readonly Place Thought = Place.Top(0, -136, 640, 64);
 
     // Along the bottom: the controls.
     public static readonly Place MoveJoystick = Place.BottomLeft(0, 0, 300, 240);
     public static readonly Place ToolBar = Place.Bottom(0, 18, 340, 76);
     public static readonly Place ToolPicker = Place.Bottom(0, 112, 340, 72);
+    public static readonly Place ToolHint = Place.Bottom(0, 196, 700, 112);
     public static readonly Place Action = Place.BottomRight(-36, 40, 140, 140);
     public static readonly Place Jump = Place.BottomRight(-198, 28, 84, 84);
     public static readonly Place AutoDig = Place.BottomRight(-30, 236, 84, 84);

@@ -46,7 +46,7 @@ public static class RopeStation
             rope.ColliderMesh,
             station,
             new RopeAim(spline),
-            new RopeGenerator(rope, harness, pulley, mouth, Harness.Y - RopeDepth),
+            new SceneObject("Winder") { new RopeGenerator(rope, harness, pulley, mouth, Harness.Y - RopeDepth) },
             pulley,
             mouth,
             new SceneObject("Ride camera") { camera, new RideCamera(camera, spline, follower, wayOut) },

@@ -4,9 +4,9 @@ namespace Delvora.Game.Scenes;
 public static class CanvasOrder
 {
     public const int Controls = 0;
-    public const int Pointers = 10;
     public const int Stations = 20;
     public const int GameScreen = 30;
+    public const int Pointers = 35;
     public const int Tutorial = 40;
     public const int Pause = 50;
     public const int AdPause = 60;

@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Delvora.Game.Player;
+
+/// <summary>One marker on a canvas that fills the screen. Its scale runs through the range from nought to the greatest distance.</summary>
+public sealed class PointerMarker(
+    UiRect icon, SceneObject rotate, CanvasGroup group, Text distanceText, Vector2 scaleRange, float maxDistance)
+{
+    // The arrow's turn, in degrees.
+    private const float Up = 0, Left = 90, Down = 180, Right = 270;
+
+    // How many margins the marker keeps from the edges.
+    private static readonly Vector2 Margins = new(2, 1.5f);
+
+    private readonly Text _distanceText = distanceText;
+    private readonly Vector2 _scaleRange = scaleRange;
+    private readonly float _maxDistance = maxDistance;
+    private float? _shownMeters;
+
+    public UiRect Icon { get; } = icon;
+    public SceneObject Rotate { get; } = rotate;
+    public CanvasGroup Group { get; } = group;
+
+    /// <summary>Puts it at a pixel, or as near as the edges allow with its arrow towards the edge. The margin is in canvas units.</summary>
+    public void SetIconPosition(Vector2 pixel, float margin)
+    {
+        var inset = Margins * margin * Canvas.ScaleFactor;
+        var (min, max) = (inset, Host.Current.Display.Size - inset);
+        max.Y = PointerCeiling.Lower(max.Y, pixel.X);
+        var turn = pixel.X < min.X ? Left : pixel.X > max.X ? Right : pixel.Y > max.Y ? Up : Down;
+        Icon.Position = Vector2.Clamp(pixel, min, max).WithZ();
+        Rotate.LocalEuler = new(0, 0, turn);
+    }
+
+    public void SetScale(float distance) => Icon.LocalScale = new(Scalar.Lerp(_scaleRange.X, _scaleRange.Y, distance / _maxDistance));
+
+    /// <summary>Without a figure, the text is empty.</summary>
+    public void SetDistanceText(float? meters, string suffix)
+    {
+        var rounded = meters is { } exact ? MathF.Round(exact, 1) : meters;
+        if (rounded == _shownMeters)
+            return;
+        _shownMeters = rounded;
+        _distanceText.Value = rounded is { } shown ? shown.ToString("F1", CultureInfo.InvariantCulture) + suffix : "";
+    }
+}

@@ -1,0 +1,19 @@
+namespace Delvora.Game.Scenes;
+
+/// <summary>The player's thoughts, in a bubble that fits them, with a trail of little ones beneath.</summary>
+public static class ThoughtBubble
+{
+    private static readonly PanelSprite Bubble = Theme.Card with { Radius = 22, Border = Theme.Ink, BorderWidth = 2.5f };
+
+    public static UiRect Build()
+    {
+        var (text, group) = (new Text(Theme.Body(21) with { Backing = Bubble }), CanvasGroup.Hidden());
+        var view = new MessageView(text, group, PanelScaleTime: 0.25f, PercentUpScreen: 0.03f, HideTime: 0.35f);
+        return new(HudLayout.Thought, group, new Thought(view, delayPerSymbol: 0.07f), new PointerCeiling(group))
+        {
+            Widgets.Picture(Place.Bottom(-38, 1, 17, 15), Bubble),
+            Widgets.Picture(Place.Bottom(-24, -9, 11, 10), Bubble),
+            Widgets.Label(Place.Fill(0, 0, 0, 16), text),
+        };
+    }
+}

@@ -1,0 +1,75 @@
+using static Delvora.Game.Scenes.Widgets;
+
+namespace Delvora.Game.Scenes;
+
+/// <summary>One thing that the finger shows: the hole, how the finger moves, and where its words stand.</summary>
+public sealed record Gesture(TouchWindowSettings Touch, FingerSettings Finger, TextSettings Text);
+
+/// <summary>The tutorial's canvas. Only the closing window takes touches, so keys and a locked mouse work through the rest.</summary>
+public sealed class TutorialScreen
+{
+    private const float Dim = 0.55f;
+
+    // The player has to see the world in order to aim.
+    private const float Clear = 0;
+
+    private static readonly PanelSprite Speech = Theme.Chunky(Theme.Gold, 14) with { Lip = 0 };
+
+    public TutorialScreen(ControlsScreen controls)
+    {
+        var (view, ring) = (Point(0, 0), Over(() => controls.JoystickRing));
+        var (action, exit) = (Over(() => controls.ActionButton), Over(() => Host.Current.Scene.Find<MiniGameUI>()?.ExitButton?.Owner));
+        Look = new(new(view, 0, Clear), new(true, At(view, -190, -70), At(view, 190, -70)), new(At(view, 0, -210)));
+        Walk = new(new(ring, 196, Dim), new(true, At(ring, 0, 0), At(ring, 0, 60)), new(At(ring, 290, 0)));
+        Action = new(new(action, 180, Clear), default, new(At(action, -270, 10)));
+        Exit = new(new(exit, 184, Dim), default, new(At(exit, -280, 0)));
+
+        var words = new Text(Theme.Heading(20) with { Backing = Speech });
+        var label = Label(Place.Centre(0, 0, 350, 120), words).Off();
+        var hand = TappingFinger.Build(Place.Centre(0, 0, 0, 0));
+        var finger = new TutorialFinger(hand, hand.GetInChildren<TappingFinger>().Single(), words);
+        var (dimmer, line, window) = (Dimmer(), LessonLine.Build(), ClosingWindow.Build());
+
+        // The points come first, so that each frame they are in place before the hole and the finger follow them.
+        Layer = Layer("Tutorial screen", CanvasOrder.Tutorial).With(
+            view, ring, action, exit, dimmer.Owner, new UiRect(Place.Fill(), finger) { label, hand }, line.Owner, window.Owner);
+        View = new(Layer.Get<Canvas>()!, Layer.Get<Raycaster>()!, dimmer, window, line, finger);
+    }
+
+    public UiRect Layer { get; }
+    public TutorialView View { get; }
+    public Gesture Look { get; }
+    public Gesture Walk { get; }
+    public Gesture Action { get; }
+    public Gesture Exit { get; }
+
+    private static UiRect Point(float x, float y) => new(Place.Centre(x, y, 0, 0));
+
+    private static UiRect Over(Func<SceneObject?> control) => Point(0, 0).With(new Follower(control));
+
+    private static UiRect At(UiRect origin, float x, float y)
+    {
+        var point = Point(x, y);
+        origin.Add(point);
+        return point;
+    }
+
+    private static TutorialTouchWindow Dimmer()
+    {
+        const float Wide = TutorialTouchWindow.SideWidth, High = TutorialTouchWindow.SideHeight;
+        var rim = new PanelSprite(Theme.Gold.WithAlpha(0), 8) { Border = Theme.Gold, BorderWidth = 5 };
+        var centre = Point(0, 0).With(Picture(Place.Fill(-4), rim, Color.White.WithAlpha(0)).Off());
+        var (left, right, top, bottom) = (Side(Wide, 2 * High), Side(Wide, 2 * High), Side(0, High), Side(0, High));
+        var window = Point(0, 0).With(left, right, top, bottom, centre);
+        return window.Add(new TutorialTouchWindow([.. window.GetInChildren<Image>()], centre, left, right, top, bottom));
+
+        static UiRect Side(float width, float height) =>
+            new UiRect(Place.Centre(0, 0, width, height), new Image { Color = Theme.Ink.Darker(0.5f).WithAlpha(0) }).Off();
+    }
+
+    /// <summary>Stays over a control of another canvas while there is one.</summary>
+    private sealed class Follower(Func<SceneObject?> control) : Component
+    {
+        protected override void OnLateFrame() => Owner.Position = (control() ?? Owner).Position;
+    }
+}

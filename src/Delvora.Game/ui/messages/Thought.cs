@@ -1,0 +1,62 @@
+namespace Delvora.Game.UI;
+
+/// <summary>What the player may think; each name is also the key of its text.</summary>
+public enum ThoughtTypes
+{
+    NotEnoughMoney,
+    OnWashFace,
+    OnFoundAutoSellCollectable,
+    OnCollect,
+    OnEmptyStamina,
+    OnFullBackpack,
+    OnFullStamina,
+    OnEmptyDrillStamina,
+    OnFullDrillStamina,
+    OnCollectBattery,
+}
+
+/// <summary>The player's thought line. A thought that comes while another is on the screen is dropped.</summary>
+public sealed class Thought(MessageView view, float delayPerSymbol) : MainMessage(view)
+{
+    private readonly float _delayPerSymbol = delayPerSymbol;
+
+    public void ShowThought(ThoughtTypes type, string postfix = "") => TryToShowMessage(Localization.Get(type.ToString()) + postfix);
+
+    public void TryToShowMessage(string message)
+    {
+        if (!_readyToShow)
+            return;
+        _messageText.Value = message;
+        ShowMessage(_delayPerSymbol * message.Length);
+    }
+
+    public void OnNotEnoughMoney() => ShowThought(ThoughtTypes.NotEnoughMoney);
+
+    public void OnWashFace() => ShowThought(ThoughtTypes.OnWashFace);
+
+    protected override void OnEnable()
+    {
+        Listen(Collectable.OnCollect, OnCollect);
+        Listen(StaminaHandler.OnChangeStaminaStatus, status => ShowUnless(status, ThoughtTypes.OnEmptyStamina));
+        Listen(StaminaHandler.OnChangeDrillStaminaStatus, status => ShowUnless(status, ThoughtTypes.OnEmptyDrillStamina));
+        Listen(BackpackHandler.OnChangeBackpackStatus, status => ShowUnless(status, ThoughtTypes.OnFullBackpack));
+        Listen(StaminaStation.OnFullStamina, () => ShowThought(ThoughtTypes.OnFullStamina));
+        Listen(DrillStaminaStation.OnFullDrillStamina, () => ShowThought(ThoughtTypes.OnFullDrillStamina));
+    }
+
+    private void OnCollect(Collectable find)
+    {
+        if (find is BatteryCollectable)
+            ShowThought(ThoughtTypes.OnCollectBattery);
+        else if (find.Item.AutoSell)
+            ShowThought(ThoughtTypes.OnFoundAutoSellCollectable, $": +{find.Item.SellPrice}$!");
+        else
+            ShowThought(ThoughtTypes.OnCollect, ": " + find.Item.GetLocalizedName());
+    }
+
+    private void ShowUnless(bool isWell, ThoughtTypes type)
+    {
+        if (!isWell)
+            ShowThought(type);
+    }
+}

@@ -1,0 +1,193 @@
+using static Delvora.Game.Economy.TutorialStates;
+
+namespace Delvora.Game.Tests;
+
+public sealed class TutorialTests
+{
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 24)];
+
+    [Fact]
+    public void A_new_player_is_led_through_every_step_by_the_screen_alone()
+    {
+        using var game = TestGame.InYard();
+        var (heard, saves) = (new List<string>(), new List<(TutorialStates, bool)>());
+        Tutorial.OnFinishTutorialStep.Add(step => heard.Add($"{step}"));
+        Tutorial.OnFinishTutorial.Add(() => heard.Add("end"));
+        SaveSystem.OnSave.Add(withNotice => saves.Add((game.Save.Tutorial.CurrentState, withNotice)));
+
+        foreach (var step in Enum.GetValues<TutorialStates>())
+        {
+            Assert.Equal(step, game.Player.ReadLesson());
+            Assert.False(game.Player.CanPress(Keys.Jump));
+            Assert.Equal(step is CloseSellStation or CloseShopStation, game.Player.CanPress(Keys.Back));
+            Assert.Equal(
+                step is not (SellItem or CloseSellStation or UpgradeShovel or CloseShopStation or FinishTutorial),
+                game.Player.CanPress(Keys.Look) && game.Player.CanPress(Keys.Move) && game.Player.CanPress(Keys.Action));
+            game.Player.FollowLesson();
+        }
+
+        Assert.Equal([.. Enum.GetNames<TutorialStates>(), "end"], heard);
+        Assert.Equal([(GoToDigZone, false), (GoToSellStation, false), (FinishTutorial, true)], saves);
+        AssertFinished(game);
+        game.Relaunch();
+        AssertFinished(game);
+    }
+
+    [Fact]
+    public void A_relaunch_after_any_step_resumes_at_the_last_milestone()
+    {
+        using var game = TestGame.InYard();
+
+        foreach (var step in Enum.GetValues<TutorialStates>()[..^1])
+        {
+            game.Player.FollowLessonsUntil(step).FollowLesson();
+            game.Relaunch();
+
+            Assert.Equal(
+                step >= CollectItem ? GoToSellStation : step >= ControlMovement ? GoToDigZone : ControlRotation,
+                game.Player.ReadLesson());
+            Assert.Equal(step < CollectItem, IsDrawn(game, MarkerModels.DigCross));
+            Assert.Null(game.Host.Scene.Find<Collectable>());
+        }
+
+        game.Player.FinishTutorial();
+        AssertFinished(game);
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void No_fooling_about_between_the_steps_strands_it(int seed)
+    {
+        using var game = TestGame.InYard(launch: new() { Seed = seed });
+        var (random, digs) = (new Random(seed), 0);
+        TerrainDigExecutor.OnDig.Add((_, _, _, _) => digs++);
+
+        // The fooling starts the moment a step is done, so that it also falls before the next is presented.
+        var isStepFresh = true;
+        Tutorial.OnFinishTutorialStep.Add(_ => isStepFresh = true);
+        for (var tries = 0; Tutorial.IsActive; tries++)
+        {
+            Assert.True(tries < 1000, $"Stranded at {game.Player.Position} in {Tutorial.State.State}.");
+            if (!isStepFresh)
+            {
+                game.Player.TryLesson();
+                continue;
+            }
+
+            isStepFresh = false;
+            FoolAbout(game, random);
+        }
+
+        Assert.Equal(3, digs);
+        Assert.Equal(1, game.Save.Shop.Shovels.Levels[0]);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 37)]
+    [InlineData(-2.85f, 270)] // against the plot's wall
+    public void Hammering_the_button_digs_three_times_and_the_pit_can_be_walked_out_of(float offset, float yaw)
+    {
+        using var game = AtLesson(StartDigging);
+        var digs = 0;
+        TerrainDigExecutor.OnDig.Add((_, _, _, _) => digs++);
+        game.Player.WalkTo(YardLayout.FirstDig + Vectors.Right * offset).Face(yaw, 90);
+
+        for (var presses = 0; presses < 150; presses++)
+            game.Player.PressAction();
+        game.Player.WalkTo(game.Find<Collectable>().Owner.Position);
+        var depth = -game.Player.Position.Y;
+        game.Player.Face(yaw, 0).Walk(Vector2.UnitY, 2);
+
+        Assert.Equal(3, digs);
+        Assert.InRange(depth, 1, 2);
+        Assert.InRange(game.Player.Position.Y, -0.05f, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(-7, 2.5f, -7, 2.5f)]
+    [InlineData(-7, 2.5f, 6, -6)]
+    [InlineData(9.8f, -9.8f, -9.8f, -9.8f)]
+    public void The_find_comes_free_within_reach_wherever_the_digs_were(float firstX, float firstZ, float lastX, float lastZ)
+    {
+        using var game = AtLesson(StartDigging);
+
+        Vector3[] spots = [new(firstX, 0, firstZ), new(firstX * 0.8f, 0, firstZ * 0.8f), new(lastX, 0, lastZ)];
+        foreach (var spot in spots)
+            game.Player.WalkTo(Vectors.MoveTowards(spot, Vector3.Zero, 1.5f)).LookAt(spot).Dig();
+        game.Wait(2);
+        game.Player.Collect(game.Find<Collectable>());
+
+        Assert.Equal(GoToSellStation, Tutorial.State.State);
+    }
+
+    [Fact]
+    public void A_ring_that_the_player_already_stands_in_counts_once_its_step_comes()
+    {
+        using var game = AtLesson(StartDigging);
+        game.Player.WalkTo(MiniGames.Sell).PressAction().WalkTo(YardLayout.SellStall.At(0, 0, 4.2f));
+        game.Player.LookAt(YardLayout.SellStall.At(0, 0, 6)).Dig(3);
+        game.Wait(2);
+
+        game.Player.WalkTo(YardLayout.SellStall.At(0, 0, 3.9f)).Collect(game.Find<Collectable>());
+        game.Wait(2);
+
+        Assert.Equal(OpenSellStation, game.Player.Lesson);
+    }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public void The_hole_stays_over_its_control_through_a_resize(int width, int height)
+    {
+        using var game = TestGame.InYard();
+
+        foreach (var (step, key) in new[] { (ControlMovement, Keys.Move), (StartDigging, Keys.Action), (CloseSellStation, Keys.Back) })
+        {
+            game.Host.Display.Size = new(1280, 720);
+            game.Player.FollowLessonsUntil(step);
+            game.Host.Display.Size = new(width, height);
+            game.Step();
+
+            var control = game.Host.Touches.ControlAt(game.Host.Touches.Locate(key)!.Value)!;
+            var centre = control is VariableJoystick stick ? stick.RingCentre : control.Rect.ScreenArea.Centre;
+            Assert.InRange(Vector2.Distance(centre, game.Find<TutorialTouchWindow>().Hole.Centre), 0, 1);
+        }
+    }
+
+    private static TestGame AtLesson(TutorialStates step)
+    {
+        var game = TestGame.InYard();
+        game.Player.FollowLessonsUntil(step);
+        return game;
+    }
+
+    private static bool IsDrawn(TestGame game, Mesh mesh) => game.Host.Scene.All<MeshView>().ToArray().Any(view => view.Mesh == mesh);
+
+    private static void AssertFinished(TestGame game)
+    {
+        Assert.Equal((false, true), (Tutorial.IsActive, game.Save.Tutorial.IsCompleted));
+        Assert.Equal((1, 10), (game.Save.Shop.Shovels.Levels[0], game.Save.Resources.Money));
+        Assert.All([Keys.Back, Keys.Jump, Keys.Move, Keys.Look], key => Assert.True(game.Player.CanPress(key), key));
+        Assert.False(game.Player.Lesson is not null || IsDrawn(game, MarkerModels.DigCross) || IsDrawn(game, MarkerModels.WalkRing));
+        Assert.NotNull(game.Host.Scene.Find<RopeGenerator>());
+    }
+
+    private static void FoolAbout(TestGame game, Random random)
+    {
+        string[] keys = [Keys.Action, Keys.Action, Keys.Action, Keys.Jump, Keys.AutoDig, Keys.Back, Keys.Accept, .. Keys.Tools];
+        var player = game.Player;
+        for (var moves = random.Next(40); moves > 0 && Tutorial.IsActive; moves--)
+        {
+            var (key, way) = (keys[random.Next(keys.Length)], new Vector2(random.NextSingle(), random.NextSingle()));
+            _ = random.Next(5) switch
+            {
+                0 when player.CanPress(Keys.Look) => player.Swipe((way - new Vector2(0.5f, 0.6f)) * 700),
+                1 when player.CanPress(Keys.Move) => player.Walk(way - new Vector2(0.5f), random.NextSingle()),
+                2 or 3 when player.CanPress(key) => player.Press(key),
+                _ => player.Tap(way * game.Host.Display.Size),
+            };
+        }
+    }
+}

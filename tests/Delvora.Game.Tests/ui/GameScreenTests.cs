@@ -1,0 +1,72 @@
+namespace Delvora.Game.Tests;
+
+public sealed class GameScreenTests
+{
+    [Fact]
+    public void The_saved_notice_shows_when_asked_for_and_is_not_restarted_while_it_runs()
+    {
+        using var game = TestGame.AfterTutorial();
+
+        // Whether the save asks for the notice, the wait after it, and whether the notice is then up.
+        foreach (var (asks, wait, isShown) in new[] { (false, 1f, false), (true, 1, true), (true, 1, false), (true, 0.5f, true) })
+        {
+            SaveSystem.Save(asks);
+            game.Wait(wait);
+            Assert.Equal(isShown, game.Shows("Pause_SaveDone"));
+        }
+    }
+
+    [Theory]
+    [InlineData(typeof(Collectable), false)]
+    [InlineData(typeof(Collectable), true)]
+    [InlineData(typeof(BatteryCollectable), false)]
+    public void A_pick_up_is_thought_about(Type type, bool sellsItself)
+    {
+        using var game = TestGame.AfterTutorial();
+        var isBattery = type == typeof(BatteryCollectable);
+        var kind = game.Settings.Treasures.Collectables.First(each => isBattery ? each.IsBattery : !each.IsBattery && each.AutoSell == sellsItself);
+
+        game.Host.Scene.Spawn(kind.Prefab!).Collect();
+        game.Wait(0.3f);
+
+        var thought = isBattery ? "A battery! The drill will love this."
+            : sellsItself ? $"Straight into my pocket: +{kind.SellPrice}$!"
+            : $"Into the backpack: {kind.GetLocalizedName()}";
+        Assert.Contains(game.ShownTexts(), text => text.Value == thought);
+    }
+
+    [Fact]
+    public void A_thought_stays_for_its_length_and_drops_any_that_comes_meanwhile()
+    {
+        using var game = TestGame.AfterTutorial();
+        var hidesAt = 0.25f + 0.07f * Localization.Get("OnFullStamina").Length;
+        Assert.False(game.Shows("OnEmptyStamina") || game.Shows("OnFullBackpack") || game.Shows("OnEmptyDrillStamina"));
+
+        game.Player.WalkTo(MiniGames.Stamina).PressAction();
+        game.Wait(hidesAt + 0.2f);
+        BackpackHandler.OnChangeBackpackStatus.Raise(false);
+        Assert.True(game.Shows("OnFullStamina"));
+        game.Wait(0.4f);
+        Assert.False(game.Shows("OnFullStamina") || game.Shows("OnFullBackpack"));
+
+        StaminaHandler.OnChangeStaminaStatus.Raise(false);
+        game.Wait(0.3f);
+        Assert.True(game.Shows("OnEmptyStamina"));
+    }
+
+    [Fact]
+    public void The_saved_quality_level_is_applied_and_announced_after_the_start()
+    {
+        using var game = TestGame.Launched();
+        var announced = new List<QualityTypes>();
+        QualitySystem.OnSetQualityLevel.Add(announced.Add);
+        game.Host.Saves.Save(SaveSystem.FileName, new SaveData().With(save => save.Settings.Quality = QualityTypes.High));
+        game.WaitUntil(() => game.Player.CanPress(Keys.Accept), "the agreement can be accepted");
+
+        game.Player.Press(Keys.Accept);
+        game.WaitForYard();
+
+        Assert.Equal([QualityTypes.High, QualityTypes.High], announced);
+        Assert.Equal(1, game.Host.Display.RenderScale);
+    }
+}
