@@ -83,25 +83,29 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 37)]
-    [InlineData(-2.85f, 270)] // against the plot's wall
-    public void Hammering_the_button_digs_three_times_and_the_pit_can_be_walked_out_of(float offset, float yaw)
+    [InlineData(-7, 2.5f)]
+    [InlineData(0.13f, 0.37f)]
+    [InlineData(-9.6f, 0)] // against the plot's wall
+    [InlineData(9.6f, -9.6f)]
+    public void Hammering_the_button_digs_three_times_and_the_pit_can_be_walked_out_of(float x, float z)
     {
         using var game = AtLesson(StartDigging);
-        var digs = 0;
-        TerrainDigExecutor.OnDig.Add((_, _, _, _) => digs++);
-        game.Player.WalkTo(YardLayout.FirstDig + Vectors.Right * offset).Face(yaw, 90);
+        var digs = new List<Vector3>();
+        TerrainDigExecutor.OnDig.Add((_, _, hit, _) => digs.Add(hit));
+        game.Player.WalkTo(new Vector3(x, 0, z)).LookDown();
 
         for (var presses = 0; presses < 150; presses++)
-            game.Player.PressAction();
-        game.Player.WalkTo(game.Find<Collectable>().Owner.Position);
-        var depth = -game.Player.Position.Y;
-        game.Player.Face(yaw, 0).Walk(Vector2.UnitY, 2);
+            (digs.Count == 0 || presses % 10 > 0 ? game.Player : game.Player.LookAt(digs[^1] + Vectors.Down / 2)).PressAction();
 
-        Assert.Equal(3, digs);
-        Assert.InRange(depth, 1, 2);
-        Assert.InRange(game.Player.Position.Y, -0.05f, 0.1f);
+        Assert.Equal(3, digs.Count);
+        for (var yaw = 0; yaw < 360; yaw += 30)
+        {
+            game.Player.TryWalkTo(digs[^1], within: 0.1f);
+            game.Wait(0.5f);
+            Assert.InRange(game.Player.Position.Y, -2, -1);
+            game.Player.Face(yaw, 0).Walk(Vector2.UnitY, 1.5f);
+            Assert.True(game.Player.Position.Y > -0.05f, $"Stuck at {game.Player.Position}, heading {yaw}.");
+        }
     }
 
     [Theory]
@@ -125,11 +129,10 @@ public sealed class TutorialTests
     public void A_ring_that_the_player_already_stands_in_counts_once_its_step_comes()
     {
         using var game = AtLesson(StartDigging);
-        game.Player.WalkTo(MiniGames.Sell).PressAction().WalkTo(YardLayout.SellStall.At(0, 0, 4.2f));
-        game.Player.LookAt(YardLayout.SellStall.At(0, 0, 6)).Dig(3);
-        game.Wait(2);
+        game.Player.WalkTo(MiniGames.Sell).PressAction().FollowLessonsUntil(CollectItem).WalkTo(MiniGames.Sell);
+        Assert.Equal(CollectItem, game.Player.Lesson);
 
-        game.Player.WalkTo(YardLayout.SellStall.At(0, 0, 3.9f)).Collect(game.Find<Collectable>());
+        game.Find<Collectable>().Collect();
         game.Wait(2);
 
         Assert.Equal(OpenSellStation, game.Player.Lesson);

@@ -17,14 +17,15 @@ public sealed class GameScreenTests
     }
 
     [Theory]
-    [InlineData(typeof(Collectable), false)]
-    [InlineData(typeof(Collectable), true)]
-    [InlineData(typeof(BatteryCollectable), false)]
-    public void A_pick_up_is_thought_about(Type type, bool sellsItself)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_pick_up_is_thought_about(bool isBattery, bool sellsItself)
     {
         using var game = TestGame.AfterTutorial();
-        var isBattery = type == typeof(BatteryCollectable);
-        var kind = game.Settings.Treasures.Collectables.First(each => isBattery ? each.IsBattery : !each.IsBattery && each.AutoSell == sellsItself);
+        var settings = new GameSettings(game.Host.Content);
+        TreasureTemplates.Assign(settings);
+        var kind = settings.Treasures.Collectables.First(each => each.IsBattery == isBattery && (isBattery || each.AutoSell == sellsItself));
 
         game.Host.Scene.Spawn(kind.Prefab!).Collect();
         game.Wait(0.3f);
