@@ -1,6 +1,6 @@
 namespace Delvora.Game.Services;
 
-/// <summary>How the store runs a review or an update: a request, then a launch with its answer. A failure ends it quietly.</summary>
+/// <summary>A review or an update: a request to the store, then a launch with its answer. A failure ends it quietly.</summary>
 public static class StoreFlow
 {
     public static IEnumerable<Wait> Steps(Func<Task<string?>> request, Func<string, Task> launch)
