@@ -83,11 +83,11 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData(-7, 2.5f)]
-    [InlineData(0.13f, 0.37f)]
-    [InlineData(-9.6f, 0)] // against the plot's wall
-    [InlineData(9.6f, -9.6f)]
-    public void Hammering_the_button_digs_three_times_and_the_pit_can_be_walked_out_of(float x, float z)
+    [InlineData(-7, 2.5f, 0, 330)]
+    [InlineData(0.13f, 0.37f, 0, 330)]
+    [InlineData(-9.6f, 0, 0, 180)] // against the plot's wall: every heading but into the rock
+    [InlineData(9.6f, -9.6f, 270, 360)]
+    public void Hammering_digs_three_times_and_the_pit_can_be_walked_out_of(float x, float z, int firstYaw, int lastYaw)
     {
         using var game = AtLesson(StartDigging);
         var digs = new List<Vector3>();
@@ -95,10 +95,14 @@ public sealed class TutorialTests
         game.Player.WalkTo(new Vector3(x, 0, z)).LookDown();
 
         for (var presses = 0; presses < 150; presses++)
-            (digs.Count == 0 || presses % 10 > 0 ? game.Player : game.Player.LookAt(digs[^1] + Vectors.Down / 2)).PressAction();
+        {
+            if (digs.Count > 0 && presses % 10 == 0)
+                game.Player.LookAt(digs[^1] + Vectors.Down / 2);
+            game.Player.PressAction();
+        }
 
         Assert.Equal(3, digs.Count);
-        for (var yaw = 0; yaw < 360; yaw += 30)
+        for (var yaw = firstYaw; yaw <= lastYaw; yaw += 30)
         {
             game.Player.TryWalkTo(digs[^1], within: 0.1f);
             game.Wait(0.5f);

@@ -11,8 +11,8 @@ public static class ThoughtBubble
         var view = new MessageView(text, group, PanelScaleTime: 0.25f, PercentUpScreen: 0.03f, HideTime: 0.35f);
         return new(HudLayout.Thought, group, new Thought(view, delayPerSymbol: 0.07f), new PointerCeiling(group))
         {
-            Widgets.Picture(Place.Bottom(-38, 1, 17, 15), Bubble),
-            Widgets.Picture(Place.Bottom(-24, -9, 11, 10), Bubble),
+            Widgets.Picture(Place.Bottom(-38, 3, 17, 15), Bubble),
+            Widgets.Picture(Place.Bottom(-24, -6, 11, 10), Bubble),
             Widgets.Label(Place.Fill(0, 0, 0, 16), text),
         };
     }

@@ -14,11 +14,12 @@ public sealed class TutorialMarks
     {
         Find = treasures.GetCollectableByKey(FindKey)!.Prefab!();
         Find.Owner.Position = YardLayout.FirstDig + Vectors.Down;
-        var look = Find.Owner.Add(new HalfBuriedLook(Find));
-        look.Container.Add([BuriedFindPointer, LooseFindPointer]);
+        var overFind = new SceneObject("Over the find") { BuriedFindPointer, LooseFindPointer };
+        Find.Owner.Add(new TutorialFindLook(Find, overFind));
         Root = new("Tutorial marks")
         {
-            DigRing.Owner, StallRing.Owner, ShopRing.Owner, Cross, CrossPointer, StallPointer, ShopPointer, Find.Owner.Inactive(),
+            DigRing.Owner, StallRing.Owner, ShopRing.Owner, Cross, Find.Owner.Inactive(),
+            CrossPointer, overFind, StallPointer, ShopPointer,
         };
     }
 

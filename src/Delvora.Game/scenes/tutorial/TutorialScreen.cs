@@ -19,14 +19,14 @@ public sealed class TutorialScreen
     {
         var (view, ring) = (Point(0, 0), Over(() => controls.JoystickRing));
         var (action, exit) = (Over(() => controls.ActionButton), Over(() => Host.Current.Scene.Find<MiniGameUI>()?.ExitButton?.Owner));
-        Look = new(new(view, 0, Clear), new(true, At(view, -190, -70), At(view, 190, -70)), new(At(view, 0, -210)));
-        Walk = new(new(ring, 196, Dim), new(true, At(ring, 0, 0), At(ring, 0, 60)), new(At(ring, 290, 0)));
-        Action = new(new(action, 180, Clear), default, new(At(action, -270, 10)));
+        Look = new(new(view, 0, Clear), new(true, At(view, -190, -100), At(view, 190, -100)), new(At(view, 0, -180)));
+        Walk = new(new(ring, 180, Dim), new(true, At(ring, 22, -18), At(ring, 22, 36)), new(At(ring, 270, 0)));
+        Action = new(new(action, 180, Clear), default, new(At(action, -240, -10)));
         Exit = new(new(exit, 184, Dim), default, new(At(exit, -280, 0)));
 
         var words = new Text(Theme.Heading(20) with { Backing = Speech });
         var label = Label(Place.Centre(0, 0, 350, 120), words).Off();
-        var hand = TappingFinger.Build(Place.Centre(0, 0, 0, 0));
+        var hand = Hand();
         var finger = new TutorialFinger(hand, hand.GetInChildren<TappingFinger>().Single(), words);
         var (dimmer, line, window) = (Dimmer(), LessonLine.Build(), ClosingWindow.Build());
 
@@ -52,6 +52,14 @@ public sealed class TutorialScreen
         var point = Point(x, y);
         origin.Add(point);
         return point;
+    }
+
+    // The controls are along the bottom edge, so it reaches down to them and stops short of their labels.
+    private static UiRect Hand()
+    {
+        var tip = TappingFinger.Build(Place.Centre(-22, 18, 0, 0));
+        (tip.Active, tip.LocalEuler) = (true, new(0, 0, -140));
+        return Point(0, 0).With(tip).Off();
     }
 
     private static TutorialTouchWindow Dimmer()

@@ -14,7 +14,7 @@ public sealed class WalkRing(Collider volume, SceneObject ring) : Component
     private readonly SceneObject _ring = ring;
 
     public Collider Volume { get; } = volume;
-    public SceneObject Pointer { get; } = new("Pointer", Vectors.Up * 0.3f);
+    public SceneObject Pointer { get; } = new("Pointer", Vectors.Up);
 
     public static WalkRing Build(TutorialStates step, Vector3 position)
     {
