@@ -42,6 +42,9 @@ public sealed class RopeGenerator(
     {
         Listen(SaveSystem.OnFinishLoading, Load);
         Listen(SaveSystem.OnPrepareToSave, Save);
+
+        // It is switched off during the tutorial, and so has missed the loading.
+        Listen(Tutorial.OnFinishTutorial, () => Restore([]));
     }
 
     protected override void OnFrame()
