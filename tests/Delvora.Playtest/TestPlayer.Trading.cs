@@ -46,5 +46,6 @@ public sealed partial class TestPlayer
 
     public TestPlayer Buy(ShopCategories category, int card) => PickTab(category).Buy(card);
 
-    public TestPlayer Choose(int card) => Tap(Cards[card].Owner.GetInChildren<Button>().Single(button => button != PriceButton(card)));
+    public TestPlayer Choose(int card) =>
+        Tap(Cards[card].Owner.GetInChildren<Button>().Single(button => button != PriceButton(card)));
 }

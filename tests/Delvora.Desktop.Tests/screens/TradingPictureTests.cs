@@ -10,7 +10,12 @@ public sealed class TradingPictureTests
     public void Every_text_of_the_stall_and_the_shop_fits(Languages language, int width, int height)
     {
         using var photographer = new Photographer(width, height);
-        using var game = TestGame.AfterTutorial(WellOff, new() { Language = language, ScreenSize = new(width, height) });
+        using var game = TestGame.AfterTutorial(WellOff, new()
+        {
+            Language = language,
+            ScreenSize = new(width, height),
+            Phone = new() { LoadedAds = AdTypes.RewardedVideo },
+        });
         void Shoot(string name)
         {
             game.Wait(0.5f);

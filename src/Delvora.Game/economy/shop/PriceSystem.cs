@@ -13,7 +13,8 @@ public sealed class PriceSystem : SingletonBehaviourDontDestroy<PriceSystem>
 
     public static int GetActualPrice(float price) => GetRoundedPrice50(Instance._remotePriceCoefficient / 100 * price);
 
-    public static int GetRoundedPrice50(float price) => Math.Max(PriceStep, (int)MathF.Ceiling(price / PriceStep) * PriceStep - 1);
+    public static int GetRoundedPrice50(float price) =>
+        Math.Max(PriceStep, (int)MathF.Ceiling(price / PriceStep) * PriceStep - 1);
 
     protected override void AfterInit()
     {

@@ -18,11 +18,11 @@ public static class SellScreen
 
         var list = Place.Fill(TradeWindow.Margin, TradeWindow.HeadRoom, TradeWindow.Margin, TradeWindow.FootRoom);
         var lane = new Place(Vector2.UnitX, Vector2.One, new(0.5f), new(-ThumbLane + 1, 0), new(10, -2 * ListInset));
+        var besideLane = Place.Fill(ListInset, ListInset, ListInset + ThumbLane, ListInset);
         window.Sheet.Add(new UiRect(Place.Fill(), goods)
         {
             Widgets.Picture(list, Theme.Well).With(
-                new UiRect(Place.Fill(ListInset, ListInset, ListInset + ThumbLane, ListInset), new Clip(), new ScrollView(rows, thumb))
-                    .With(rows),
+                new UiRect(besideLane, new Clip(), new ScrollView(rows, thumb)) { rows },
                 Widgets.Picture(lane, Theme.Filling(Theme.Sand.Darker(0.2f))).With(thumb).Off(),
                 TradeWindow.EmptyState(nothing,
                     Widgets.Picture(Place.Centre(0, 0, 170, 170), Icons.Backpack),
@@ -31,7 +31,8 @@ public static class SellScreen
             Buttons.Labelled(TradeWindow.BesideExit, sellAll, Theme.Orange, sellAllText, Icons.Coins),
         });
 
-        var view = new SellWindowView(window.Header, window.Description, row, rows, nothing, sellAll, sellAllText, window.Offer, goods);
+        var view = new SellWindowView(
+            window.Header, window.Description, row, rows, nothing, sellAll, sellAllText, window.Offer, goods);
         window.Layer.Add(new SellProductsWindow(view, settings.Treasures, settings.Ads));
         return window.Layer.Add(new SellingUI(window.ExitButton, window.ExitText, finger));
     }

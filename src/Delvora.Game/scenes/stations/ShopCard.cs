@@ -10,6 +10,8 @@ public static class ShopCard
     private static readonly Place ChoicePlace = Place.Top(0, -116, 132, 36);
     private static readonly PanelSprite Backdrop = new(Theme.Blue.Lighter(0.7f), 12) { FillBottom = Theme.Blue.Lighter(0.3f) };
     private static readonly PanelSprite Nothing = new(Theme.Cream.WithAlpha(0));
+    private static readonly PanelSprite ChosenPill =
+        new(Theme.Green.Darker(0.15f), Theme.Round) { Border = Theme.Cream, BorderWidth = 3 };
 
     public static ShopUpgradePanel Build()
     {
@@ -67,8 +69,9 @@ public static class ShopCard
 
     private static UiRect ChosenMark(Text label) =>
         Widgets.Picture(Place.Fill(-1), Nothing with { Radius = 17, Border = Theme.Green, BorderWidth = 5 }).With(
-            Widgets.Picture(ChoicePlace, new PanelSprite(Theme.Green.Darker(0.15f), Theme.Round) { Border = Theme.Cream, BorderWidth = 3 })
-                .With(Widgets.Picture(Place.Left(12, 0, 20, 20), Glyphs.Check), Widgets.Label(Place.Fill(34, 4, 12, 4), label)));
+            Widgets.Picture(ChoicePlace, ChosenPill).With(
+                Widgets.Picture(Place.Left(12, 0, 20, 20), Glyphs.Check),
+                Widgets.Label(Place.Fill(34, 4, 12, 4), label)));
 
     private static UiRect Padlock(Text label) =>
         new(Place.Fill(), new Image(new PanelSprite(Theme.Ink.WithAlpha(0.72f), 16)) { TakesTouches = true })

@@ -37,7 +37,8 @@ public static class ShopScreen
                     Widgets.Picture(Place.Centre(0, 10, 220, 220), GearModels.Shovel(3).Portrait),
                     Widgets.Picture(Place.Centre(50, -70, 90, 90), Icons.Coins))));
 
-        var frame = new ShopFrameView(window.Header, window.Description, tabs, finger, emptyShelf, window.ExitButton, window.ExitText);
+        var frame = new ShopFrameView(
+            window.Header, window.Description, tabs, finger, emptyShelf, window.ExitButton, window.ExitText);
         var ui = window.Layer.Add(new ShopUI(frame));
         window.Layer.Add(new Shop(ui, catalogue, cards, window.Offer, emptyShelf));
         return ui;

@@ -13,8 +13,10 @@ public sealed class TappingFinger : UiComponent
     private float _time;
 
     /// <summary>Switched off, with its tip in the middle of <paramref name="place"/>.</summary>
-    public static UiRect Build(Place place) =>
-        new UiRect(place) { Widgets.Picture(Place.Centre(Palm.X, Palm.Y, Side, Side), Icons.Finger).With(new TappingFinger()) }.Off();
+    public static UiRect Build(Place place) => new UiRect(place)
+    {
+        Widgets.Picture(Place.Centre(Palm.X, Palm.Y, Side, Side), Icons.Finger).With(new TappingFinger()),
+    }.Off();
 
     protected override void OnFrame()
     {

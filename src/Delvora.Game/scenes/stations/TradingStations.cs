@@ -35,7 +35,8 @@ public static class TradingStations
     private static VirtualCamera AddCamera(StationBody body, Viewpoint view)
     {
         var camera = new VirtualCamera { Enabled = false };
-        body.Root.Add(new SceneObject("Camera", view.Position, view.Rotation.ToEuler()) { camera, new Lens(camera, view.FieldOfView) });
+        var lens = new Lens(camera, view.FieldOfView);
+        body.Root.Add(new SceneObject("Camera", view.Position, view.Rotation.ToEuler()) { camera, lens });
         return camera;
     }
 
