@@ -1,0 +1,57 @@
+namespace Delvora.Game.Tests;
+
+public sealed class TradingLessonTests
+{
+    [Fact]
+    public void In_its_lesson_the_stall_has_no_exit_until_the_sale()
+    {
+        using var game = At(TutorialStates.OpenSellStation);
+
+        game.Player.Open(MiniGames.Sell);
+        Assert.Equal((false, true), Guidance(game));
+
+        game.Player.SellRow();
+        game.Wait(2);
+        Assert.Equal((true, false), Guidance(game));
+    }
+
+    [Fact]
+    public void In_its_lesson_the_shop_sells_one_upgrade_and_has_no_exit_before_it()
+    {
+        using var game = At(TutorialStates.OpenShopStation);
+
+        game.Player.Open(MiniGames.Buy);
+        Assert.Equal((false, true), Guidance(game));
+        Assert.Throws<PlayFault>(() => game.Player.Buy(1));
+        Assert.Throws<PlayFault>(() => game.Player.PickTab(ShopCategories.Lamps));
+
+        game.Player.Buy(0);
+        game.Wait(2);
+        Assert.Equal((true, false), Guidance(game));
+        Assert.Throws<PlayFault>(() => game.Player.Buy(0));
+        Assert.Equal((950, 1), (game.Save.Resources.Money, game.Save.Shop.Shovels.Levels[0]));
+    }
+
+    [Theory]
+    [InlineData(MiniGames.Sell, TutorialStates.GoToSellStation)]
+    [InlineData(MiniGames.Buy, TutorialStates.GoToSellStation)]
+    [InlineData(MiniGames.Buy, TutorialStates.GoToShopStation)]
+    public void Ahead_of_its_lesson_a_station_can_be_left_and_trades_nothing(MiniGames station, TutorialStates step)
+    {
+        using var game = At(step);
+
+        game.Host.Scene.All<MiniGame>().ToArray().Single(candidate => candidate.Type == station).TryToEnterMiniGame();
+        game.Wait(1);
+
+        Assert.Equal((true, false), Guidance(game));
+        Assert.Throws<PlayFault>(() => station == MiniGames.Sell ? game.Player.SellRow() : game.Player.Buy(0));
+        game.Player.Leave();
+        Assert.Equal(step, Tutorial.State!.State);
+    }
+
+    private static TestGame At(TutorialStates step) =>
+        TestGame.InYard(save => save.WithMoney(1000).WithFinds("LuckyCoin", 1).Tutorial.CurrentState = step);
+
+    private static (bool HasExit, bool HasFinger) Guidance(TestGame game) =>
+        (game.Player.CanPress(Keys.Back), game.Find<MiniGameUI>().Owner.GetInChildren<TappingFinger>().Single().IsRunning);
+}
