@@ -170,6 +170,17 @@ public sealed class TutorialTests
         return game;
     }
 
+    [Fact]
+    public void The_first_hole_after_the_tutorial_has_a_rope()
+    {
+        using var game = TestGame.InYard();
+        game.Player.FinishTutorial().WalkTo(YardLayout.SellStall.At(0, 0, 3)).WalkTo(YardLayout.FirstDig);
+
+        game.Player.DigDownTo(3).RideUp();
+
+        Assert.True(game.Player.Position.Y > -0.1f);
+    }
+
     private static bool IsDrawn(TestGame game, Mesh mesh) => game.Host.Scene.All<MeshView>().ToArray().Any(view => view.Mesh == mesh);
 
     private static void AssertFinished(TestGame game)

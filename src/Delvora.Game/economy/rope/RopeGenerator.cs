@@ -43,9 +43,11 @@ public sealed class RopeGenerator(
         Listen(SaveSystem.OnFinishLoading, Load);
         Listen(SaveSystem.OnPrepareToSave, Save);
 
-        // It is switched off during the tutorial, and so has missed the loading.
+        // The tutorial switches it off, which ends the sampling.
         Listen(Tutorial.OnFinishTutorial, () => Restore([]));
     }
+
+    protected override void OnDisable() => _sampling = null;
 
     protected override void OnFrame()
     {
