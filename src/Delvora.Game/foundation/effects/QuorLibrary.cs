@@ -15,9 +15,11 @@ public static partial class QuorLibrary
 
     public static IEnumerable<Wait> DeactivateImage(Image g, float time) => Later(time, g, () => g.Enabled = false);
 
-    public static IEnumerable<Wait> ChangeActiveState(SceneObject g, float time, bool state) => Later(time, g, () => g.Active = state);
+    public static IEnumerable<Wait> ChangeActiveState(SceneObject g, float time, bool state) =>
+        Later(time, g, () => g.Active = state);
 
-    public static IEnumerable<Wait> ActivateCollider(Collider g, float time, bool status) => Later(time, g, () => g.Enabled = status);
+    public static IEnumerable<Wait> ActivateCollider(Collider g, float time, bool status) =>
+        Later(time, g, () => g.Enabled = status);
 
     public static IEnumerable<Wait> ChangeImageAlpha(Image s, float target, float time) => Fade(s, target, time, f => f < 1);
 
@@ -32,13 +34,14 @@ public static partial class QuorLibrary
     public static IEnumerable<Wait> PopScale(SceneObject transform, float time, bool oneAsNormal) => Begin(() =>
     {
         var normal = oneAsNormal ? Vector3.One : transform.LocalScale;
-        return Pop(transform, normal, normal * PopPeak, normal, time);
+        var peak = normal * PopPeak;
+        return Scale(transform, normal, peak, time / 2).Concat(Scale(transform, peak, normal, time / 2));
     });
 
     public static IEnumerable<Wait> PopScaleFromZero(SceneObject transform, float time) => Begin(() =>
     {
         var kept = transform.LocalScale.LengthSquared() > NearZeroScaleSquared ? transform.LocalScale : Vector3.One;
-        return Pop(transform, Vector3.Zero, kept * PopPeak, kept, time);
+        return Pop(transform, Vector3.Zero, kept * PopPeak, kept, time).Then(() => transform.LocalScale = kept);
     });
 
     public static IEnumerable<Wait> PopScaleToZero(SceneObject transform, float time) =>
@@ -56,8 +59,9 @@ public static partial class QuorLibrary
         return Drive(time, f => graphic.Alpha = Scalar.Lerp(from, target, f), runsWhile);
     });
 
+    /// <summary>The way down starts from the scale that the object has by then, whoever wrote it.</summary>
     private static IEnumerable<Wait> Pop(SceneObject transform, Vector3 from, Vector3 peak, Vector3 to, float time) =>
-        Scale(transform, from, peak, time / 2).Concat(Scale(transform, peak, to, time / 2));
+        Scale(transform, from, peak, time / 2).Concat(Begin(() => Scale(transform, transform.LocalScale, to, time / 2)));
 
     private static IEnumerable<Wait> Scale(SceneObject transform, Vector3 from, Vector3 to, float time) =>
         Drive(time, f => transform.LocalScale = Vectors.Lerp(from, to, f), f => f < 1);
@@ -81,6 +85,14 @@ public static partial class QuorLibrary
     }
 
     private static IEnumerable<Wait> After(this IEnumerable<Wait> routine, float delay) => routine.Prepend(Wait.Seconds(delay));
+
+    /// <summary>Acts in the step in which the routine ends, unless it is cut short.</summary>
+    private static IEnumerable<Wait> Then(this IEnumerable<Wait> routine, Action action)
+    {
+        foreach (var wait in routine)
+            yield return wait;
+        action();
+    }
 
     private static IEnumerable<Wait> Later(float delay, IDestructible target, Action action)
     {
