@@ -18,7 +18,11 @@ public static class GameScreen
 
         layer.Add(ShopShortcut.Build());
 
+        layer.Add(TaskLine.Build());
+
         layer.Add(DepthGauge.Build());
+
+        Spare.TestPanel.AddTo(layer);
 
         layer.Add(AdScreens.Offers(settings.Ads));
         layer.Add(StationCurtain.Over(AdScreens.ShovelBoost()));

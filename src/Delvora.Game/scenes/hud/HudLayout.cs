@@ -20,6 +20,7 @@ public static class HudLayout
     public static readonly Place Depth = Place.TopRight(-16, -162, 190, 72);
     public static readonly Place ShovelBoost = Place.TopRight(-16, -244, 150, 44);
     public static readonly Place Toast = Place.TopRight(-16, -294, 330, 76);
+    public static readonly Place TestPanel = Place.TopRight(-16, -298, 104, 48);
 
     // Down the middle: passing words.
     public static readonly Place SavedNotice = Place.Top(0, -46, 240, 44);

@@ -1,7 +1,20 @@
 namespace Delvora.Game.UI;
 
+public enum LeaderboardTypes
+{
+    Depth,
+    Money,
+}
+
 /// <summary>The pause menu's place for a leaderboard. It keeps out of sight while the platform's game services run.</summary>
-public sealed class LeaderboardButton(CanvasGroup canvasGroup, Button button, Text buttonText, Text buttonTipText) : Component
+public sealed class LeaderboardButton(
+    CanvasGroup canvasGroup,
+    Button button,
+    Text buttonText,
+    Text buttonTipText,
+    LeaderboardTypes type = LeaderboardTypes.Depth,
+    string depthLeaderboardId = "",
+    string moneyLeaderboardId = "") : Component
 {
     private readonly CanvasGroup _canvasGroup = canvasGroup;
     private readonly Button _button = button;
@@ -9,6 +22,9 @@ public sealed class LeaderboardButton(CanvasGroup canvasGroup, Button button, Te
     private readonly Text _buttonTipText = buttonTipText;
     private readonly string _buttonTextCode = "Pause_Leaderboard";
     private readonly string _buttonTipTextCode = "Pause_LeaderboardTip";
+    private readonly LeaderboardTypes _type = type;
+    private readonly string _depthLeaderboardId = depthLeaderboardId;
+    private readonly string _moneyLeaderboardId = moneyLeaderboardId;
 
     public void Initialize() => UpdateLeaderboardScore();
 

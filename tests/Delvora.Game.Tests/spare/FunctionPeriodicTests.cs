@@ -1,0 +1,42 @@
+using Delvora.Game.Spare;
+
+namespace Delvora.Game.Tests;
+
+public sealed class FunctionPeriodicTests
+{
+    [Theory]
+    [InlineData(false, false, 99, 4)]
+    [InlineData(true, false, 99, 8)]
+    [InlineData(false, true, 99, 5)]
+    [InlineData(false, false, 2, 2)]
+    public void A_timer_keeps_its_period_without_drift(bool onRealTime, bool atOnce, int stopAt, int expected)
+    {
+        using var test = new TestHost();
+        var runs = 0;
+        test.Host.Clock.TimeScale = 0.5f;
+        FunctionPeriodic.Create(() => runs++, () => runs >= stopAt, 0.105f, "tick", onRealTime, atOnce);
+
+        test.Step(51);
+
+        Assert.Equal((expected, expected < stopAt), (runs, FunctionPeriodic.IsFuncActive("tick")));
+    }
+
+    [Fact]
+    public void Timers_stop_by_name_and_only_global_ones_outlive_the_scene()
+    {
+        using var test = new TestHost();
+        var heard = "";
+        FunctionPeriodic.Create(() => heard += "a", 1, "twin");
+        FunctionPeriodic.Create(() => heard += "b", null, 1, "twin", stopAllWithSameName: true);
+        FunctionPeriodic.Create(() => heard += "c", 1, "twin");
+        FunctionPeriodic.Create_Global(() => heard += "g", null, 1);
+        FunctionPeriodic.StopTimer("twin");
+        test.Wait(1.1f);
+
+        test.Host.Director.Register("Next", () => new("Next"));
+        test.Host.Director.Load("Next").AllowActivation = true;
+        test.Wait(1);
+
+        Assert.Equal(("cgg", false), (heard, FunctionPeriodic.IsFuncActive("twin")));
+    }
+}

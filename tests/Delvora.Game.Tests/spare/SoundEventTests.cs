@@ -1,0 +1,47 @@
+using Sound;
+
+namespace Delvora.Game.Tests;
+
+public sealed class SoundEventTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Launched();
+    private readonly AudioSource _source = new();
+    private readonly SoundController _controller;
+
+    public SoundEventTests()
+    {
+        _controller = new(_source);
+        _game.Host.Scene.Add(new SceneObject("Creature") { _source, _controller });
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(2, 0.5f, "second")]
+    [InlineData(1, 0.5f, "first")]
+    [InlineData(0, 0.5f, "first")]
+    [InlineData(0, 1.5f, "second")] // the first is over
+    public void Only_a_higher_priority_interrupts(int priority, float after, string heard)
+    {
+        _controller.PlayEvent(new SoundEvent(Clip("first")) { Priority = 1 });
+        _game.Wait(after);
+        _controller.PlayEvent(new SoundEvent(Clip("second")) { Priority = priority });
+
+        Assert.Equal(heard, _source.Clip?.Name);
+    }
+
+    [Fact]
+    public void A_controller_that_is_wound_down_lets_its_loop_run_out_and_starts_nothing()
+    {
+        _controller.PlayEvent(new SoundEvent(Clip("loop")) { IsLooped = true, LoopedStopTime = 2 });
+        _controller.DisableWithoutInterruption();
+        _game.Wait(1.9f);
+        Assert.True(_source.IsPlaying);
+
+        _game.Wait(0.2f);
+        _controller.PlayEvent(new SoundEvent(Clip("late")) { Priority = 9 });
+        Assert.False(_source.IsPlaying);
+    }
+
+    private static AudioClip Clip(string name) => AudioClip.Once(name, 1, -20, (_, _) => { });
+}
