@@ -3,7 +3,7 @@ namespace Delvora.Game.UI;
 /// <summary>The pieces of the task panel.</summary>
 public sealed record TaskPanelView(CanvasGroup Group, SceneObject MainPanel, Text Text, Image CheckBox, Image Mark, Image Filler);
 
-/// <summary>The line that says what to do. It comes up after the tutorial, and makes way for stations and the pause menu.</summary>
+/// <summary>Says what to do. It comes up after the tutorial, and makes way for stations and the pause menu.</summary>
 public sealed partial class TaskPanel(TaskPanelView view) : Component
 {
     private const float FadeTime = 0.5f;

@@ -117,6 +117,16 @@ public sealed class SpareEffectsTests : IDisposable
     }
 
     [Fact]
+    public void A_flight_whose_clock_lands_exactly_on_its_end_is_over()
+    {
+        Target.Add(new SceneObject("Only marker"));
+        var flight = _test.Add(new ParabolaController(Target));
+        _test.Step();
+
+        Assert.False(flight.Animation);
+    }
+
+    [Fact]
     public void An_even_number_of_markers_is_reported_once()
     {
         _test.Add(new ParabolaController(Target));

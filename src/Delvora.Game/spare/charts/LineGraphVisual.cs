@@ -1,6 +1,6 @@
 namespace Delvora.Game.Spare;
 
-/// <summary>Draws a chart as dots, each joined to the one before. Positions count from the container's lower left corner.</summary>
+/// <summary>Draws a chart as dots, each joined to the one before. Positions count from the lower left corner.</summary>
 public sealed class LineGraphVisual(UiRect container, Sprite dotSprite, Color connectionColor) : IGraphVisual
 {
     private const float DotSize = 11;
