@@ -12,6 +12,9 @@ public sealed partial class TestPlayer
     public TutorialStates? Lesson => Enum.GetValues<TutorialStates>().Cast<TutorialStates?>().FirstOrDefault(step =>
         _game.Shows(step == TutorialStates.FinishTutorial ? "Tutorial_Finish_Header" : $"Tutorial_{step}_Lesson"));
 
+    /// <summary>Where the finger on the screen points, in pixels.</summary>
+    public Vector2 Fingertip => _game.Find<TappingFinger>().Owner.Parent!.Position.XY();
+
     private bool IsLessonTicked => _game.Host.Scene.Find<TutorialTaskPanel>() is { } line
         && line.Owner.GetInChildren<Image>().Any(image => image.Sprite == Glyphs.Check && image.Rect.ScreenArea.Size.X > 0);
 
@@ -80,7 +83,7 @@ public sealed partial class TestPlayer
                 ActAtMarker(lesson == OpenSellStation ? InteractionTypes.Sell : InteractionTypes.Buy);
                 break;
             case SellItem or UpgradeShovel or CloseSellStation or CloseShopStation:
-                Tap(_game.Find<TappingFinger>().Owner.Parent!.Position.XY());
+                Tap(Fingertip);
                 _game.Wait(StrideTime);
                 break;
             default:

@@ -26,7 +26,7 @@ public sealed class PointerMarker(
     {
         var inset = Margins * margin * Canvas.ScaleFactor;
         var (min, max) = (inset, Host.Current.Display.Size - inset);
-        max.Y = PointerCeiling.Lower(max.Y, pixel.X);
+        (min, max) = PointerObstacle.Narrow(min, max, Vector2.Clamp(pixel, min, max));
         var turn = pixel.X < min.X ? Left : pixel.X > max.X ? Right : pixel.Y > max.Y ? Up : Down;
         Icon.Position = Vector2.Clamp(pixel, min, max).WithZ();
         Rotate.LocalEuler = new(0, 0, turn);

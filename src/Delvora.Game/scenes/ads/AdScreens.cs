@@ -23,6 +23,7 @@ public static class AdScreens
         RewardedButtonPanel Offer(RewardedPlacementTypes placement)
         {
             var panel = OfferButton.Build(Place.Top(0, 0, HudLayout.Offers.Size.X, OfferHeight), placement);
+            panel.Owner.GetInChildren<Button>().Single().Owner.Add(new PointerObstacle(ScreenEdge.Left));
             stack.Add(panel.Owner);
             return panel;
         }

@@ -36,6 +36,6 @@ public static class HudLayout
     public static readonly Place Action = Place.BottomRight(-36, 40, 140, 140);
     public static readonly Place Jump = Place.BottomRight(-198, 28, 84, 84);
     public static readonly Place AutoDig = Place.BottomRight(-30, 236, 84, 84);
-    public static readonly Place LookHint = Place.BottomLeft(16, 208, 236, 42);
+    public static readonly Place LookHint = Place.BottomLeft(16, 218, 236, 38);
     public static readonly Place Version = Place.BottomLeft(8, 4, 100, 16);
 }

@@ -18,7 +18,7 @@ public sealed class LookHint(VariableJoystick lookPad, CanvasGroup group) : Comp
             .With(group, new LookHint(lookPad, group))
             .With(
                 Widgets.Picture(Place.Left(8, 0, 28, 28), Glyphs.Mouse, Theme.Cream),
-                Widgets.Label(Place.Fill(42, 4, 8, 4), Theme.Body(13, TextAlign.Left) with { Color = Theme.Cream }, "Hint_Look"));
+                Widgets.Label(Place.Fill(42, 2, 8, 2), Theme.Body(13, TextAlign.Left) with { Color = Theme.Cream }, "Hint_Look"));
     }
 
     protected override void OnLateFrame()
