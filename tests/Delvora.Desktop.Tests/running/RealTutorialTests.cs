@@ -78,7 +78,7 @@ public sealed class RealTutorialTests : IDisposable
 
     private static void Turn(float yaw, float pitch)
     {
-        RealGame.Tool($"xdotool mousemove_relative -- {MathF.Round(yaw * PixelsPerDegree)} {MathF.Round(pitch * PixelsPerDegree)}");
+        RealGame.Tool($"xdotool mousemove_relative -- {(int)(yaw * PixelsPerDegree)} {(int)(pitch * PixelsPerDegree)}");
         Thread.Sleep(Breath);
     }
 
@@ -111,9 +111,11 @@ public sealed class RealTutorialTests : IDisposable
     {
         RealGame.WaitUntil(() => _game.Read("save.json").Contains($"{step}"), "the save");
         var place = JsonNode.Parse(_game.Read("save.json"))![SaveSystem.FileName]!["Location"]!;
-        var heading = Rotations.LookAlong(goal - new Vector3((float)place["PositionX"]!, 0, (float)place["PositionZ"]!)).ToEuler().Y;
-        Turn(Scalar.SignedAngle(heading - (float)place["CharacterRotationY"]!), -Scalar.SignedAngle((float)place["CameraRotationX"]!));
+        var heading = Rotations.LookAlong(goal - new Vector3(Read("PositionX"), 0, Read("PositionZ"))).ToEuler().Y;
+        Turn(Scalar.SignedAngle(heading - Read("CharacterRotationY")), -Scalar.SignedAngle(Read("CameraRotationX")));
         return heading;
+
+        float Read(string field) => (float)place[field]!;
     }
 
     private void WalkUntil(TutorialStates step) => Hold("w", () => RealGame.WaitUntil(() => IsDone(step), $"the step {step}"));

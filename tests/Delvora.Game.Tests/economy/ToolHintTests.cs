@@ -9,9 +9,10 @@ public sealed class ToolHintTests
     [InlineData(ShopCategories.Hoovers, false, true)]
     [InlineData(ShopCategories.Drills, false, true)]
     [InlineData(ShopCategories.Drills, true, false)]
-    public void A_new_kind_of_tool_brings_the_hint_until_it_has_been_confirmed(ShopCategories bought, bool wasConfirmed, bool isShown)
+    public void A_new_kind_of_tool_brings_the_hint_unless_confirmed(ShopCategories bought, bool wasConfirmed, bool isShown)
     {
-        using var game = TestGame.AfterTutorial(save => save.WithMoney(100_000).WithBombs(1).InventoryTutorialCompleted = wasConfirmed);
+        using var game = TestGame.AfterTutorial(save =>
+            save.WithMoney(100_000).WithBombs(1).InventoryTutorialCompleted = wasConfirmed);
         var firstDrills = 0;
         InventoryTutorialWindow.OnOpenFirstDrill.Add(() => firstDrills++);
 

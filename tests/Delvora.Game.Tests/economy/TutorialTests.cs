@@ -149,8 +149,9 @@ public sealed class TutorialTests
     public void The_hole_stays_over_its_control_through_a_resize(int width, int height)
     {
         using var game = TestGame.InYard();
+        var controls = new[] { (ControlMovement, Keys.Move), (StartDigging, Keys.Action), (CloseSellStation, Keys.Back) };
 
-        foreach (var (step, key) in new[] { (ControlMovement, Keys.Move), (StartDigging, Keys.Action), (CloseSellStation, Keys.Back) })
+        foreach (var (step, key) in controls)
         {
             game.Host.Display.Size = new(1280, 720);
             game.Player.FollowLessonsUntil(step);
@@ -181,14 +182,16 @@ public sealed class TutorialTests
         Assert.True(game.Player.Position.Y > -0.1f);
     }
 
-    private static bool IsDrawn(TestGame game, Mesh mesh) => game.Host.Scene.All<MeshView>().ToArray().Any(view => view.Mesh == mesh);
+    private static bool IsDrawn(TestGame game, Mesh mesh) =>
+        game.Host.Scene.All<MeshView>().ToArray().Any(view => view.Mesh == mesh);
 
     private static void AssertFinished(TestGame game)
     {
         Assert.Equal((false, true), (Tutorial.IsActive, game.Save.Tutorial.IsCompleted));
         Assert.Equal((1, 10), (game.Save.Shop.Shovels.Levels[0], game.Save.Resources.Money));
         Assert.All([Keys.Back, Keys.Jump, Keys.Move, Keys.Look], key => Assert.True(game.Player.CanPress(key), key));
-        Assert.False(game.Player.Lesson is not null || IsDrawn(game, MarkerModels.DigCross) || IsDrawn(game, MarkerModels.WalkRing));
+        Assert.Null(game.Player.Lesson);
+        Assert.False(IsDrawn(game, MarkerModels.DigCross) || IsDrawn(game, MarkerModels.WalkRing));
         Assert.NotNull(game.Host.Scene.Find<RopeGenerator>());
     }
 

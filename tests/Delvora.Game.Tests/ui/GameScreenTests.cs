@@ -25,7 +25,8 @@ public sealed class GameScreenTests
         using var game = TestGame.AfterTutorial();
         var settings = new GameSettings(game.Host.Content);
         TreasureTemplates.Assign(settings);
-        var kind = settings.Treasures.Collectables.First(each => each.IsBattery == isBattery && (isBattery || each.AutoSell == sellsItself));
+        var kind = settings.Treasures.Collectables
+            .First(each => each.IsBattery == isBattery && (isBattery || each.AutoSell == sellsItself));
 
         game.Host.Scene.Spawn(kind.Prefab!).Collect();
         game.Wait(0.3f);

@@ -7,7 +7,7 @@ public sealed record TutorialView(
     Canvas Canvas, Raycaster Raycaster, TutorialTouchWindow TouchWindow, LessonWindow LessonWindow, TutorialTaskPanel TaskPanel,
     TutorialFinger Finger);
 
-/// <summary>Leads a new player from the first look round to the first upgrade, one step at a time, each waiting for one action.</summary>
+/// <summary>Leads a new player from the first look round to the first upgrade. Each step waits for one action.</summary>
 public sealed class Tutorial(
     TutorialView view,
     TutorialDigs digs,
@@ -93,7 +93,8 @@ public sealed class Tutorial(
         SetActive(_tutorialObjects, false);
     }
 
-    private static string TextOf(TutorialStateSetting step, string postfix) => Localization.Get(LocalizePrefix + step.State + postfix);
+    private static string TextOf(TutorialStateSetting step, string postfix) =>
+        Localization.Get(LocalizePrefix + step.State + postfix);
 
     private static void Notify(Action<ITutoriable> notice) => Array.ForEach(Host.Scene.All<ITutoriable>().ToArray(), notice);
 

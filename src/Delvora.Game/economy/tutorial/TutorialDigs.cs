@@ -39,7 +39,7 @@ public sealed class TutorialDigs(Collectable tutorialCollectable, SceneObject wh
         }
     }
 
-    // There is no digging after this one, so a find that was left behind or is still covered comes out of the last hollow instead.
+    // No more digging is allowed, so a find that was left behind or is still covered comes out of the last hollow instead.
     private void BringWithinReach(Vector3 eye, Vector3 hit)
     {
         var toFind = _tutorialCollectable.Owner.Position - eye;

@@ -1,6 +1,6 @@
 namespace Delvora.Game.Economy;
 
-/// <summary>The finger that taps or slides over a control, and the words beside it. Both keep their places through a resize.</summary>
+/// <summary>The finger that taps or slides over a control, and the words beside it. Both follow a resize.</summary>
 public sealed class TutorialFinger(SceneObject finger, Component fingerAnimator, Text tutorialText) : Component
 {
     private const float FingerMoveTime = 1;

@@ -1,6 +1,6 @@
 namespace Delvora.Game.Player;
 
-/// <summary>Guides the player with two markers: one to the tutorial's target, one to the station that refills what has run out.</summary>
+/// <summary>Two guiding markers: one to the tutorial's target, one to the station that refills what has run out.</summary>
 public sealed class PointerCanvas(SceneObject playerTransform, PointerMarker pointer, PointerMarker taskPointer) : Component
 {
     private const float FadeTime = 0.2f;
@@ -94,7 +94,8 @@ public sealed class PointerCanvas(SceneObject playerTransform, PointerMarker poi
         var (view, screenSize) = (_camera.View, Host.Display.Size);
         var distance = Vector3.Distance(_playerTransform.Position, target);
         var meters = distance / _meterCoefficient;
-        marker.SetIconPosition(view.ToScreen(LastPointInView(view, screenSize.X / screenSize.Y, target), screenSize).XY(), margin);
+        var point = LastPointInView(view, screenSize.X / screenSize.Y, target);
+        marker.SetIconPosition(view.ToScreen(point, screenSize).XY(), margin);
         marker.SetScale(distance);
         marker.SetDistanceText(meters < _metersToHideText ? null : meters, _meterSuffix);
     }

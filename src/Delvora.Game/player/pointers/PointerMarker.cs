@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Delvora.Game.Player;
 
-/// <summary>One marker on a canvas that fills the screen. Its scale runs through the range from nought to the greatest distance.</summary>
+/// <summary>One marker. Its scale runs through the range as its distance grows from nought to the greatest.</summary>
 public sealed class PointerMarker(
     UiRect icon, SceneObject rotate, CanvasGroup group, Text distanceText, Vector2 scaleRange, float maxDistance)
 {
@@ -21,7 +21,7 @@ public sealed class PointerMarker(
     public SceneObject Rotate { get; } = rotate;
     public CanvasGroup Group { get; } = group;
 
-    /// <summary>Puts it at a pixel, or as near as the edges allow with its arrow towards the edge. The margin is in canvas units.</summary>
+    /// <summary>Puts it at a pixel, or by the edge with its arrow turned outward. The margin is in canvas units.</summary>
     public void SetIconPosition(Vector2 pixel, float margin)
     {
         var inset = Margins * margin * Canvas.ScaleFactor;
@@ -32,7 +32,8 @@ public sealed class PointerMarker(
         Rotate.LocalEuler = new(0, 0, turn);
     }
 
-    public void SetScale(float distance) => Icon.LocalScale = new(Scalar.Lerp(_scaleRange.X, _scaleRange.Y, distance / _maxDistance));
+    public void SetScale(float distance) =>
+        Icon.LocalScale = new(Scalar.Lerp(_scaleRange.X, _scaleRange.Y, distance / _maxDistance));
 
     /// <summary>Without a figure, the text is empty.</summary>
     public void SetDistanceText(float? meters, string suffix)

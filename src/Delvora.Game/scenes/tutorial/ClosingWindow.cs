@@ -19,8 +19,8 @@ public static class ClosingWindow
 
     public static LessonWindow Build()
     {
-        var (header, description, okText) = (new Text(Theme.Outlined(32)), new Text(Theme.Heading(21)), new Text(Theme.Outlined(26)));
-        var ok = new Button();
+        var (header, description) = (new Text(Theme.Outlined(32)), new Text(Theme.Heading(21)));
+        var (ok, okText) = (new Button(), new Text(Theme.Outlined(26)));
         var button = Buttons.Labelled(Place.Bottom(0, 34, 280, 68), ok, Theme.Green, okText).WithKey(Keys.Accept);
         var window = new LessonWindow(header, description, button, okText);
         ok.Clicked.Add(window.OnOKButtonClick);

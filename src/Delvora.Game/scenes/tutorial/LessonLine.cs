@@ -16,7 +16,8 @@ public sealed class LessonLine(CanvasGroup group) : UiComponent
             .With(Widgets.Picture(Place.Fill(9), Glyphs.Check));
         return Widgets.Picture(HudLayout.Lesson, Theme.Paper with { Radius = 22, BorderWidth = 4, Shadow = 12 })
             .With(group, new LessonLine(group), new PointerObstacle(ScreenEdge.Top, group))
-            .With(Widgets.Picture(Place.Left(18, 0, BoxSide, BoxSide), Box).With(mark), Widgets.Label(Place.Fill(74, 9, 16, 9), words))
+            .With(Widgets.Picture(Place.Left(18, 0, BoxSide, BoxSide), Box).With(mark))
+            .With(Widgets.Label(Place.Fill(74, 9, 16, 9), words))
             .Add(new TutorialTaskPanel(group, mark, words) { AnimationTime = 0.3f });
     }
 

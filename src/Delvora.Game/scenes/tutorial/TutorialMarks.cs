@@ -29,11 +29,14 @@ public sealed class TutorialMarks
     public SceneObject Cross { get; } =
         new SceneObject("Cross", YardLayout.FirstDig) { new MeshView(MarkerModels.DigCross) { CastsShadow = false } }.Inactive();
 
-    public WalkRing DigRing { get; } =
-        WalkRing.Build(TutorialStates.GoToDigZone, Vectors.MoveTowards(YardLayout.FirstDig, YardLayout.Start.Position, FromCross));
+    public WalkRing DigRing { get; } = WalkRing.Build(
+        TutorialStates.GoToDigZone, Vectors.MoveTowards(YardLayout.FirstDig, YardLayout.Start.Position, FromCross));
 
-    public WalkRing StallRing { get; } = WalkRing.Build(TutorialStates.GoToSellStation, YardLayout.SellStall.At(0, 0, FromStation));
-    public WalkRing ShopRing { get; } = WalkRing.Build(TutorialStates.GoToShopStation, YardLayout.ToolShop.At(0, 0, FromStation));
+    public WalkRing StallRing { get; } =
+        WalkRing.Build(TutorialStates.GoToSellStation, YardLayout.SellStall.At(0, 0, FromStation));
+
+    public WalkRing ShopRing { get; } =
+        WalkRing.Build(TutorialStates.GoToShopStation, YardLayout.ToolShop.At(0, 0, FromStation));
 
     public SceneObject CrossPointer { get; } = new("Pointer", YardLayout.FirstDig);
     public SceneObject BuriedFindPointer { get; } = new("Pointer");

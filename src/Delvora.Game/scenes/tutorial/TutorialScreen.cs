@@ -5,7 +5,7 @@ namespace Delvora.Game.Scenes;
 /// <summary>One thing that the finger shows: the hole, how the finger moves, and where its words stand.</summary>
 public sealed record Gesture(TouchWindowSettings Touch, FingerSettings Finger, TextSettings Text);
 
-/// <summary>The tutorial's canvas. Only the closing window takes touches, so keys and a locked mouse work through the rest.</summary>
+/// <summary>The tutorial's canvas. Only the closing window takes touches, so keys and a locked mouse keep working.</summary>
 public sealed class TutorialScreen
 {
     private const float Dim = 0.55f;
@@ -18,7 +18,8 @@ public sealed class TutorialScreen
     public TutorialScreen(ControlsScreen controls)
     {
         var (view, ring) = (Point(0, 0), Over(() => controls.JoystickRing));
-        var (action, exit) = (Over(() => controls.ActionButton), Over(() => Host.Current.Scene.Find<MiniGameUI>()?.ExitButton?.Owner));
+        var action = Over(() => controls.ActionButton);
+        var exit = Over(() => Host.Current.Scene.Find<MiniGameUI>()?.ExitButton?.Owner);
         Look = new(new(view, 0, Clear), new(true, At(view, -190, -100), At(view, 190, -100)), new(At(view, 0, -180)));
         Walk = new(new(ring, 180, Dim), new(true, At(ring, 22, -18), At(ring, 22, 36)), new(At(ring, 270, 0)));
         Action = new(new(action, 180, Clear), default, new(At(action, -240, -10)));

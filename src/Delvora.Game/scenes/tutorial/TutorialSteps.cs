@@ -3,7 +3,7 @@ using static Delvora.Game.Economy.TutorialStates;
 
 namespace Delvora.Game.Scenes;
 
-/// <summary>The fifteen steps. Each walking step's volume is switched on by the step before, so standing in it already counts.</summary>
+/// <summary>The fifteen steps. A ring's volume is switched on by the step before, so standing in it already counts.</summary>
 public static class TutorialSteps
 {
     // Seconds: time for the check mark to be seen, and for the view to glide back from a station.
@@ -42,8 +42,8 @@ public static class TutorialSteps
         },
     ];
 
-    private static TutorialStateSetting Step(TutorialStates state, TutorialActionsTypes action, params InteractionTypes[] allowed) =>
-        new() { State = state, WaitingAction = action, InteractionTypes = allowed, DelayBeforeNextLesson = Pause };
+    private static TutorialStateSetting Step(TutorialStates state, TutorialActionsTypes waits, params InteractionTypes[] kinds) =>
+        new() { State = state, WaitingAction = waits, InteractionTypes = kinds, DelayBeforeNextLesson = Pause };
 
     private static TutorialStateSetting Showing(this TutorialStateSetting step, Gesture gesture) =>
         step with { ShowType = ShowStateType.Finger, Touch = gesture.Touch, Finger = gesture.Finger, Text = gesture.Text };

@@ -27,7 +27,8 @@ public sealed class WalkRing(Collider volume, SceneObject ring) : Component
         };
         var ring = new SceneObject("Ring") { new MeshView(MarkerModels.WalkRing) { CastsShadow = false } }.Inactive();
         var mark = new WalkRing(volume, ring);
-        return new SceneObject($"{step} ring", position) { volume, new TutorialTrigger(volume, step), ring, mark.Pointer }.Add(mark);
+        return new SceneObject($"{step} ring", position) { volume, new TutorialTrigger(volume, step), ring, mark.Pointer }
+            .Add(mark);
     }
 
     protected override void OnFrame()

@@ -1,6 +1,6 @@
 namespace Delvora.Game.UI;
 
-/// <summary>A message line's parts, its times in seconds, and the share of the screen's height by which it rises as it goes.</summary>
+/// <summary>A message line's parts, its times in seconds, and the share of the screen's height by which it rises.</summary>
 public sealed record MessageView(Text Text, CanvasGroup Group, float PanelScaleTime, float PercentUpScreen, float HideTime);
 
 /// <summary>A line that pops in, stays for a while, and fades as it rises.</summary>

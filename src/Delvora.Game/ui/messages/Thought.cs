@@ -20,7 +20,8 @@ public sealed class Thought(MessageView view, float delayPerSymbol) : MainMessag
 {
     private readonly float _delayPerSymbol = delayPerSymbol;
 
-    public void ShowThought(ThoughtTypes type, string postfix = "") => TryToShowMessage(Localization.Get(type.ToString()) + postfix);
+    public void ShowThought(ThoughtTypes type, string postfix = "") =>
+        TryToShowMessage(Localization.Get(type.ToString()) + postfix);
 
     public void TryToShowMessage(string message)
     {
