@@ -23,6 +23,9 @@ public sealed class RealTutorialTests : IDisposable
     {
         var (sellButton, upgradeButton) = ButtonsUnderTheFinger();
         _game.Launch();
+
+        // Wherever the pointer was left, it starts inside the window.
+        _game.Click(20, 20);
         Repeat(() => _game.Tap("Return"), () => _game.Read("prefs.json").Contains("AcceptAds"), "the agreement");
 
         // Tab does nothing under the loading screen, and a free mouse turns nothing.

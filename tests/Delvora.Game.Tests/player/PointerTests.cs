@@ -23,7 +23,7 @@ public sealed class PointerTests
         foreach (var (turn, pitch, edge, arrow) in new (float, float, Vector2, Vector2)[]
         {
             (80, 0, new(0, 0.5f), -Vector2.UnitX),
-            (170, 0, new(0, 0.5f), -Vector2.UnitX),
+            (170, 3, new(0, 0.5f), -Vector2.UnitX),
             (-170, 0, new(1, 0.5f), Vector2.UnitX),
             (0, 70, new(0.5f, 1), Vector2.UnitY),
             (0, -70, new(0.5f, 0), -Vector2.UnitY),
