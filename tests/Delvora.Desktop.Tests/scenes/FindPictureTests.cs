@@ -17,7 +17,12 @@ public sealed class FindPictureTests
         game.Player.LookAt(new Vector3(0, 0, 1.6f)).Dig();
         game.Wait(1.2f);
         camera.Shoot(game, "find-half-buried");
-        game.Player.DigUntilAFindIsFree();
+        for (var digs = 0; find.IsBuried && digs < 10; digs++)
+        {
+            game.Player.LookAt(find.Owner.Position).Dig();
+            game.Wait(0.25f);
+        }
+
         camera.Shoot(game, "find-popping");
         game.Player.LookAt(find);
         camera.Shoot(game, "find-free");
