@@ -32,6 +32,10 @@ public static class SaveSetup
         return save;
     }
 
+    /// <summary>Has a strong shovel, a drill, every kind of lamp and bomb, and the money for much more.</summary>
+    public static SaveData Rich(this SaveData save) => save.WithMoney(50_000).WithLamps(30, 30).WithBombs(30, 30, 30)
+        .WithModel(ShopCategories.Shovels, 2, 3).WithModel(ShopCategories.Drills, 1, 2).WithModel(ShopCategories.Backpacks, 2);
+
     public static SaveData At(this SaveData save, Vector3 position, float yaw = 0, float pitch = 0)
     {
         var location = save.Location;

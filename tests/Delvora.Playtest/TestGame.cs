@@ -48,6 +48,9 @@ public sealed class TestGame : IDisposable
     /// <summary>Runs after every frame.</summary>
     public Action? AfterFrame { get; set; }
 
+    /// <summary>While set, it says how long each frame lasts, and waits count frames rather than seconds.</summary>
+    public Func<float>? UnevenFrameTime { get; set; }
+
     /// <summary>Started and left at its first frame: with an empty folder, at the agreement.</summary>
     public static TestGame Launched(Launch? launch = null)
     {
@@ -101,7 +104,7 @@ public sealed class TestGame : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Host.Step(frameTime);
+            Host.Step(UnevenFrameTime?.Invoke() ?? frameTime);
             ThrowLoggedErrors();
             AfterFrame?.Invoke();
         }
@@ -185,7 +188,7 @@ public sealed class TestGame : IDisposable
         if (_errors.Count == 0)
             return;
 
-        var fault = new PlayFault($"The game logged: {string.Join('\n', _errors)}");
+        var fault = new GameFault($"The game logged: {string.Join('\n', _errors)}");
         _errors.Clear();
         throw fault;
     }

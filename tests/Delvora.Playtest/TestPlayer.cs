@@ -143,14 +143,20 @@ public sealed partial class TestPlayer(TestGame game)
         var digs = 0;
         void Count(HandObjectsTypes tool, Vector3 from, Vector3 to, float size) => digs++;
         TerrainDigExecutor.OnDig.Add(Count);
-        for (var swing = 1; swing <= times; swing++)
+        try
         {
-            _game.WaitUntil(ClearTheWay, "the button offers to dig", 2);
-            PressAction();
-            _game.WaitUntil(() => digs >= swing, "the shovel bites", 3);
+            for (var swing = 1; swing <= times; swing++)
+            {
+                _game.WaitUntil(ClearTheWay, "the button offers to dig", 2);
+                PressAction();
+                _game.WaitUntil(() => digs >= swing, "the shovel bites", 3);
+            }
+        }
+        finally
+        {
+            TerrainDigExecutor.OnDig.Remove(Count);
         }
 
-        TerrainDigExecutor.OnDig.Remove(Count);
         return this;
 
         bool ClearTheWay()

@@ -1,0 +1,79 @@
+using System.Collections.Concurrent;
+using Xunit.Abstractions;
+
+namespace Delvora.Game.Tests;
+
+[Trait("Category", Endurance.Trait)]
+public sealed class RandomPlayTests(ITestOutputHelper output)
+{
+    private readonly ConcurrentDictionary<string, int> _seen = [];
+
+    [Fact]
+    public void No_way_of_playing_breaks_the_game_or_makes_anything_pile_up()
+    {
+        var (seeds, minutes) = (Endurance.Size(4, 24), Endurance.Size(6, 20));
+
+        Endurance.ForSeeds(seeds, seed => Play(seed, minutes * 60));
+
+        output.WriteLine($"{seeds * minutes} minutes: {string.Join(", ", _seen.OrderBy(seen => seen.Key))}");
+
+        // A player that only pottered about on the lawn would prove nothing.
+        string[] expected = [.. Enum.GetNames<MiniGames>(), "Shovel", "Drill", "Bomb", "Lamp", "Find", "Save", "Deep"];
+        Assert.Empty(expected.Except(_seen.Keys));
+    }
+
+    private void Play(int seed, float seconds)
+    {
+        using var game = Launch(seed);
+        var (player, dice) = (new RandomPlayer(game, seed), new Dice(seed));
+        game.AfterFrame = game.CheckFrame;
+        for (; seconds > 0; game.Relaunch())
+        {
+            TakeNotes();
+            var life = MathF.Min(seconds, dice.Between(30, 900));
+            while (game.Host.Clock.Now < life && !game.Host.QuitRequested)
+                player.Play();
+            seconds -= game.Host.Clock.Now;
+
+            // The others end as in a crash, and go back to whichever save came last.
+            if (!Tutorial.IsActive && (seconds <= 0 || dice.Fraction() < 0.7f))
+                CheckForGrowth(game);
+        }
+    }
+
+    private static TestGame Launch(int seed) => seed % 4 == 0
+        ? TestGame.InYard(launch: new() { Seed = seed })
+        : TestGame.AfterTutorial(
+            save => save.Rich().With(rich => rich.InfiniteStamina = rich.InfiniteBackpack = seed % 2 == 1), new() { Seed = seed });
+
+    private static void CheckForGrowth(TestGame game)
+    {
+        game.CheckAtRest();
+        SaveSystem.Save(showMessageAboutSave: false);
+        var played = Census.Of(game.Host);
+
+        game.Relaunch();
+        game.CheckAtRest();
+
+        var fresh = Census.Of(game.Host);
+        Assert.True(played.IsExplainedBy(fresh), $"Play left {played}, but a fresh launch needs only {fresh}.");
+    }
+
+    private void TakeNotes()
+    {
+        MiniGame.OnStartMiniGame.Add(station => Note(station));
+        TerrainDigExecutor.OnDig.Add((tool, _, hit, _) => Note(tool, hit.Y < -100 ? "Bottom" : hit.Y < -30 ? "Deep" : "Shallow"));
+        Lamp.OnThrowLamp.Add(_ => Note("Lamp"));
+        Collectable.OnCollect.Add(_ => Note("Find"));
+        SaveSystem.OnSave.Add(_ => Note("Save"));
+        Tutorial.OnFinishTutorial.Add(() => Note("Tutorial"));
+        AdsSystem.OnShowInterstitial.Add(_ => Note("Interstitial"));
+        AdsSystem.OnShowRewarded.Add(_ => Note("Video"));
+    }
+
+    private void Note(params object[] events)
+    {
+        foreach (var seen in events)
+            _seen.AddOrUpdate($"{seen}", 1, (_, count) => count + 1);
+    }
+}

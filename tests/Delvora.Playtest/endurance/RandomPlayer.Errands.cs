@@ -1,0 +1,124 @@
+namespace Delvora.Playtest;
+
+public sealed partial class RandomPlayer
+{
+    // A way round the plot's west and north sides that no dig can break.
+    private const float WestPath = -11.5f;
+    private const float NorthPath = 12.5f;
+
+    /// <summary>Where it keeps returning to dig, so that one shaft gets deep. Some lie against the plot's wall.</summary>
+    private readonly Vector3 _shaft = new(seed * 7 % 20 - 9.5f, 0, seed * 13 % 17 - 9.5f);
+
+    private void RunErrand()
+    {
+        if (Tutorial.IsActive)
+        {
+            for (var tries = 0; tries < 10 && Tutorial.IsActive; tries++)
+                Player.TryLesson();
+            return;
+        }
+
+        if (Chance(0.9f))
+            _game.LeaveEveryScreen();
+        Action[] errands = [Sink, Sink, Sink, Sink, Sink, Burrow, Burrow, Gather, Gather, Gather, Throw, Throw, Ride, Trade, Save];
+        _dice.Pick(errands)();
+    }
+
+    private void Sink()
+    {
+        if (Player.Position.Y > -1)
+            Player.TryWalkTo(_shaft);
+        Player.Face(_dice.Between(0, 360), _dice.Between(70, 90));
+        DigFor(_dice.Between(3, 12), () => Vector2.Zero);
+    }
+
+    private void Burrow()
+    {
+        Player.Face(_dice.Between(0, 360), _dice.Between(-50, 60));
+        DigFor(_dice.Between(2, 6), () => Vector2.UnitY);
+    }
+
+    private void DigFor(float seconds, Func<Vector2> stick)
+    {
+        Player.TakeUp(Player.CanPress(Keys.Tools[1]) && Chance(0.5f) ? HandObjectsTypes.Drill : HandObjectsTypes.Shovel);
+        for (var end = _game.Host.Clock.Now + seconds; _game.Host.Clock.Now < end;)
+        {
+            if (Player.Offer is InteractionTypes.Dig or InteractionTypes.Collect)
+                Player.PressAction();
+            Player.Steer(stick, 0.2f);
+            _game.Wait(0.1f);
+        }
+    }
+
+    private void Gather()
+    {
+        var lamps = _game.Find<LampsSaveHandler>().Placed.Select(lamp => lamp.Owner);
+        var things = _game.Find<CollectablesGenerator>().Placed.Select(find => find.Owner).Concat(lamps);
+        foreach (var thing in things.Where(thing => Vector3.Distance(thing.Position, Player.Eye.Position) < 4).Take(5).ToList())
+        {
+            for (var tries = 0; tries < 3 && thing.Get<Collectable>()!.IsActive; tries++)
+                Player.LookAt(thing.Position).PressAction();
+        }
+    }
+
+    private void Throw()
+    {
+        Player.Face(_dice.Between(0, 360), _dice.Between(-80, 80)).Press(_dice.Pick([Keys.Tools[2], Keys.Tools[3]]));
+        _game.Wait(0.3f);
+        Player.Press(_dice.Pick(Keys.Slots));
+        for (var throws = _dice.Next(1, 4); throws > 0; throws--)
+        {
+            _game.Wait(0.5f);
+            Player.PressAction();
+        }
+    }
+
+    private void Ride()
+    {
+        Player.GrabRope();
+        if (Chance(0.5f))
+            _game.TryWaitUntil(() => !_game.Find<RopeMiniGame>().IsOpen, 30);
+        else
+            Misbehave(_dice.Next(0, 10));
+    }
+
+    private void Trade()
+    {
+        OpenMenu().TapLabel("Pause_ImStucked");
+        _game.Wait(0.6f);
+        Player.Press(Keys.Accept);
+        _game.Wait(0.6f);
+        Player.WalkTo(new Vector3(WestPath, 0, 7)).WalkTo(MiniGames.Stamina).PressAction();
+        Player.WalkTo(new Vector3(WestPath, 0, NorthPath));
+        Browse(MiniGames.Sell);
+        Browse(MiniGames.Buy);
+        if (Chance(0.5f))
+            Player.WalkTo(new Vector3(-WestPath, 0, NorthPath)).WalkTo(MiniGames.DrillStamina).PressAction();
+    }
+
+    private void Browse(MiniGames station)
+    {
+        Player.TakeUp(Chance(0.7f) ? HandObjectsTypes.Shovel : Player.Tool).Open(station);
+        for (var taps = _dice.Next(0, 12); taps > 0; taps--)
+        {
+            var buttons = _game.Host.Scene.Find<MiniGameUI>()?.Owner.GetInChildren<Button>() ?? [];
+            var within = buttons.Where(button => button.Shortcuts is [] && Touches.Locate(button) is not null).ToList();
+            if (within.Count > 0)
+                Player.Tap(_dice.Pick(within));
+        }
+
+        Misbehave(_dice.Next(0, 6));
+        Touches.CancelAll();
+        _game.LeaveEveryScreen();
+        _game.Wait(1.2f);
+    }
+
+    private void Save() => OpenMenu().TapLabel("Pause_Save");
+
+    private TestPlayer OpenMenu()
+    {
+        Player.Press(Keys.Back);
+        _game.Wait(0.6f);
+        return Player;
+    }
+}
