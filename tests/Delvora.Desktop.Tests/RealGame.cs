@@ -5,7 +5,7 @@ namespace Delvora.Desktop.Tests;
 /// <summary>The real executable on a data folder of its own, driven from outside through the X server.</summary>
 public sealed class RealGame : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(0.5);
 
     private Process? _process;

@@ -1,4 +1,4 @@
 namespace Delvora.Playtest;
 
-/// <summary>The game logged an error, or would not do what a player could expect of it.</summary>
+/// <summary>The game would not do what a player could expect of it.</summary>
 public sealed class PlayFault(string message) : Exception(message);

@@ -23,7 +23,7 @@ public sealed class RecordingPhone : IDevice, IAdNetwork, IAnalytics, IGameServi
     /// <summary>What followed the word in each request that began with it.</summary>
     public string[] CallsOf(string word) => [.. Calls.Where(call => call.StartsWith(word + ' ')).Select(call => call[(word.Length + 1)..])];
 
-    public void Notify(AdTypes type, AdNotice notice) => _adListeners[type](notice);
+    public void Notify(AdTypes type, AdNotice notice) => _adListeners.GetValueOrDefault(type)?.Invoke(notice);
 
     public void OpenUrl(string url) => Calls.Add($"url {url}");
 

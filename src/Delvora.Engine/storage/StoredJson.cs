@@ -17,8 +17,27 @@ internal static class StoredJson
     };
 
     public static Dictionary<string, JsonElement> ParseEntries(byte[] bytes) =>
-        (Utf8.IsValid(bytes) ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(bytes) : null)
+        (IsText(bytes) ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(bytes) : null)
         ?? throw new InvalidDataException("It is not a JSON object.");
 
     public static byte[] ToBytes<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
+
+    // The parser lets broken characters through, raw or escaped, and throws only when their string is read.
+    private static bool IsText(byte[] bytes)
+    {
+        try
+        {
+            for (var reader = new Utf8JsonReader(bytes); reader.Read();)
+            {
+                if (reader.ValueIsEscaped)
+                    reader.GetString();
+            }
+
+            return Utf8.IsValid(bytes);
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
 }

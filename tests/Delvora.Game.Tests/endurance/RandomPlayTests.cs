@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
 using Xunit.Abstractions;
 
 namespace Delvora.Game.Tests;
@@ -11,7 +12,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     [Fact]
     public void No_way_of_playing_breaks_the_game_or_makes_anything_pile_up()
     {
-        var (seeds, minutes) = (Endurance.Size(4, 24), Endurance.Size(6, 20));
+        var (seeds, minutes) = (Endurance.Size(8, 48), Endurance.Size(10, 30));
 
         Endurance.ForSeeds(seeds, seed => Play(seed, minutes * 60));
 
@@ -37,8 +38,11 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
 
             // The others end as in a crash, and go back to whichever save came last.
             if (!Tutorial.IsActive && (seconds <= 0 || dice.Fraction() < 0.7f))
-                CheckForGrowth(game);
+                CheckAgainstAFreshLaunch(game);
         }
+
+        // The game must never have to repair what it wrote itself.
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("tored "));
     }
 
     private static TestGame Launch(int seed) => seed % 4 == 0
@@ -46,18 +50,25 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         : TestGame.AfterTutorial(
             save => save.Rich().With(rich => rich.InfiniteStamina = rich.InfiniteBackpack = seed % 2 == 1), new() { Seed = seed });
 
-    private static void CheckForGrowth(TestGame game)
+    private void CheckAgainstAFreshLaunch(TestGame game)
     {
         game.CheckAtRest();
         SaveSystem.Save(showMessageAboutSave: false);
-        var played = Census.Of(game.Host);
+        var (played, saved, place) = (new Census(game.Host), Belongings(game), game.Player.Position);
 
         game.Relaunch();
-        game.CheckAtRest();
 
-        var fresh = Census.Of(game.Host);
-        Assert.True(played.IsExplainedBy(fresh), $"Play left {played}, but a fresh launch needs only {fresh}.");
+        Assert.Equal(saved, Belongings(game));
+        game.Require(Vector3.Distance(place, game.Player.Position) < 1, $"was saved at {place}");
+        TakeNotes();
+        game.CheckAtRest();
+        var growth = string.Join(", ", played.GrowthOver(new(game.Host)));
+        game.Require(growth == "", $"had left {growth}");
     }
+
+    private static string Belongings(TestGame game) => JsonSerializer.Serialize(
+        (game.Save.Resources, game.Save.Shop, game.Find<CollectablesGenerator>().Placed.Count, game.Find<LampsSaveHandler>().Placed.Count),
+        new JsonSerializerOptions { IncludeFields = true });
 
     private void TakeNotes()
     {

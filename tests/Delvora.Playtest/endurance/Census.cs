@@ -1,24 +1,30 @@
 namespace Delvora.Playtest;
 
 /// <summary>Counts what could pile up. A fresh launch of the same save tells how much of it the placed things explain.</summary>
-public sealed record Census(int Objects, int Spares, int Listeners, int Tweens, int Calls)
+public sealed class Census
 {
-    public static Census Of(Host host)
+    // For what is in the hand, a boost's timer or a thought that happens to be showing.
+    private const int Allowance = 8;
+
+    // The pool keeps, switched off, as many bombs, lamps and rows of the stall as were ever out at once.
+    private const int MostSpares = 80;
+
+    private readonly Dictionary<string, int> _counts;
+    private readonly int _spares;
+
+    public Census(Host host)
     {
         // The listeners of a dead object's own signals only go when it is collected.
         GC.Collect();
-        var spares = host.Scene.Root.Children.Where(IsSpare).ToList();
-        var objects = host.Scene.Root.Children.Except(spares).Sum(root => root.SelfAndDescendants().Count());
-        return new(objects, spares.Count, host.ListenerCount, host.Tweens.Count, host.Scheduler.Count);
+        var inUse = host.Scene.Root.Children.Where(root => root.Active).ToList();
+        _spares = host.Scene.Root.Children.Count - inUse.Count;
+        _counts = inUse.SelectMany(root => root.SelfAndDescendants()).CountBy(member => $"'{member.Name}' objects").ToDictionary();
+        (_counts["listeners"], _counts["tweens"], _counts["calls"]) = (host.ListenerCount, host.Tweens.Count, host.Scheduler.Count);
     }
 
-    /// <summary>The allowances cover what is in the hand, a boost's timer or a thought that happens to be showing.</summary>
-    public bool IsExplainedBy(Census fresh) =>
-        Objects <= fresh.Objects + 15
-        && Spares <= 40
-        && Listeners <= fresh.Listeners + 10
-        && Tweens <= fresh.Tweens + 5
-        && Calls <= fresh.Calls + 5;
-
-    private static bool IsSpare(SceneObject root) => !root.Active && (root.Has<Throwable>() || root.Has<ParticleEmitter>());
+    public IEnumerable<string> GrowthOver(Census fresh) => _counts
+        .Select(count => (Kind: count.Key, Surplus: count.Value - fresh._counts.GetValueOrDefault(count.Key) - Allowance))
+        .Append((Kind: "spares", Surplus: _spares - MostSpares))
+        .Where(growth => growth.Surplus > 0)
+        .Select(growth => $"{growth.Surplus} {growth.Kind} too many");
 }

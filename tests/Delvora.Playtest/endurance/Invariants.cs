@@ -56,16 +56,27 @@ public static class Invariants
         game.Require(player.CanPress(Keys.Jump) && player.CanPress(Keys.Back), "has lost a button");
         var yaw = player.Yaw;
         game.Require(player.Swipe(new(100, 0)).Yaw != yaw, "cannot turn");
-        foreach (var find in game.Find<CollectablesGenerator>().Placed.Where(find => !find.IsBuried && find.IsActive))
-        {
-            var at = find.Owner.Position;
-            game.Require(game.Clearance(at) > -0.3f && Vector3.Clamp(at, Yard.Min, Yard.Max) == at, $"cannot reach a find at {at}");
-        }
+        game.Require(game.Host.Scene.Find<MiniGameUI>() is null, "is still at a station");
+        CheckFinds(game);
     }
 
     public static void Require(this TestGame game, bool holds, string otherwise)
     {
         if (!holds)
             throw new GameFault($"{game.Host.Clock.Now:F1} s after the launch, the player at {game.Player.Position} {otherwise}.");
+    }
+
+    private static void CheckFinds(TestGame game)
+    {
+        var ground = game.Find<DiggableTerrain>().Field;
+        foreach (var find in game.Find<CollectablesGenerator>().Placed)
+        {
+            var at = find.Owner.Position;
+            game.Require(Vector3.Clamp(at, Yard.Min, Yard.Max) == at, $"has lost a find to {at}");
+            game.Require(find.IsBuried || ground.Distance(at) > -0.3f, $"has a loose find inside the earth at {at}");
+            game.Require(!find.IsBuried || game.Host.Physics.OverlapSphere(at, 1).Exists(IsFirm), $"sees a find hang at {at}");
+        }
+
+        static bool IsFirm(Collider near) => near.Layer is Layers.Earth or Layers.Bedrock or Layers.Scenery;
     }
 }

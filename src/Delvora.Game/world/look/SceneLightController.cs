@@ -17,7 +17,8 @@ public sealed class SceneLightController(
     {
         Listen(RopeMiniGame.OnStartRope, () => _targetTransform = _ropeCameraTarget);
         Listen(RopeMiniGame.OnFinishRope, () => _targetTransform = _playerTransform);
-        Listen(PauseUI.OnPlayerStuck, () => Tween.Delay(this, ResetDelay, () => Apply(0)));
+        Listen(PauseUI.OnPlayerStuck, ResetSoon);
+        Listen(StuckedTeleport.OnPlayerFallsThroughGround, ResetSoon);
     }
 
     protected override void OnFrame()
@@ -26,6 +27,8 @@ public sealed class SceneLightController(
         if (height != _lastValue && height <= 0)
             Apply(height);
     }
+
+    private void ResetSoon() => Tween.Delay(this, ResetDelay, () => Apply(0));
 
     private void Apply(float height)
     {

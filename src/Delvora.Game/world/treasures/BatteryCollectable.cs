@@ -28,7 +28,7 @@ public sealed class BatteryCollectable(CollectableSO item, CollectableSettingsSO
         Owner.MoveTo(PlayerManager.Instance.CameraPoint.Position, FlightSeconds).Then(() =>
         {
             OnCollectDrillBattery.Raise();
-            Owner.Active = false;
+            Owner.Destroy();
         });
     }
 }

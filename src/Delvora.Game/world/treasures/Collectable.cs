@@ -128,7 +128,7 @@ public class Collectable(CollectableSO item, CollectableSettingsSO settings, Col
         return true;
     }
 
-    protected virtual void DelayedDeactivate() => Tween.Delay(this, DeactivateDelay, () => Owner.Active = false);
+    protected virtual void DelayedDeactivate() => Tween.Delay(this, DeactivateDelay, Owner.Destroy);
 
     protected virtual void OnCollectEvent() => OnCollect.Raise(this);
 

@@ -158,6 +158,9 @@ public sealed class CollectablesGenerator(
             if (entry.IsReadyToCollect)
                 find.EnablePhysic(isLoaded: true);
             _collectables.Add(find);
+
+            // A save that was cut short may have stored a terrain that is further dug than the record knows.
+            find.TryToFreeSoon();
         }
     }
 }

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using Xunit.Abstractions;
+
+namespace Delvora.Desktop.Tests;
+
+[Trait("Category", Endurance.Trait)]
+public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposable
+{
+    private const int Money = 4321;
+    private const int MostMissesPerKill = 4;
+
+    private static readonly string[] Files = [DiggableTerrain.FileName, "save.json"];
+    private static readonly Vector3 Cave = new(0, -20, 0);
+
+    private readonly RealGame _game = new();
+    private readonly Random _random = new(1);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_game_killed_in_the_middle_of_a_write_comes_back_with_a_whole_record_and_terrain()
+    {
+        var (kills, inside, misses) = (Endurance.Size(2, 100), 0, 0);
+        var saveButton = PrepareFiles();
+
+        // Only a kill that leaves its temporary file behind counts: it fell between the first byte and the rename.
+        while (inside < kills)
+        {
+            var file = Files[inside % Files.Length];
+            _ = KillWhileWriting(file, saveButton) ? inside++ : misses++;
+            Assert.True(misses <= kills * MostMissesPerKill, $"The kills keep missing the write of {file}.");
+            AssertWhole();
+        }
+
+        output.WriteLine($"{inside} kills fell inside a write, and {misses} more just after one.");
+    }
+
+    private TestGame Open() => TestGame.InYard(launch: new() { Folder = new DiskFolder(_game.DataFolder) });
+
+    /// <summary>Stores a game that stands in a cave, and tells where its menu has the save button.</summary>
+    private Vector2 PrepareFiles()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithMoney(Money), new() { Folder = new DiskFolder(_game.DataFolder) });
+        game.InCave(Cave, radius: 3).Player.LookDown().Press(Keys.Back);
+        game.Wait(1);
+        var button = game.Host.Touches.Locate(game.Player.ButtonsLabelled("Pause_Save")[0])!.Value;
+        game.Player.Tap(button);
+        return button with { Y = game.Host.Display.Size.Y - button.Y };
+    }
+
+    private bool KillWhileWriting(string file, Vector2 saveButton)
+    {
+        var temporary = Path.Combine(_game.DataFolder, file + ".tmp");
+        var leftover = File.GetLastWriteTimeUtc(temporary);
+        var delay = TimeSpan.FromMicroseconds(_random.Next(300));
+        _game.Launch();
+
+        // A write lasts about a millisecond, so it is watched for without sleeping.
+        using var hasKilled = new CancellationTokenSource();
+        var clicking = Task.Run(() => KeepSaving(saveButton, hasKilled.Token));
+        var clock = Stopwatch.StartNew();
+        while (!(File.GetLastWriteTimeUtc(temporary) > leftover) && clock.Elapsed < RealGame.Patience)
+            Thread.Yield();
+        var seen = clock.Elapsed;
+        while (clock.Elapsed < seen + delay)
+            Thread.SpinWait(1);
+        _game.Kill();
+        hasKilled.Cancel();
+        clicking.Wait();
+
+        Assert.True(seen < RealGame.Patience, "The game never saved.");
+        Assert.DoesNotMatch("Error|Warning: .*(damaged|tored)", _game.Read("log.txt"));
+        return File.Exists(temporary);
+    }
+
+    // It cannot see the screen, so it opens and closes the menu until a click finds the button there.
+    private void KeepSaving(Vector2 button, CancellationToken stop)
+    {
+        Action[] steps = [() => _game.Tap("e"), () => _game.Tap("Escape"), () => _game.Click((int)button.X, (int)button.Y)];
+        for (var step = 0; !stop.WaitHandle.WaitOne(150); step++)
+            steps[step % steps.Length]();
+    }
+
+    private void AssertWhole()
+    {
+        using var game = Open();
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("damaged") || line.Contains("tored"));
+        Assert.Equal(Money, game.Save.Resources.Money);
+        Assert.True(game.Clearance(Cave) > 0 && game.Player.Position.Y < Cave.Y, "The cave, or the player in it, is gone.");
+        game.CheckFrame();
+    }
+}
