@@ -1,8 +1,22 @@
 #!/usr/bin/env bash
 # Checks the format, builds, and runs every test. Pictures from the window tests are left in artifacts/screens.
+# With --long, runs only the endurance tests, at their full size: hours of random play, 100 kills, thousands of damaged files.
 set -uo pipefail
 cd "$(dirname "$0")" || exit
 source scripts/prepare.sh
+
+selection=()
+case "$*" in
+  "") ;;
+  --long)
+    export DELVORA_LONG_TESTS=1
+    selection=(--filter Category=Endurance --logger "console;verbosity=detailed" --logger trx)
+    ;;
+  *)
+    echo "Usage: $0 [--long]" >&2
+    exit 2
+    ;;
+esac
 
 require_sdk
 require_packages "${WINDOW_NEEDS[@]}" "${TEST_NEEDS[@]}"
@@ -26,7 +40,7 @@ count() {
 step Format dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 step Style dotnet format style --verify-no-changes
 if step Build dotnet build -c Release -v q; then
-  step Tests env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 2560x1440x24 -noreset" dotnet test -c Release --no-build
+  step Tests env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 2560x1440x24 -noreset" dotnet test -c Release --no-build "${selection[@]}"
 fi
 
 # A step that fails without a failing test, such as the build, counts as one failure.

@@ -33,7 +33,7 @@ public static class SaveSetup
     }
 
     /// <summary>Has a strong shovel, a drill, every kind of lamp and bomb, and the money for much more.</summary>
-    public static SaveData Rich(this SaveData save) => save.WithMoney(50_000).WithLamps(30, 30).WithBombs(30, 30, 30)
+    public static SaveData Rich(this SaveData save) => save.WithMoney(20_000).WithLamps(99, 20).WithBombs(99, 20, 99)
         .WithModel(ShopCategories.Shovels, 2, 3).WithModel(ShopCategories.Drills, 1, 2).WithModel(ShopCategories.Backpacks, 2);
 
     public static SaveData At(this SaveData save, Vector3 position, float yaw = 0, float pitch = 0)

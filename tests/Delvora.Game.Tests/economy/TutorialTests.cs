@@ -59,7 +59,7 @@ public sealed class TutorialTests
     public void No_fooling_about_between_the_steps_strands_it(int seed)
     {
         using var game = TestGame.InYard(launch: new() { Seed = seed });
-        var (random, digs) = (new Random(seed), 0);
+        var (fool, dice, digs) = (new RandomPlayer(game, seed), new Dice(seed), 0);
         TerrainDigExecutor.OnDig.Add((_, _, _, _) => digs++);
 
         // The fooling starts the moment a step is done, so that it also falls before the next is presented.
@@ -75,7 +75,8 @@ public sealed class TutorialTests
             }
 
             isStepFresh = false;
-            FoolAbout(game, random);
+            for (var moves = dice.Next(0, 40); moves > 0 && Tutorial.IsActive; moves--)
+                fool.FoolAbout();
         }
 
         Assert.Equal(3, digs);
@@ -193,22 +194,5 @@ public sealed class TutorialTests
         Assert.Null(game.Player.Lesson);
         Assert.False(IsDrawn(game, MarkerModels.DigCross) || IsDrawn(game, MarkerModels.WalkRing));
         Assert.NotNull(game.Host.Scene.Find<RopeGenerator>());
-    }
-
-    private static void FoolAbout(TestGame game, Random random)
-    {
-        string[] keys = [Keys.Action, Keys.Action, Keys.Action, Keys.Jump, Keys.AutoDig, Keys.Back, Keys.Accept, .. Keys.Tools];
-        var player = game.Player;
-        for (var moves = random.Next(40); moves > 0 && Tutorial.IsActive; moves--)
-        {
-            var (key, way) = (keys[random.Next(keys.Length)], new Vector2(random.NextSingle(), random.NextSingle()));
-            _ = random.Next(5) switch
-            {
-                0 when player.CanPress(Keys.Look) => player.Swipe((way - new Vector2(0.5f, 0.6f)) * 700),
-                1 when player.CanPress(Keys.Move) => player.Walk(way - new Vector2(0.5f), random.NextSingle()),
-                2 or 3 when player.CanPress(key) => player.Press(key),
-                _ => player.Tap(way * game.Host.Display.Size),
-            };
-        }
     }
 }

@@ -13,4 +13,32 @@ public sealed class DamagedFileTests
 
         Endurance.ForSeeds(Endurance.Size(brief, full), seed => Vandal.Attack(files, name, seed));
     }
+
+    [Theory]
+    [InlineData("save.json")] // as after a kill between the two writes
+    [InlineData("terrain.bin")] // as after a damaged one gave way to its backup
+    public void A_record_and_a_terrain_from_different_saves_leave_nobody_buried_and_nothing_hanging(string older) =>
+        Endurance.ForSeeds(Endurance.Size(3, 60), seed =>
+        {
+            var folder = new MemoryFolder();
+            using var game = TestGame.AfterTutorial(save => save.Rich(), new() { Folder = folder, Seed = seed });
+            var player = new RandomPlayer(game, seed);
+            game.AfterFrame = game.CheckFrame;
+
+            var before = PlayAndSave();
+            PlayAndSave();
+            folder.Files[older] = before;
+            game.Relaunch();
+
+            game.CheckAtRest();
+            PlayAndSave();
+
+            byte[] PlayAndSave()
+            {
+                for (var errands = 0; errands < 10; errands++)
+                    player.Play();
+                SaveSystem.Save(showMessageAboutSave: false);
+                return folder.Files[older];
+            }
+        });
 }

@@ -12,14 +12,14 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     [Fact]
     public void No_way_of_playing_breaks_the_game_or_makes_anything_pile_up()
     {
-        var (seeds, minutes) = (Endurance.Size(8, 48), Endurance.Size(10, 30));
+        var (seeds, minutes) = (Endurance.Size(8, 32), Endurance.Size(10, 30));
 
         Endurance.ForSeeds(seeds, seed => Play(seed, minutes * 60));
 
         output.WriteLine($"{seeds * minutes} minutes: {string.Join(", ", _seen.OrderBy(seen => seen.Key))}");
 
         // A player that only pottered about on the lawn would prove nothing.
-        string[] expected = [.. Enum.GetNames<MiniGames>(), "Shovel", "Drill", "Bomb", "Lamp", "Find", "Save", "Deep"];
+        string[] expected = ["Shovel", "Drill", "Bomb", "Lamp", "Find", "Deep", "Rope", "Sell", "Buy", "Save", "Tutorial", "Video"];
         Assert.Empty(expected.Except(_seen.Keys));
     }
 

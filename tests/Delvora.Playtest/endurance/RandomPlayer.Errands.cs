@@ -7,7 +7,7 @@ public sealed partial class RandomPlayer
     private const float NorthPath = 12.5f;
 
     /// <summary>Where it keeps returning to dig, so that one shaft gets deep. Some lie against the plot's wall.</summary>
-    private readonly Vector3 _shaft = new(seed * 7 % 20 - 9.5f, 0, seed * 13 % 17 - 9.5f);
+    private Vector3 _shaft = new(seed * 7 % 20 - 9.5f, 0, seed * 13 % 17 - 9.5f);
 
     private void RunErrand()
     {
@@ -20,33 +20,48 @@ public sealed partial class RandomPlayer
 
         if (Chance(0.9f))
             _game.LeaveEveryScreen();
-        Action[] errands = [Sink, Sink, Sink, Sink, Sink, Burrow, Burrow, Gather, Gather, Gather, Throw, Throw, Ride, Trade, Save];
+        Action[] errands =
+            [Sink, Sink, Sink, Sink, Burrow, Burrow, Gather, Gather, Gather, Throw, Throw, Roam, Ride, Ride, Trade, Save];
         _dice.Pick(errands)();
     }
 
     private void Sink()
     {
+        if (Player.Position.Y < YardLayout.BedrockFloor + 1)
+            _shaft = _dice.InUnitCube().Flat() * YardLayout.PlotHalfWidth;
         if (Player.Position.Y > -1)
             Player.TryWalkTo(_shaft);
         Player.Face(_dice.Between(0, 360), _dice.Between(70, 90));
-        DigFor(_dice.Between(3, 12), () => Vector2.Zero);
+        DigFor(_dice.Between(3, 12), Vector2.Zero);
     }
 
     private void Burrow()
     {
         Player.Face(_dice.Between(0, 360), _dice.Between(-50, 60));
-        DigFor(_dice.Between(2, 6), () => Vector2.UnitY);
+        DigFor(_dice.Between(2, 6), Vector2.UnitY);
     }
 
-    private void DigFor(float seconds, Func<Vector2> stick)
+    private void DigFor(float seconds, Vector2 stick)
     {
         Player.TakeUp(Player.CanPress(Keys.Tools[1]) && Chance(0.5f) ? HandObjectsTypes.Drill : HandObjectsTypes.Shovel);
         for (var end = _game.Host.Clock.Now + seconds; _game.Host.Clock.Now < end;)
         {
             if (Player.Offer is InteractionTypes.Dig or InteractionTypes.Collect)
                 Player.PressAction();
-            Player.Steer(stick, 0.2f);
+            Player.Walk(stick, 0.2f);
             _game.Wait(0.1f);
+        }
+    }
+
+    // Runs at whatever is there and tries to get on top of it, or over it.
+    private void Roam()
+    {
+        Player.Face(_dice.Between(0, 360), 0);
+        for (var leaps = _dice.Next(4, 30); leaps > 0; leaps--)
+        {
+            if (Player.CanPress(Keys.Jump))
+                Player.Press(Keys.Jump);
+            Player.Walk(new(_dice.Between(-1, 1), 1), 0.4f);
         }
     }
 

@@ -95,7 +95,10 @@ public sealed partial class RandomPlayer(TestGame game, int seed)
         const AdTypes All = AdTypes.Interstitial | AdTypes.TopBanner | AdTypes.RewardedVideo;
         _game.Phone.LoadedAds = Chance(0.8f) ? All : (AdTypes)_dice.Next(0, (int)All);
         var notice = Chance(0.5f) ? _dice.Pick([AdNotice.Finished, AdNotice.Closed]) : _dice.Pick(Enum.GetValues<AdNotice>());
-        _game.Phone.Notify(_dice.Pick(Enum.GetValues<AdTypes>()), notice);
+
+        // A finished video holds interstitials off for minutes, so some players never see one to its end.
+        if (notice != AdNotice.Finished || seed % 3 == 0)
+            _game.Phone.Notify(_dice.Pick(Enum.GetValues<AdTypes>()), notice);
     }
 
     private void Resize()

@@ -37,8 +37,10 @@ public static class Vandal
         game.WaitUntil(() => HasReachedTheYard(game), "the yard opens", 5);
         game.AfterFrame = game.CheckFrame;
         var player = new RandomPlayer(game, seed);
-        for (var moves = 0; moves < 8; moves++)
-            player.FoolAbout();
+        for (var errands = 0; errands < 3; errands++)
+            player.Play();
+        game.Host.Touches.CancelAll();
+        game.LeaveEveryScreen();
         PlayStoreServicesHandler.OpenAchievement(FirstAchievement(game), AchievementNames.SmallPuddle);
 
         game.Require(SaveSystem.Save(showMessageAboutSave: false), "cannot save");
