@@ -31,6 +31,9 @@ public sealed class TerrainField
 
     public TerrainBounds Bounds => Grid.Bounds;
 
+    /// <summary>Whether nothing has been dug, piled or painted yet.</summary>
+    public bool IsUntouched => Array.TrueForAll(Grid.Blocks, static block => block.IsUntouched);
+
     internal TerrainGrid Grid { get; }
 
     public float Distance(Vector3 point)

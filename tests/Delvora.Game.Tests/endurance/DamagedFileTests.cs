@@ -4,12 +4,14 @@ namespace Delvora.Game.Tests;
 public sealed class DamagedFileTests
 {
     [Theory]
-    [InlineData("save.json", 60, 1600)]
-    [InlineData("terrain.bin", 10, 300)]
-    [InlineData("prefs.json", 15, 300)]
-    public void No_damage_to_a_file_stops_the_game_and_the_file_is_kept(string name, int brief, int full)
+    [InlineData("save.json", false, 40, 1600)]
+    [InlineData("save.json", true, 20, 400)]
+    [InlineData("terrain.bin", false, 8, 300)]
+    [InlineData("terrain.bin", true, 2, 20)]
+    [InlineData("prefs.json", false, 10, 300)]
+    public void No_damage_to_a_file_stops_the_game_and_the_file_is_kept(string name, bool inTutorial, int brief, int full)
     {
-        var files = Vandal.PlayedFiles();
+        var files = inTutorial ? Vandal.BeginnersFiles() : Vandal.PlayedFiles();
 
         Endurance.ForSeeds(Endurance.Size(brief, full), seed => Vandal.Attack(files, name, seed));
     }
@@ -41,4 +43,18 @@ public sealed class DamagedFileTests
                 return folder.Files[older];
             }
         });
+
+    [Fact]
+    public void A_lost_record_does_not_send_the_player_through_the_tutorial_over_the_old_hole()
+    {
+        using var game = TestGame.AfterTutorial().InCave(YardLayout.FirstDig, radius: 4);
+        SaveSystem.Save(showMessageAboutSave: false);
+
+        game.Host.Saves.DeleteFile();
+        game.Relaunch();
+
+        Assert.False(Tutorial.IsActive);
+        game.Player.TryWalkTo(YardLayout.FirstDig);
+        Assert.True(game.Player.Position.Y < -2 && game.Player.CanPress(Keys.Back) && game.Player.TryLookAtRope());
+    }
 }

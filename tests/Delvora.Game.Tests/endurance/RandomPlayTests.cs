@@ -19,7 +19,8 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         output.WriteLine($"{seeds * minutes} minutes: {string.Join(", ", _seen.OrderBy(seen => seen.Key))}");
 
         // A player that only pottered about on the lawn would prove nothing.
-        string[] expected = ["Shovel", "Drill", "Bomb", "Lamp", "Find", "Deep", "Rope", "Sell", "Buy", "Save", "Tutorial", "Video"];
+        string[] expected =
+            ["Shovel", "Drill", "Bomb", "Lamp", "Find", "Deep", "Rope", "Sell", "Buy", "Snack", "Save", "Tutorial", "Video"];
         Assert.Empty(expected.Except(_seen.Keys));
     }
 
@@ -77,6 +78,8 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         Lamp.OnThrowLamp.Add(_ => Note("Lamp"));
         Collectable.OnCollect.Add(_ => Note("Find"));
         SaveSystem.OnSave.Add(_ => Note("Save"));
+        StaminaStation.OnRestoreStamina.Add(() => Note("Snack"));
+        DrillStaminaStation.OnRestoreDrillStamina.Add(() => Note("Charge"));
         Tutorial.OnFinishTutorial.Add(() => Note("Tutorial"));
         AdsSystem.OnShowInterstitial.Add(_ => Note("Interstitial"));
         AdsSystem.OnShowRewarded.Add(_ => Note("Video"));

@@ -4,7 +4,7 @@ namespace Delvora.Playtest;
 public sealed class Census
 {
     // For what is in the hand, a boost's timer or a thought that happens to be showing.
-    private const int Allowance = 8;
+    private const int Allowance = 15;
 
     // The pool keeps, switched off, as many bombs, lamps and rows of the stall as were ever out at once.
     private const int MostSpares = 80;

@@ -6,6 +6,17 @@ namespace Delvora.Playtest;
 /// <summary>Damages one of a played game's files, and launches the game on what is left.</summary>
 public static class Vandal
 {
+    private const int MostLessonTries = 1000;
+
+    /// <summary>The files of a game that was closed in the middle of the tutorial, with its coin in the backpack.</summary>
+    public static Dictionary<string, byte[]> BeginnersFiles()
+    {
+        var folder = new MemoryFolder();
+        using var game = TestGame.InYard(launch: new() { Folder = folder });
+        game.Player.FollowLessonsUntil(TutorialStates.GoToSellStation);
+        return folder.Files;
+    }
+
     /// <summary>The files of a game that was saved twice down a hole, with finds, a lamp and the rope about.</summary>
     public static Dictionary<string, byte[]> PlayedFiles()
     {
@@ -40,6 +51,15 @@ public static class Vandal
         for (var errands = 0; errands < 3; errands++)
             player.Play();
         game.Host.Touches.CancelAll();
+        for (var tries = 0; Tutorial.IsActive; tries++)
+        {
+            game.Require(tries < MostLessonTries, $"is stranded in the lesson {Tutorial.State.State}");
+            if (game.Player.CanPress(Keys.Accept))
+                game.Player.Press(Keys.Accept);
+            else
+                game.Player.TryLesson();
+        }
+
         game.LeaveEveryScreen();
         PlayStoreServicesHandler.OpenAchievement(FirstAchievement(game), AchievementNames.SmallPuddle);
 
