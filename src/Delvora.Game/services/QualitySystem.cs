@@ -3,7 +3,7 @@ namespace Delvora.Game.Services;
 /// <summary>A quality level and the image effect meant for it.</summary>
 public sealed record QualitySystemSettings(QualityTypes Quality, Material? Profile);
 
-/// <summary>Applies the saved quality level shortly after the scene starts, and again whenever the player picks another.</summary>
+/// <summary>Applies the saved quality level shortly after the scene starts, and whenever the player picks another.</summary>
 public sealed class QualitySystem(params QualitySystemSettings[] settings) : Component
 {
     public static readonly Signal<QualityTypes> OnSetQualityLevel = new();

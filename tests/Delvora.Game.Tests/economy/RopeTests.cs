@@ -155,6 +155,19 @@ public sealed class RopeTests
         Assert.Equal(0, digs);
     }
 
+    [Fact]
+    public void A_ride_turns_auto_dig_off_and_hides_its_switch_until_the_top()
+    {
+        using var game = InAShaft(4);
+        Assert.True(game.Player.TryLookAtRope());
+
+        game.Player.SwitchAutoDig().PressAction();
+        Assert.Equal((false, false), (game.Player.CanPress(Keys.AutoDig), game.Find<AutoDiggingButton>().IsOn));
+
+        FinishRide(game);
+        Assert.Equal((true, false), (game.Player.CanPress(Keys.AutoDig), game.Find<AutoDiggingButton>().IsOn));
+    }
+
     private static TestGame InAShaft(float depth, Action<SaveData>? prepare = null)
     {
         var game = TestGame.AfterTutorial(save => save.At(Spot).With(prepare ?? (_ => { })));

@@ -107,6 +107,21 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_short_cut_stays_away_until_the_record_has_been_announced()
+    {
+        using var game = TestGame.Launched(new() { Phone = { RemoteValues = { ["AppleReview"] = "1" } } });
+        var button = new Button();
+        game.Host.Scene.Add(new SceneObject("Short cut") { new ShopButton(button, new UiRect(Place.Fill()).Add(new Image())) });
+
+        game.Wait(5);
+        Assert.False(button.Interactable);
+
+        SaveSystem.OnFinishLoading.Raise(game.Save);
+        game.Wait(2.1f);
+        Assert.True(button.Interactable);
+    }
+
+    [Fact]
     public void A_second_entry_opens_no_second_shop_to_charge_twice()
     {
         var phone = new RecordingPhone { RemoteValues = { ["AppleReview"] = "1" } };

@@ -18,7 +18,7 @@ public sealed class TutorialTests
         foreach (var step in Enum.GetValues<TutorialStates>())
         {
             Assert.Equal(step, game.Player.ReadLesson());
-            Assert.False(game.Player.CanPress(Keys.Jump));
+            Assert.False(game.Player.CanPress(Keys.Jump) || game.Player.CanPress(Keys.AutoDig));
             Assert.Equal(step is CloseSellStation or CloseShopStation, game.Player.CanPress(Keys.Back));
             Assert.Equal(
                 step is not (SellItem or CloseSellStation or UpgradeShovel or CloseShopStation or FinishTutorial),
@@ -26,6 +26,7 @@ public sealed class TutorialTests
             game.Player.FollowLesson();
         }
 
+        game.WaitUntil(() => game.Player.CanPress(Keys.AutoDig), "the auto-dig switch appears", 1.2f);
         Assert.Equal([.. Enum.GetNames<TutorialStates>(), "end"], heard);
         Assert.Equal([(GoToDigZone, false), (GoToSellStation, false), (FinishTutorial, true)], saves);
         AssertFinished(game);
@@ -52,6 +53,24 @@ public sealed class TutorialTests
 
         game.Player.FinishTutorial();
         AssertFinished(game);
+    }
+
+    [Theory]
+    [InlineData(GoToSellStation, 1000, false, GoToDigZone)]
+    [InlineData(SellItem, 0, true, OpenSellStation)]
+    [InlineData(CloseSellStation, 1000, false, GoToShopStation)]
+    [InlineData(UpgradeShovel, 1000, false, OpenShopStation)]
+    [InlineData(UpgradeShovel, 0, false, GoToDigZone)]
+    [InlineData(CloseShopStation, 0, false, FinishTutorial)]
+    public void A_stored_step_that_is_a_dead_end_resumes_where_play_can_go_on(
+        TutorialStates stored, int money, bool hasFind, TutorialStates resumed)
+    {
+        using var game = TestGame.InYard(
+            save => (hasFind ? save.WithFinds("LuckyCoin", 1) : save).WithMoney(money).Tutorial.CurrentState = stored);
+
+        Assert.Equal(resumed, game.Player.ReadLesson());
+        game.Player.FinishTutorial();
+        Assert.True(game.Save.Tutorial.IsCompleted);
     }
 
     [Theory]

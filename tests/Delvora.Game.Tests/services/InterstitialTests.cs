@@ -78,6 +78,43 @@ public sealed class InterstitialTests
         Assert.Equal(0, game.Save.Analytics.InterstitialCount);
     }
 
+    [Theory]
+    [InlineData(MiniGames.Stamina, OnRefresh)]
+    [InlineData(MiniGames.DrillStamina, OnRefreshDrill)]
+    [InlineData(MiniGames.Sell, OnExitSell)]
+    [InlineData(MiniGames.Buy, OnExitSell)]
+    public void One_that_is_due_follows_a_second_after_a_station(MiniGames station, InterstitialPlacementTypes placement)
+    {
+        using var game = Play(prepare: save => save.WithModel(ShopCategories.Drills, 0).WithStamina(0.5f).DrillStamina = 0.5f);
+        game.SkipTo(560);
+
+        if (station is MiniGames.Sell or MiniGames.Buy)
+            game.Player.Open(station).Press(Keys.Back);
+        else
+            game.Player.WalkTo(station).PressAction();
+
+        game.Wait(1.1f);
+        Assert.Single(game.Phone.CallsOf("ad"));
+        game.Wait(0.2f);
+        Assert.Equal($"Interstitial {placement}", game.Phone.CallsOf("ad")[^1]);
+        Assert.Empty(game.Phone.CallsOf("review"));
+    }
+
+    [Theory]
+    [InlineData(560, true)]
+    [InlineData(310, false)]
+    public void A_pick_up_brings_the_one_that_is_due_or_else_the_review_prompt(int time, bool isDue)
+    {
+        using var game = Play(prepare: save => save.At(new(0, 0.1f, 0)).WithFindAt(new(0, 0.3f, 2), loose: true));
+        game.SkipTo(time);
+
+        game.Player.Collect(game.Find<CollectablesGenerator>().Placed.First(find => !find.IsBuried));
+        game.Wait(0.3f);
+
+        Assert.Equal(isDue, game.Phone.Calls.Contains("ad Interstitial OnCollect"));
+        Assert.Equal(!isDue, game.Phone.Calls.Contains("review launch"));
+    }
+
     [Fact]
     public void Nothing_is_ready_during_the_tutorial()
     {
@@ -140,8 +177,8 @@ public sealed class InterstitialTests
 
     private static Launch WithAds() => new() { Phone = { LoadedAds = AdTypes.Interstitial | AdTypes.RewardedVideo } };
 
-    private static TestGame Play(int playtime = Veteran) =>
-        TestGame.AfterTutorial(save => save.Analytics.Playtime = playtime, WithAds());
+    private static TestGame Play(int playtime = Veteran, Action<SaveData>? prepare = null) =>
+        TestGame.AfterTutorial(save => save.With(prepare ?? (_ => { })).Analytics.Playtime = playtime, WithAds());
 
     // The first frame is the one in which a notice is booked.
     private static void AssertReadyJustAfter(TestGame game, float time, float firstFrame = 0)

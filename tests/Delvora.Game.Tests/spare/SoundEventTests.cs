@@ -43,5 +43,27 @@ public sealed class SoundEventTests : IDisposable
         Assert.False(_source.IsPlaying);
     }
 
+    [Fact]
+    public void A_timed_player_plays_its_registered_event_at_its_intervals_unless_it_is_paused()
+    {
+        var (source, plays) = (new AudioSource(), 0);
+        var controller = new SoundController(source, new([new(SoundEventType.Idle, new(Clip("idle")))]));
+        var player = new TimedSoundPlayer(controller, (2, 3), soundEventType: SoundEventType.Idle);
+        _game.Host.Scene.Add(new SceneObject("Idler") { source, controller, player });
+        AudioSource.Played.Add((_, clip) => plays += clip.Name == "idle" ? 1 : 0);
+
+        Assert.Equal([0, 1, 2], [PlaysAfter(1.9f), PlaysAfter(0.3f), PlaysAfter(2)]);
+        player.Pause();
+        Assert.Equal(2, PlaysAfter(5));
+        player.Resume();
+        Assert.Equal([2, 3], [PlaysAfter(1.9f), PlaysAfter(0.3f)]);
+
+        int PlaysAfter(float seconds)
+        {
+            _game.Wait(seconds);
+            return plays;
+        }
+    }
+
     private static AudioClip Clip(string name) => AudioClip.Once(name, 1, -20, (_, _) => { });
 }

@@ -39,6 +39,18 @@ public sealed class SpareRecordsTests
         Assert.Equal((false, true), (book.IsEqual(larger), book.IsEqual(new(larger, 2))));
     }
 
+    [Fact]
+    public void A_heap_with_only_gold_left_counts_as_empty_and_its_copy_is_its_own()
+    {
+        var heap = new UnsortedTreasuresData { GoldenPiecesCount = 3, SilverPiecesCount = 2, SilverPiecesWeight = 0.5f };
+        var copy = new UnsortedTreasuresData(heap);
+        Assert.Equal((true, false), (copy.IsEqual(heap), copy.IsEmpty()));
+
+        copy.ClearSilver();
+
+        Assert.Equal((false, true, 3), (copy.IsEqual(heap), copy.IsEmpty(), copy.GoldenPiecesCount));
+    }
+
     [Theory]
     [InlineData(70, 70)]
     [InlineData(71, 79)]

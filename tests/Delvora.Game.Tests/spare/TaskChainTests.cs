@@ -39,4 +39,36 @@ public sealed class TaskChainTests
 
         Assert.Equal((completed, number), (string.Join(' ', heard), TaskSystem.StaticTaskNumber));
     }
+
+    [Fact]
+    public void The_checker_reports_only_what_its_task_asks_for()
+    {
+        using var test = new TestHost();
+        var (checker, spot) = (test.Add(new TaskCheckHandler(walkingDistance: 4)), new SceneObject("Spot"));
+        var heard = new List<TaskActionTypes>();
+        TaskCheckHandler.OnCompleteTaskAction.Add(heard.Add);
+        var walk = new WalkingTask { TargetPoint = spot };
+        (Task Task, Action Deed, TaskActionTypes[] Reported)[] cases =
+        [
+            (walk, () => checker.OnPlayerUpdatePosition(new(2, 0, 0)), [TaskActionTypes.Walk]),
+            (walk, () => checker.OnPlayerUpdatePosition(new(2.1f, 0, 0)), []),
+            (new PlaceDynamiteNearPoint(spot), () => checker.OnPlaceDynamite(new(5, 0, 0)),
+                [TaskActionTypes.PlaceDynamiteRockArea2]),
+            (new PlaceDynamiteNearPoint(spot), () => checker.OnPlaceDynamite(new(6, 0, 0)), []),
+            (new FindOreTask(SecondAreaOnly: true), () => checker.OnFindOre(1), []),
+            (new FindOreTask(SecondAreaOnly: true), () => checker.OnGatherOre(2), []),
+            (new FindOreTask(), () => checker.OnGatherOre(1), [TaskActionTypes.Gather]),
+            (new GatherOreTask(SecondAreaOnly: true), () => checker.OnGatherOre(2), [TaskActionTypes.Gather]),
+            (new HelpRelativeTask(), checker.OnSendQuestMoney, []),
+            (new HelpRelativeTask { Type = TaskTypes.Task450 }, checker.OnSendQuestMoney, [TaskActionTypes.HelpRelative]),
+        ];
+
+        Assert.All(cases, each =>
+        {
+            heard.Clear();
+            checker.SetTask(each.Task);
+            each.Deed();
+            Assert.Equal(each.Reported, heard);
+        });
+    }
 }

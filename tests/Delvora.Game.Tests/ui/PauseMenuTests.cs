@@ -151,7 +151,7 @@ public sealed class PauseMenuTests
     public void Feedback_saves_and_opens_a_letter_and_the_pages_open_their_addresses()
     {
         using var game = TestGame.AfterTutorial(
-            save => save.Analytics = new() { Playtime = 5400, InterstitialCount = 4, RewardedCount = 3 },
+            save => save.Analytics = new() { Playtime = 5400, BannerCount = 2, InterstitialCount = 4, RewardedCount = 3 },
             new() { Language = Languages.Russian });
 
         OpenMenu(game).TapLabel("Pause_Feedback").TapLabel("Menu_Main_AboutGame");
@@ -164,8 +164,19 @@ public sealed class PauseMenuTests
         Assert.EndsWith(
             $"subject=Отзыв об игре Delvora&body={Localization.Get("Mail_Feedback_Template")}\n\n\n\nService info:\n" +
             $"v. {DelvoraGame.Version}\nOS: Test OS\nDevice: Test rig\nProcessor: Test CPU\nMemory: 4096\n" +
-            $"Graphic: Test GPU 512\nHRS: 1.5\nADB: {game.Save.Analytics.BannerCount}\nADI: 4\nADR: 3",
+            $"Graphic: Test GPU 512\nHRS: 1.5\nADB: 3\nADI: 4\nADR: 3",
             Uri.UnescapeDataString(opened[0]));
+    }
+
+    [Fact]
+    public void Rate_us_asks_for_a_review()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.SkipTo(300);
+
+        OpenMenu(game).TapLabel("Pause_RateUs");
+
+        Assert.Equal(["request", "launch"], game.Phone.CallsOf("review"));
     }
 
     private static TestPlayer OpenMenu(TestGame game)

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Delvora.Game.Economy;
 
 /// <summary>Shows the player's money, and counts its way to each new amount.</summary>
-public sealed class ResourcePanel(ResourceTypes type, Text amountText) : Component
+public sealed class ResourcePanel(ResourceTypes type, Image icon, Text amountText, Button? testButton = null) : Component
 {
     private const float AnimationTime = 0.3f;
     private const float SettleTime = 0.4f;
@@ -11,6 +11,8 @@ public sealed class ResourcePanel(ResourceTypes type, Text amountText) : Compone
     private const int TestAmount = 500;
 
     private readonly ResourceTypes _type = type;
+    private readonly Button? _testButton = testButton;
+    private readonly Image _icon = icon;
     private readonly Text _amountText = amountText;
     private float _lastValue;
 

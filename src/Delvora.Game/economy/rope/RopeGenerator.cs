@@ -9,7 +9,7 @@ public sealed class RopeGenerator(
     SceneObject playerTrasform,
     SceneObject startSplinePoint,
     SceneObject prepareSplinePoint,
-    float distanceToSpawnRope)
+    float distanceToSpawnRope = -5)
     : Component
 {
     private const int TopPoints = 2;
@@ -42,6 +42,7 @@ public sealed class RopeGenerator(
     {
         Listen(SaveSystem.OnFinishLoading, Load);
         Listen(SaveSystem.OnPrepareToSave, Save);
+        Listen(ShopUpgradePanel.OnChoosenClick, OnChooseModel);
 
         // The tutorial switches it off, which ends the sampling.
         Listen(Tutorial.OnFinishTutorial, () => Restore([]));
@@ -54,6 +55,9 @@ public sealed class RopeGenerator(
         if (_playerTrasform.Position.Y > _distanceToSpawnRope)
             PutMouthOver(_playerTrasform.Position);
     }
+
+    // The shop sells no ropes, so no choice changes this one.
+    private static void OnChooseModel() { }
 
     private void Load(SaveData data)
     {

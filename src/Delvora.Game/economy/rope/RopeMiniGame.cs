@@ -7,8 +7,6 @@ public sealed partial class RopeMiniGame(StationView view, SplineMesh mesh, Spli
     public static readonly Signal OnStartRope = new();
     public static readonly Signal OnFinishRope = new();
 
-    private const float SoundLinger = 1;
-
     private readonly SplineMesh _mesh = mesh;
     private readonly SplineFollower _follower = follower;
 

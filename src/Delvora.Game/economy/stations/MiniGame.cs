@@ -16,6 +16,9 @@ public abstract class MiniGame(MiniGames type, StationView view) : Component, IM
     public static readonly Signal<MiniGames> OnStartMiniGame = new();
     public static readonly Signal<MiniGames> OnExitMiniGame = new();
 
+    /// <summary>Seconds that the sound object outlives a visit, so that a sound just started can finish.</summary>
+    protected const float SoundLinger = 1;
+
     private const float ColliderReturnDelay = 0.5f;
 
     protected readonly VirtualCamera? _camera = view.Camera;

@@ -5,7 +5,6 @@ public abstract class TradingStation(MiniGames type, StationView view) : MiniGam
 {
     private const float FinishDelay = 0.3f;
     private const float PromptDelay = 0.7f;
-    private const float SoundLinger = 1;
 
     private bool _isRateUsShowed;
 

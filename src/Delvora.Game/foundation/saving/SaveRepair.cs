@@ -30,6 +30,8 @@ public sealed class SaveRepair(GameSettings settings)
         RepairResources(data.Resources);
         foreach (var category in Enum.GetValues<ShopCategories>())
             RepairCategory(data.Shop, category);
+        if (!data.Tutorial.IsCompleted)
+            Replace(ref data.Tutorial.CurrentState, TutorialResume.PlayableStep(data, _settings));
 
         var (treasureKinds, lampKinds) = (_settings.Treasures.Collectables.Length, KindsOf(ShopCategories.Lamps));
         Keep(data.Collectables.Collectables, find => find.Number >= 0 && find.Number < treasureKinds && IsNear(find.Pos));

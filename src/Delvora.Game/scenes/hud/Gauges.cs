@@ -18,11 +18,12 @@ public static class Gauges
     private static UiRect Money()
     {
         var amount = new Text(Theme.Outlined(28) with { Color = Theme.Gold.Lighter(0.45f) });
-        return new(HudLayout.Money, new ResourcePanel(ResourceTypes.Money, amount))
+        var coin = new Image(Icons.Coin);
+        return new(HudLayout.Money, new ResourcePanel(ResourceTypes.Money, coin, amount))
         {
             Widgets.Picture(Place.Fill(30, 4, 0, 4), Theme.Track),
             Widgets.Label(Place.Fill(58, 6, 14, 6), amount),
-            Widgets.Picture(IconPlace, Icons.Coin),
+            new UiRect(IconPlace, coin),
         };
     }
 

@@ -19,6 +19,7 @@ public sealed partial class AdsSystem(
     private readonly AdsSettings _settings = settings;
     private readonly InterstitialCooldownPerPlaytimeSO _interstitialSO = interstitialSO;
     private readonly Func<Canvas> _adsNotReadyUI = adsNotReadyUI;
+    private int _bannersBeforeGame;
 
     private static IAdNetwork Network => Host.Phone.Ads;
     private static float Now => Host.Clock.Now;
@@ -34,6 +35,8 @@ public sealed partial class AdsSystem(
         Network.Show(AdTypes.TopBanner, type.ToString());
         OnShowBanner.Raise(type);
         SaveSystem.Data.Analytics.BannerCount++;
+        if (!GameController.Exists)
+            Instance._bannersBeforeGame++;
     }
 
     public static void HideBanner() => Network.HideBanner();
@@ -49,7 +52,7 @@ public sealed partial class AdsSystem(
 
     protected override void OnEnable()
     {
-        Listen(SaveSystem.OnFinishLoading, _ => Tween.Delay(this, ResumeDelay, ResumeBoosts));
+        Listen(SaveSystem.OnFinishLoading, OnFinishLoading);
         Listen(RewardedButtonsGroup.OnActivateInfiniteStamina, ActivateInfiniteStamina);
         Listen(RewardedButtonsGroup.OnActivateInfiniteDrillStamina, ActivateInfiniteDrillStamina);
         Listen(RewardedButtonsGroup.OnActivateExtraShovel, ActivateExtraShovel);
@@ -66,6 +69,14 @@ public sealed partial class AdsSystem(
     {
         CheckIsRewardedFinished();
         CheckIsInterstitialFinished();
+    }
+
+    private void OnFinishLoading(SaveData data)
+    {
+        // The record has been read afresh, without the banners that the first scene counted.
+        data.Analytics.BannerCount += _bannersBeforeGame;
+        _bannersBeforeGame = 0;
+        Tween.Delay(this, ResumeDelay, ResumeBoosts);
     }
 
     private void InitializeSDK()

@@ -18,7 +18,9 @@ public sealed class PauseSettings(
     private readonly Slider _slider = slider;
     private readonly Text _sensivityValueText = sensivityValueText;
     private readonly Image _sensivityFiller = sensivityFiller;
-    private readonly IReadOnlyList<Button> _qualityButtons = qualityButtons;
+    private readonly Button _lowQualityButton = qualityButtons[(int)QualityTypes.Low];
+    private readonly Button _mediumQualityButton = qualityButtons[(int)QualityTypes.Middle];
+    private readonly Button _highQualityButton = qualityButtons[(int)QualityTypes.High];
 
     /// <summary>A control also reports being set up, so it counts only while <paramref name="isActive"/> holds.</summary>
     public void AddListeners(Func<bool> isActive)
@@ -28,8 +30,9 @@ public sealed class PauseSettings(
         WhileActive(_vibrateSwitch.Click, OnVibrateButtonClick);
         WhileActive(_joystickSwitch.Click, OnJoystickButtonClick);
         WhileActive(_slider.Changed, OnSliderChanged);
-        foreach (var level in Enum.GetValues<QualityTypes>())
-            _qualityButtons[(int)level].Clicked.Add(() => OnQualityButtonClicked(level));
+        _lowQualityButton.Clicked.Add(() => OnQualityButtonClicked(QualityTypes.Low));
+        _mediumQualityButton.Clicked.Add(() => OnQualityButtonClicked(QualityTypes.Middle));
+        _highQualityButton.Clicked.Add(() => OnQualityButtonClicked(QualityTypes.High));
 
         void WhileActive(Signal signal, Action handler) => signal.Add(() =>
         {
@@ -105,7 +108,8 @@ public sealed class PauseSettings(
         if (!Enum.IsDefined(Settings.Quality))
             return;
 
-        for (var level = 0; level < _qualityButtons.Count; level++)
-            _qualityButtons[level].Interactable = level != (int)Settings.Quality;
+        _lowQualityButton.Interactable = Settings.Quality != QualityTypes.Low;
+        _mediumQualityButton.Interactable = Settings.Quality != QualityTypes.Middle;
+        _highQualityButton.Interactable = Settings.Quality != QualityTypes.High;
     }
 }

@@ -27,7 +27,18 @@ public sealed class PauseUI(
 
     private readonly Canvas _canvas = canvas;
     private readonly Raycaster _raycaster = raycaster;
-    private readonly PauseMenuView _view = view;
+    private readonly Button _saveButton = view.SaveButton;
+    private readonly Button _continueButton = view.ContinueButton;
+    private readonly Button _continueButtonShort = view.ContinueButtonShort;
+    private readonly Button _feedbackButton = view.FeedbackButton;
+    private readonly Button _stuckButton = view.StuckButton;
+    private readonly Button _rateButton = view.RateButton;
+    private readonly Button _exitButton = view.ExitButton;
+    private readonly Button _privacyButton = view.PrivacyButton;
+    private readonly Button _termsButton = view.TermsButton;
+    private readonly SceneObject _saveDoneMessage = view.SaveDoneMessage;
+    private readonly LeaderboardButton _leaderboardButton = view.LeaderboardButton;
+    private readonly PauseLabels _labels = view.Labels;
     private readonly PausePopups _popups = popups;
     private readonly PauseSettings _settings = settings;
     private readonly ConfirmationWindow _confirmationWindow = confirmationWindow;
@@ -54,7 +65,7 @@ public sealed class PauseUI(
             return;
 
         base.Hide();
-        _view.SaveDoneMessage.Active = false;
+        _saveDoneMessage.Active = false;
         _isActive = false;
         _canvas.Enabled = _raycaster.Enabled = false;
         _popups.CloseBoth();
@@ -73,41 +84,41 @@ public sealed class PauseUI(
 
     private static void OnRateUsButtonClick() => PlayStoreServicesHandler.CallRateUs();
 
-    private void DelayedLocalize() => _view.Labels.Localize();
+    private void DelayedLocalize() => _labels.Localize();
 
     private void DelayedAddListeners()
     {
         _settings.AddListeners(() => _isActive);
         _popups.AddListeners();
-        _view.SaveButton.Clicked.Add(OnSaveButtonClick);
-        _view.ContinueButton.Clicked.Add(OnContinueButtonClick);
-        _view.ContinueButtonShort.Clicked.Add(OnContinueButtonClick);
-        _view.FeedbackButton.Clicked.Add(OnFeedbackButtonClick);
-        _view.StuckButton.Clicked.Add(OnStuckButtonClick);
-        _view.RateButton.Clicked.Add(OnRateUsButtonClick);
-        _view.ExitButton.Clicked.Add(OnExitButtonClick);
-        _view.PrivacyButton.Clicked.Add(OnPrivacyButtonClick);
-        _view.TermsButton.Clicked.Add(OnTermsButtonClick);
+        _saveButton.Clicked.Add(OnSaveButtonClick);
+        _continueButton.Clicked.Add(OnContinueButtonClick);
+        _continueButtonShort.Clicked.Add(OnContinueButtonClick);
+        _feedbackButton.Clicked.Add(OnFeedbackButtonClick);
+        _stuckButton.Clicked.Add(OnStuckButtonClick);
+        _rateButton.Clicked.Add(OnRateUsButtonClick);
+        _exitButton.Clicked.Add(OnExitButtonClick);
+        _privacyButton.Clicked.Add(OnPrivacyButtonClick);
+        _termsButton.Clicked.Add(OnTermsButtonClick);
     }
 
     private void Initialize()
     {
-        _view.SaveButton.Owner.Active = true;
+        _saveButton.Owner.Active = true;
         _settings.ShowStored();
-        _view.LeaderboardButton.UpdateLeaderboardScore();
+        _leaderboardButton.UpdateLeaderboardScore();
         _isActive = true;
     }
 
     private void OnSaveButtonClick()
     {
-        if (!_isActive || !_view.SaveButton.Interactable)
+        if (!_isActive || !_saveButton.Interactable)
             return;
 
-        var button = _view.SaveButton.Owner;
+        var button = _saveButton.Owner;
         button.KillTweens();
         button.PunchScale(SavePunch, PopTime, vibrato: 0, elasticity: 0);
         var isSaved = SaveSystem.Save(true);
-        _view.SaveDoneMessage.Active = isSaved;
+        _saveDoneMessage.Active = isSaved;
         button.Active = !isSaved;
         SoundSystem.TryToClick();
     }
@@ -119,7 +130,7 @@ public sealed class PauseUI(
 
         OnChangeSensitivity.Raise();
         Hide();
-        Pop(_view.ContinueButton);
+        Pop(_continueButton);
         SoundSystem.TryToClick();
         Tween.Delay(this, InterstitialDelay,
             static () => AdsSystem.TryToShowInterstitial(InterstitialPlacementTypes.OnExitPause));
@@ -137,12 +148,12 @@ public sealed class PauseUI(
 
     private void OnTermsButtonClick() => Host.Phone.Device.OpenUrl(_links.TermsOfUseUrl);
 
-    private void OnStuckButtonClick() => Ask(ConfirmationTypes.Stuck, _view.StuckButton, ApproveTeleport, CancelTeleport);
+    private void OnStuckButtonClick() => Ask(ConfirmationTypes.Stuck, _stuckButton, ApproveTeleport, CancelTeleport);
 
     private void OnExitButtonClick()
     {
         _isWarnedOfFailedSave = false;
-        Ask(ConfirmationTypes.Exit, _view.ExitButton, ApproveExit, CancelExit);
+        Ask(ConfirmationTypes.Exit, _exitButton, ApproveExit, CancelExit);
     }
 
     private void Ask(ConfirmationTypes question, Button pressed, Action approve, Action cancel)
