@@ -42,6 +42,9 @@ public sealed class TestGame : IDisposable
     public RecordingPhone Phone => _launch.Phone;
     public SaveData Save => SaveSystem.Data;
 
+    /// <summary>A copy of the designer's records, for the figures that a test expects.</summary>
+    public GameSettings Settings => field ??= new(Host.Content);
+
     /// <summary>The lines logged below the level of an error.</summary>
     public List<string> LogLines { get; } = [];
 

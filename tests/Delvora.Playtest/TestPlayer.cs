@@ -110,14 +110,19 @@ public sealed partial class TestPlayer(TestGame game)
     public bool TryWalkTo(Vector3 point, float within = 0.3f)
     {
         const float SlowestPace = 2;
-        var body = PlayerManager.Instance.Owner;
-        Steer(() => Left().Length() > within ? Stick() : Vector2.Zero, 1 + Left().Length() / SlowestPace);
-        var hasArrived = Left().Length() <= within + 0.1f;
+        Steer(() => StickTowards(point, within), 1 + Left() / SlowestPace);
+        var hasArrived = Left() <= within + 0.1f;
         _game.Wait(GlanceTime);
         return hasArrived;
 
-        Vector3 Left() => (point - Position).Flat();
-        Vector2 Stick() => new(Vector3.Dot(Left(), body.Right), Vector3.Dot(Left(), body.Forward));
+        float Left() => (point - Position).Flat().Length();
+    }
+
+    /// <summary>Where to hold the joystick to get over a point; zero once there.</summary>
+    public Vector2 StickTowards(Vector3 point, float within)
+    {
+        var (left, body) = ((point - Position).Flat(), PlayerManager.Instance.Owner);
+        return left.Length() > within ? new(Vector3.Dot(left, body.Right), Vector3.Dot(left, body.Forward)) : Vector2.Zero;
     }
 
     public TestPlayer WalkTo(Vector3 point) =>
