@@ -5,6 +5,7 @@ OrderedDictionary<string, Action> groups = new()
     ["mesh"] = MeshBench.Run,
     ["dig"] = DigBench.Run,
     ["storage"] = TerrainStorageBench.Run,
+    ["pace"] = PaceBench.Run,
 };
 
 if (args.FirstOrDefault(name => !groups.ContainsKey(name)) is { } unknown)

@@ -20,6 +20,7 @@ public sealed class Digger(TestGame game, Habits habits)
 
     public int Bites { get; private set; }
     public int Finds { get; private set; }
+    public HashSet<HandObjectsTypes> ToolsThatDug { get; } = [];
 
     /// <summary>The deepest reading of the gauge so far.</summary>
     public float Metres => -_shaft.Bottom * GlobalConstants.MetersCoef;
@@ -161,7 +162,11 @@ public sealed class Digger(TestGame game, Habits habits)
             Player.TakeUp(tool);
     }
 
-    private void CountBite(HandObjectsTypes tool, Vector3 from, Vector3 to, float size) => Bites++;
+    private void CountBite(HandObjectsTypes tool, Vector3 from, Vector3 to, float size)
+    {
+        Bites++;
+        ToolsThatDug.Add(tool);
+    }
 
     private void CountFind(Collectable find) => Finds++;
 

@@ -1,7 +1,7 @@
 namespace Delvora.Playtest;
 
 /// <summary>One descent and the errands after it. Depth is in displayed metres.</summary>
-public sealed record Trip(float EndMinute, float Depth, int Bites, int Finds, int Income, bool CouldUpgrade, string[] Purchases);
+public sealed record Trip(float EndMinute, float Depth, int Bites, int Finds, int Income, bool CouldUpgrade, string Purchases);
 
 /// <summary>When a playthrough first got somewhere, in minutes of game time since its first launch.</summary>
 public sealed record Milestones(float Tutorial, float FirstFind, float NextUpgrade, float Drill, float HundredMetres);
@@ -40,6 +40,7 @@ public sealed class Playthrough : IDisposable
 
     public TestGame Game { get; }
     public IReadOnlyList<Trip> Trips => _trips;
+    public IReadOnlySet<HandObjectsTypes> ToolsThatDug => _digger.ToolsThatDug;
 
     private float Minutes => _frames * TestGame.FrameTime / 60;
 
@@ -85,7 +86,7 @@ public sealed class Playthrough : IDisposable
         _digger.RideUp();
         _errands.Sell();
         var (income, couldUpgrade) = (Game.Save.Resources.Money - money, _list.CanAffordAnUpgrade);
-        var purchases = _errands.Shop();
+        var purchases = string.Join(' ', _errands.Shop());
         _errands.Refill();
         _errands.WalkToHole();
         _trips.Add(new(Minutes, _digger.Metres, _digger.Bites - bites, _digger.Finds - finds, income, couldUpgrade, purchases));

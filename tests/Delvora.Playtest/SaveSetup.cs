@@ -13,6 +13,9 @@ public static class SaveSetup
 
     public static SaveData WithStamina(this SaveData save, float stamina) => save.With(s => s.Stamina = stamina);
 
+    /// <summary>For a dig that is longer than one stamina and one backpack would allow.</summary>
+    public static SaveData Tireless(this SaveData save) => save.With(s => s.InfiniteStamina = s.InfiniteBackpack = true);
+
     public static SaveData WithFinds(this SaveData save, string key, int count) => save.With(s => s.Resources.Collectables[key] = count);
 
     /// <summary>A find in the world, buried or <paramref name="loose"/>; its number is its kind's place in the list.</summary>

@@ -75,7 +75,7 @@ public sealed class ThrowablePictures
     {
         using var photographer = new Photographer();
         using var game = TestGame.AfterTutorial(save => save.WithLamps(1, 1));
-        var (stand, settings) = (YardLayout.SnackStand, new GameSettings(game.Host.Content));
+        var (stand, settings) = (YardLayout.SnackStand, game.Settings);
         TreasureTemplates.Assign(settings);
         game.Player.WalkTo(stand.At(0, 0, 6));
         foreach (var rarity in Enum.GetValues<CollectableRarity>())

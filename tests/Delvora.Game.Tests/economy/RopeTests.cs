@@ -32,7 +32,7 @@ public sealed class RopeTests
     [Fact]
     public void The_rope_never_takes_the_button_from_someone_digging_down_or_ahead()
     {
-        using var game = TestGame.AfterTutorial(save => save.At(Spot));
+        using var game = TestGame.AfterTutorial(save => save.At(Spot).Tireless());
         var offers = new HashSet<InteractionTypes>();
         game.AfterFrame = () => offers.Add(game.Player.Offer);
 
@@ -170,7 +170,7 @@ public sealed class RopeTests
 
     private static TestGame InAShaft(float depth, Action<SaveData>? prepare = null)
     {
-        var game = TestGame.AfterTutorial(save => save.At(Spot).With(prepare ?? (_ => { })));
+        var game = TestGame.AfterTutorial(save => save.At(Spot).Tireless().With(prepare ?? (_ => { })));
         game.Player.DigDownTo(depth);
         game.Wait(1);
         return game;

@@ -5,14 +5,17 @@ public sealed class ShopTests
     [Fact]
     public void A_model_is_opened_and_chosen_by_its_first_buy_and_upgraded_by_the_next()
     {
-        using var game = TestGame.AfterTutorial(save => save.WithMoney(599 + 349));
+        using var game = TestGame.AfterTutorial();
+        var shovel = game.Settings.Catalogue.In(ShopCategories.Shovels)[1];
+        var (opening, upgrade) = (shovel.Price.CurrencyPrice, shovel.Upgrade.UpgradePrices[0]);
+        game.Save.Resources.AddMoney(opening + upgrade);
         var heard = new List<string>();
         ShopUpgradePanel.OnChoosenClick.Add(() => heard.Add($"chose {game.Save.Shop.Shovels.ChoosenModel}"));
         Shop.OnBuy.Add((_, price) => heard.Add($"bought {price}"));
         Shop.OnUpgrade.Add((_, price) => heard.Add($"upgraded {price}"));
 
         game.Player.Open(MiniGames.Buy).Buy(ShopCategories.Shovels, 1).Buy(1).Choose(0).Leave();
-        Assert.Equal(["chose 1", "bought 599", "upgraded 349", "chose 0"], heard);
+        Assert.Equal(["chose 1", $"bought {opening}", $"upgraded {upgrade}", "chose 0"], heard);
 
         game.Relaunch();
         var shovels = game.Save.Shop.Shovels;
@@ -22,7 +25,9 @@ public sealed class ShopTests
     [Fact]
     public void Consumables_add_up_until_the_money_runs_short_which_shows_the_money_tab()
     {
-        using var game = TestGame.AfterTutorial(save => save.WithMoney(3 * 249 - 1));
+        using var game = TestGame.AfterTutorial();
+        var price = game.Settings.Catalogue.In(ShopCategories.Bombs)[1].Price.CurrencyPrice;
+        game.Save.Resources.AddMoney(3 * price - 1);
         game.Player.Open(MiniGames.Buy);
         Assert.True(game.Shows("Shop_InDevelopment"));
 
@@ -31,7 +36,7 @@ public sealed class ShopTests
 
         game.Player.Buy(1);
         game.Wait(ShopUI.AnimationTime + 0.1f);
-        Assert.Equal((248, 6), (game.Save.Resources.Money, game.Save.Shop.Bombs.Amounts[1]));
+        Assert.Equal((price - 1, 6), (game.Save.Resources.Money, game.Save.Shop.Bombs.Amounts[1]));
         Assert.Empty(game.Player.Cards);
         Assert.Equal(ShopCategories.Money, game.Find<ShopUI>().Tabs.Single(tab => tab.Outline.Alpha > 0).Category);
     }
@@ -141,7 +146,7 @@ public sealed class ShopTests
     {
         using var game = TestGame.Launched();
 
-        var keys = new GameSettings(game.Host.Content).Catalogue.Goods
+        var keys = game.Settings.Catalogue.Goods
             .SelectMany(good => new[] { good.Name, good.Desc, good.Price.DescForOpen, good.Upgrade.DescForUpgrade })
             .Where(key => key != "");
 

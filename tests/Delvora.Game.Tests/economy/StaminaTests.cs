@@ -24,7 +24,7 @@ public sealed class StaminaTests
         Assert.Contains(game.ShownTexts(), text => text.Value.EndsWith(" 4$"));
 
         game.Player.WalkTo(new Vector3(-7, 0, 5)).LookDown().Dig();
-        Assert.Equal(0.99f, game.Save.Stamina, 0.0001f);
+        Assert.Equal(1 - 1f / game.Settings.Stamina.EnoughToDigs, game.Save.Stamina, 0.0001f);
     }
 
     [Theory]
@@ -69,7 +69,7 @@ public sealed class StaminaTests
 
         Digs.Announce(new(0, -20, 0), tool);
 
-        var settings = new GameSettings(game.Host.Content);
+        var settings = game.Settings;
         var digsWhenFull = tool == HandObjectsTypes.Drill ? settings.Stamina.EnoughToDrills : settings.Stamina.EnoughToDigs;
         Assert.Equal(tires ? 1 - 1f / digsWhenFull : 1, game.Save.Stamina, 1e-6f);
         Assert.Equal(drains ? 1 - 1f / settings.Drills[1].DigsToStamina[2] : 1, game.Save.DrillStamina, 1e-6f);

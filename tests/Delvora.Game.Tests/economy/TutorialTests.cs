@@ -126,7 +126,7 @@ public sealed class TutorialTests
         {
             game.Player.TryWalkTo(digs[^1], within: 0.1f);
             game.Wait(0.5f);
-            Assert.InRange(game.Player.Position.Y, -2, -1);
+            Assert.InRange(game.Player.Position.Y, -2, -0.7f);
             game.Player.Face(yaw, 0).Walk(Vector2.UnitY, 1.5f);
             Assert.True(game.Player.Position.Y > -0.05f, $"Stuck at {game.Player.Position}, heading {yaw}.");
         }

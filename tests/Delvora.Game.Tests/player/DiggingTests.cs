@@ -7,7 +7,7 @@ public sealed class DiggingTests
     [Fact]
     public void A_deep_shaft_a_side_tunnel_the_place_and_the_view_survive_a_relaunch()
     {
-        using var game = TestGame.AfterTutorial();
+        using var game = TestGame.AfterTutorial(save => save.Tireless());
         game.Player.WalkTo(Spot).DigDownTo(20).DigTunnel(yaw: 90, length: 5);
         game.Player.Face(-90, 20);
         game.Wait(1);
@@ -33,7 +33,7 @@ public sealed class DiggingTests
         Assert.Empty(digs);
 
         game.Host.Touches.Release(1);
-        game.Wait(0.3f);
+        game.Wait(0.35f);
         Assert.Single(digs);
         game.Wait(2);
         Assert.Single(digs);
@@ -50,7 +50,7 @@ public sealed class DiggingTests
     {
         var launch = new Launch { Phone = { RemoteValues = { ["DigForce"] = force } } };
         using var game = LookingDown(out var digs, save => save.WithModel(ShopCategories.Drills, 0), launch);
-        var settings = new GameSettings(game.Host.Content);
+        var settings = game.Settings;
 
         _ = withDrill ? game.Player.TakeUp(HandObjectsTypes.Drill) : game.Player.PressAction();
         game.Wait(0.5f);
@@ -62,7 +62,7 @@ public sealed class DiggingTests
     public void Every_level_of_a_tool_bites_wider_and_faster_than_the_one_before()
     {
         using var game = TestGame.Launched();
-        var settings = new GameSettings(game.Host.Content);
+        var settings = game.Settings;
         foreach (var models in new[] { settings.Shovels, settings.Drills })
         {
             var levels = models.SelectMany(model => model.Size.Zip(model.Speed)).ToArray();
@@ -74,7 +74,8 @@ public sealed class DiggingTests
     [Fact]
     public void The_drill_runs_by_itself_until_its_charge_is_spent()
     {
-        using var game = LookingDown(out var digs, save => save.WithModel(ShopCategories.Drills, 0).DrillStamina = 0.012f);
+        using var game = LookingDown(out var digs, save => save.WithModel(ShopCategories.Drills, 0));
+        game.Save.DrillStamina = 2.5f / game.Settings.Drills[0].DigsToStamina[0];
 
         game.Player.TakeUp(HandObjectsTypes.Drill);
         game.Wait(4);

@@ -152,7 +152,7 @@ public sealed class ReportingTests
 
     private static void AssertReported(TestGame game, params AchievementNames[] names)
     {
-        var identifiers = new GameSettings(game.Host.Content).Platform.AchievementIds;
+        var identifiers = game.Settings.Platform.AchievementIds;
         Assert.Equal(names.Select(name => identifiers[name]), game.Phone.CallsOf("achievement"));
     }
 }

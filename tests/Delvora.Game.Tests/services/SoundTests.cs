@@ -20,7 +20,7 @@ public sealed class SoundTests
     [Fact]
     public void Footsteps_count_level_travel_only_and_change_under_the_lawn()
     {
-        using var game = TestGame.AfterTutorial(save => save.At(new(-4, 0, -3)));
+        using var game = TestGame.AfterTutorial(save => save.At(new(-4, 0, -3)).Tireless());
         var heard = Listen();
         int Steps(Footing footing) => heard.Count(Sounds.Footsteps(footing).Contains);
 

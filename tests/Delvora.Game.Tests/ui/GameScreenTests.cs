@@ -23,7 +23,7 @@ public sealed class GameScreenTests
     public void A_pick_up_is_thought_about(bool isBattery, bool sellsItself)
     {
         using var game = TestGame.AfterTutorial();
-        var settings = new GameSettings(game.Host.Content);
+        var settings = game.Settings;
         TreasureTemplates.Assign(settings);
         var kind = settings.Treasures.Collectables
             .First(each => each.IsBattery == isBattery && (isBattery || each.AutoSell == sellsItself));

@@ -130,15 +130,17 @@ public sealed class FindTests
 
     [Theory]
     [InlineData(0, 0, 0, false, false, 0, true)]
-    [InlineData(5, 0, 0, false, false, 1, false)]
-    [InlineData(5, 0, 0, true, false, 0.5f, true)]
-    [InlineData(15, 1, 2, false, false, 1, false)]
-    [InlineData(99, 0, 0, false, true, 0, true)]
+    [InlineData(1, 0, 0, false, false, 1, false)]
+    [InlineData(1, 0, 0, true, false, 0.5f, true)]
+    [InlineData(1, 1, 2, false, false, 1, false)]
+    [InlineData(9, 0, 0, false, true, 0, true)]
     public void The_load_is_weighed_against_the_model_its_level_and_the_boost(
-        int boots, int model, int level, bool boosted, bool unlimited, float share, bool hasRoom)
+        int loads, int model, int level, bool boosted, bool unlimited, float share, bool hasRoom)
     {
-        using var game = TestGame.AfterTutorial(save => save.WithFinds("OldBoot", boots)
-            .WithModel(ShopCategories.Backpacks, model, level).With(s => s.InfiniteBackpack = unlimited));
+        using var game = TestGame.AfterTutorial(save =>
+            save.WithModel(ShopCategories.Backpacks, model, level).InfiniteBackpack = unlimited);
+        var size = game.Settings.Backpacks.Backpacks[model].Size[level];
+        game.Save.WithFinds("TinCan", (int)(loads * size / Kind("TinCan").Weight));
         (float? Share, bool? HasRoom) heard = default;
         BackpackHandler.OnChangeBackpackLoad.Add(value => heard.Share = value);
         BackpackHandler.OnChangeBackpackStatus.Add(value => heard.HasRoom = value);

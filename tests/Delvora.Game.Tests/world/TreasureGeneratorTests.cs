@@ -13,8 +13,13 @@ public sealed class TreasureGeneratorTests
 
         // A tier hits once in its mean wait, counted in the rolls that the rarer tiers let through.
         var reaching = 1.0;
+        var config = game.Settings.Generator;
         foreach (var (tier, safeMisses, rise) in new[]
-            { (CollectableRarity.Legendary, 15, 0.01), (CollectableRarity.Epic, 10, 0.03), (CollectableRarity.Rare, 5, 0.05) })
+        {
+            (CollectableRarity.Legendary, config.MinimumAmountToLegendary, config.LegendaryChanceIncreaseValue),
+            (CollectableRarity.Epic, config.MinimumAmountToEpic, config.EpicChanceIncreaseValue),
+            (CollectableRarity.Rare, config.MinimumAmountToRare, config.RareChanceIncreaseValue),
+        })
         {
             double meanWait = safeMisses, stillWaiting = 1;
             for (var k = 1; stillWaiting > 0; stillWaiting *= 1 - rise * k++)
@@ -26,10 +31,10 @@ public sealed class TreasureGeneratorTests
     }
 
     [Theory]
-    [InlineData(0.8f, 6, 10, 15)]
-    [InlineData(1.2f, 3, 5, 8.5)]
-    [InlineData(2.4f, 2, 3.5, 6.5)]
-    public void Wider_digs_place_finds_sooner(float size, int earliest, double leastMean, double greatestMean)
+    [InlineData(0.8f, 1)]
+    [InlineData(1.2f, 2)]
+    [InlineData(2.4f, 3)]
+    public void Wider_digs_place_finds_sooner(float size, int countsAs)
     {
         using var game = TestGame.AfterTutorial();
         var placed = game.Find<CollectablesGenerator>().Placed;
@@ -42,8 +47,16 @@ public sealed class TreasureGeneratorTests
                 Digs.Announce(Spot(spot), size: size);
         }
 
-        Assert.Equal(earliest, waits.Min());
-        Assert.InRange(waits.Average(), leastMean, greatestMean);
+        var (minimum, maximum) = (game.Settings.Generator.MinimumDigToSpawn, game.Settings.Generator.MaximumDigToSpawn);
+        double meanWait = 0, stillWaiting = 1;
+        for (var count = countsAs; stillWaiting > 0; count += countsAs)
+        {
+            meanWait += stillWaiting;
+            stillWaiting *= 1 - Math.Max(count - minimum, 0) / (double)(maximum - minimum);
+        }
+
+        Assert.Equal(minimum / countsAs + 1, waits.Min());
+        Assert.Equal(meanWait, waits.Average(), tolerance: meanWait / 10);
     }
 
     [Fact]
@@ -81,17 +94,18 @@ public sealed class TreasureGeneratorTests
     }
 
     [Theory]
-    [InlineData(0, -5, 0, 1, -5, 0)]
-    [InlineData(0, 0, 0, 1, -0.6f, 0)] // under the lawn
+    [InlineData(0, -5, 0, 1.5f, -5, 0)]
+    [InlineData(0, 0, 0, 1.5f, -0.6f, 0)] // under the lawn
     [InlineData(10, -5, -10, 9.5f, -5, -9.5f)] // inside the walls
-    [InlineData(0, -124, 0, 1, -123.5f, 0)] // above the floor
+    [InlineData(0, -124, 0, 1.5f, -123.5f, 0)] // above the floor
     public void A_find_lies_beyond_the_dig_in_diggable_earth(float x, float y, float z, float findX, float findY, float findZ)
     {
         using var game = TestGame.AfterTutorial();
+        var size = 1.5f / game.Settings.Generator.DefaultOffsetOfSpawn - 1;
 
-        TerrainDigExecutor.OnDig.Raise(HandObjectsTypes.Bomb, new(x - 2, y, z), new(x, y, z), 1);
+        TerrainDigExecutor.OnDig.Raise(HandObjectsTypes.Bomb, new(x - 2, y, z), new(x, y, z), size);
 
-        Assert.Equal(new(findX, findY, findZ), game.Find<Collectable>().Owner.Position);
+        Assert.Equal(0, Vector3.Distance(new(findX, findY, findZ), game.Find<Collectable>().Owner.Position), 0.001f);
     }
 
     [Fact]
