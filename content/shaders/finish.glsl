@@ -1,22 +1,29 @@
-// The last touches to the world's picture: smooth edges, brightness and contrast, and a gentle vignette.
+// The last touches to the world's picture: smooth edges, crisp detail, brightness and contrast, and a gentle vignette.
 #include "screen.glsl"
 
 #ifdef FRAGMENT
 const float VIGNETTE = 0.5;
 
+// Any more would draw pale fringes along strong edges.
+const float MOST_SHARPENING = 0.045;
+
 uniform vec2 size;
+uniform float sharpness; // makes up in advance for the blur of scaling up
 uniform vec2 grade; // brightness, contrast
 
 out vec4 pixel;
 
+ivec2 texelAt(vec2 offset) { return ivec2(clamp(gl_FragCoord.xy + offset, vec2(0), size - 1.0)); }
+
 #ifdef MULTISAMPLED
 uniform sampler2DMS picture;
 
-vec3 smoothed()
+vec3 sampleAt(vec2 offset, int index) { return texelFetch(picture, texelAt(offset), index).rgb; }
+
+vec3 smoothed(out vec3 around)
 {
-    ivec2 at = ivec2(gl_FragCoord.xy);
-    vec4 sum = texelFetch(picture, at, 0) + texelFetch(picture, at, 1) + texelFetch(picture, at, 2) + texelFetch(picture, at, 3);
-    return sum.rgb / 4.0;
+    around = (sampleAt(vec2(0, -1), 0) + sampleAt(vec2(1, 0), 1) + sampleAt(vec2(-1, 0), 2) + sampleAt(vec2(0, 1), 3)) / 4.0;
+    return (sampleAt(vec2(0), 0) + sampleAt(vec2(0), 1) + sampleAt(vec2(0), 2) + sampleAt(vec2(0), 3)) / 4.0;
 }
 #else
 const float EDGE_CONTRAST = 0.09;
@@ -24,13 +31,16 @@ const float EDGE_REACH = 2.4;
 
 uniform sampler2D picture;
 
-vec3 neighbour(vec2 offset) { return texelFetch(picture, ivec2(clamp(gl_FragCoord.xy + offset, vec2(0), size - 1.0)), 0).rgb; }
+vec3 neighbour(vec2 offset) { return texelFetch(picture, texelAt(offset), 0).rgb; }
 
-vec3 smoothed()
+vec3 smoothed(out vec3 around)
 {
+    vec3 a = neighbour(vec2(1, 1)), b = neighbour(vec2(-1, -1)), c = neighbour(vec2(1, -1)), d = neighbour(vec2(-1, 1));
+    around = (a + b + c + d) / 4.0;
+
     // Measured along the strongest change of colour, since a red roof can be just as bright as the sky behind it.
-    vec3 up = neighbour(vec2(1, 1)) - neighbour(vec2(-1, -1));
-    vec3 down = neighbour(vec2(1, -1)) - neighbour(vec2(-1, 1));
+    vec3 up = a - b;
+    vec3 down = c - d;
     vec3 change = dot(up, up) > dot(down, down) ? up : down;
     change *= inversesqrt(dot(change, change) + 1e-6);
 
@@ -45,7 +55,10 @@ vec3 smoothed()
 
 void main()
 {
+    vec3 around;
+    vec3 color = smoothed(around);
+    color += clamp((color - around) * sharpness, -MOST_SHARPENING, MOST_SHARPENING);
     float fromCentre = dot(vScreen - 0.5, vScreen - 0.5);
-    pixel = vec4(((smoothed() - 0.5) * grade.y + 0.5 + grade.x) * (1.0 - VIGNETTE * fromCentre * fromCentre), 1);
+    pixel = vec4(((color - 0.5) * grade.y + 0.5 + grade.x) * (1.0 - VIGNETTE * fromCentre * fromCentre), 1);
 }
 #endif

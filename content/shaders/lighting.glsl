@@ -9,13 +9,19 @@ VARYING vec3 vShadowPlace;
 VARYING float vSun;
 
 #ifdef VERTEX
-const float SKY_REACH = 6.0;
+const float SKY_REACH = 4.5;
 const float GLOOM_DEPTH = 40.0;
 const float SHADOW_LIFT = 0.07;
-const vec3 EYE_LIGHT = vec3(1.2, 0.98, 0.72);
+const vec3 EYE_LIGHT = vec3(1.75, 1.42, 1.0);
+
+// The light of the eye is worn up and to the left, as a head torch is, so that it rakes across what is near.
+const vec3 TORCH_OFFSET = vec3(-0.3, 0.45, 0);
 
 // Deep down the daylight gives way to a cool glow, against which the warm light of the eye shows what is near.
-const vec3 DEEP_TINT = vec3(0.42, 0.33, 0.42);
+const vec3 DEEP_TINT = vec3(0.3, 0.27, 0.46);
+
+// Where most of the last vertex's light came from; not of unit length.
+vec3 toLight;
 
 vec3 lampLight(vec3 place, vec3 normal)
 {
@@ -26,13 +32,31 @@ vec3 lampLight(vec3 place, vec3 normal)
         vec3 toLamp = lamp.xyz - place;
         float squared = dot(toLamp, toLamp) + 0.01;
         float reach = saturate(1.0 - squared * lamp.w);
+        toLamp *= inversesqrt(squared);
 
-        // Lamps sit on the walls that they light, so the light wraps well round.
-        float facing = saturate(dot(normal, toLamp) * inversesqrt(squared) * 0.6 + 0.45);
-        sum += lamps[2 * i + 1].rgb * (reach * reach * facing / (0.2 + 0.045 * squared));
+        // Lamps sit on the walls that they light, so the light wraps some way round.
+        float strength = reach * reach * saturate(dot(normal, toLamp) * 0.75 + 0.3) / (0.13 + 0.17 * squared);
+        sum += lamps[2 * i + 1].rgb * strength;
+        toLight += toLamp * strength;
     }
 
-    return sum / (1.0 + 0.24 * max(sum.r, max(sum.g, sum.b)));
+    return sum / (1.0 + 0.13 * max(sum.r, max(sum.g, sum.b)));
+}
+
+// A pool in the middle of the view, which leaves the walls around it in half light.
+float torchLight(vec3 world, vec3 normal, float gloom)
+{
+    vec3 right = normalize(vec3(viewProjection[0].x, viewProjection[1].x, viewProjection[2].x));
+    vec3 ahead = vec3(viewProjection[0].w, viewProjection[1].w, viewProjection[2].w);
+    vec3 toTorch = eye + right * TORCH_OFFSET.x + vec3(0, TORCH_OFFSET.y, 0) - world;
+    float squared = dot(toTorch, toTorch) + 0.01;
+    toTorch *= inversesqrt(squared);
+
+    float beam = mix(smoothstep(0.62, 1.0, dot(ahead, normalize(world - eye))), 0.7, pullToEye);
+    float facing = saturate(dot(normal, toTorch) * 0.88 + 0.12);
+    float strength = facing * (0.14 + 0.86 * beam * beam) / (1.0 + mix(0.09, 0.15, gloom) * squared);
+    toLight = vec3(0.1, 0.35, 0.06) + toTorch * strength;
+    return strength * mix(1.0, 0.85, gloom);
 }
 
 void lightVertex(vec3 world, vec3 normal)
@@ -48,12 +72,7 @@ void lightVertex(vec3 world, vec3 normal)
     float daylight = exp(-depth / SKY_REACH) * (1.0 - 0.35 * roofed);
 
     vec3 around = mix(equatorLight, normal.y > 0.0 ? skyLight : groundLight, abs(normal.y));
-    vec3 toEye = eye + vec3(0, 0.45, 0) - world;
-    float squared = dot(toEye, toEye) + 0.01;
-    float facing = saturate(dot(normal, toEye) * inversesqrt(squared) * 0.7 + 0.3);
-
-    float gloom = smoothstep(6.0, GLOOM_DEPTH, depth);
-    float fromEye = (1.0 - daylight * daylight) * mix(1.0, 0.62, gloom) * facing / (1.0 + mix(0.1, 0.19, gloom) * squared);
+    float fromEye = (1.0 - daylight) * torchLight(world, normal, smoothstep(6.0, GLOOM_DEPTH, depth));
 
     vWorld = world;
     vAmbient = around * mix(DEEP_TINT, vec3(1), daylight) + EYE_LIGHT * fromEye;
@@ -92,7 +111,7 @@ float sunShare()
 vec3 lightOn(vec3 color, float sun)
 {
     vec3 albedo = color * color;
-    return albedo * (vAmbient + sunlight * sun) + (albedo * 0.6 + dot(albedo, vec3(0.07)) + 0.07) * vLamps;
+    return albedo * (vAmbient + sunlight * sun) + (albedo * 0.7 + dot(albedo, vec3(0.2)) + 0.015) * vLamps;
 }
 
 // Rolls the brightest light off gently, then adds the haze of distance or the darkness of the deep.

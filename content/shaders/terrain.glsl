@@ -7,6 +7,7 @@ uniform vec3 plot; // half width, floor height, height of the strata's table
 
 VARYING vec3 vNormal;
 VARYING vec4 vEarth; // wavy depth, crease, painted share, painted depth
+VARYING vec3 vKey; // towards the light that shapes the lumps and stones
 VARYING float vBedrock;
 
 #ifdef VERTEX
@@ -32,8 +33,9 @@ void main()
 
     // Roughens what the tools leave smooth; by place alone, so that neighbouring blocks stay joined.
     vec3 rough = wave(position.yzx * 0.97 + position.zxy * 0.59 + wave(position.zxy * 0.43 + position * 0.31) * 0.55);
-    vec3 world = position + rough * 0.036 * saturate(abs(depth) * 4.0 - 0.2);
+    vec3 world = position + rough * 0.05 * saturate(abs(depth) * 4.0 - 0.2);
     lightVertex(world, normal);
+    vKey = normalize(toLight);
     gl_Position = viewProjection * vec4(world, 1);
 }
 #else
@@ -67,8 +69,15 @@ float embedStone(vec3 place, float stoniness, vec3 stoneColor, vec3 key, float b
     float lit = dot(offset, key);
     float cover = saturate((1.0 - reach) / blur);
     color *= 1.0 - saturate((1.3 - reach) * 3.0) * saturate(0.14 - 0.3 * lit);
-    color = mix(color, stoneColor * (0.8 + 0.25 * chance.z + 0.24 * clamp(lit * 1.6, -1.0, 1.0)), cover);
+    color = mix(color, stoneColor * (0.8 + 0.25 * chance.z + 0.2 * clamp(lit * 1.6, -1.0, 1.0) + 0.07 * dot(sign(offset), key)), cover);
     return cover;
+}
+
+// Bevels a lump of earth: its edge towards the light is bright, and the far one falls into shadow.
+float relief(vec3 inLump, vec3 key)
+{
+    vec3 bevel = clamp((abs(inLump) - 0.72) * 7.0, 0.0, 1.0);
+    return dot(inLump, key * (0.09 + 0.17 * bevel)) - 0.045 * max(bevel.x, max(bevel.y, bevel.z));
 }
 
 // Courses of great slabs, with joints only across the face that shows.
@@ -88,21 +97,22 @@ vec3 earth(float depth, out float glow, out bool isTurf)
     vec3 normal = normalize(vNormal);
     vec3 facet = normalize(cross(dFdy(vWorld), dFdx(vWorld)));
     float away = distance(eye, vWorld);
-    vec3 key = normalize((eye - vWorld) / away * 0.5 + vec3(0.35, 1.0, 0.2));
+    vec3 key = vKey;
     vec3 place = vWorld * ASKEW;
-    vec3 clump = hash(floor(place * 3.1 + abs(fract(place.yzx * 1.9) - 0.5)));
-    vec3 crumb = hash(floor(ASKEW * vWorld * 17.0 + clump * 3.0));
-    float fleck = (crumb.x - 0.5) * 0.07 + step(0.955, crumb.y) * (crumb.z - 0.55) * 0.55;
+    vec3 clumps = place * 3.6 + abs(fract(place.yzx * 1.9) - 0.5);
+    vec3 clump = hash(floor(clumps));
+    vec3 crumb = hash(floor(ASKEW * vWorld * 26.0 + clump * 3.0));
+    float fleck = (crumb.x - 0.5) * 0.06 + step(0.94, crumb.y) * (crumb.z - 0.5) * 0.5;
     float grain = (clump.z - 0.5) * 0.06 + fleck * saturate(1.4 - away * 0.16);
 
     bool isPainted = vEarth.z > clump.y;
     float layerDepth = isPainted ? vEarth.w : vEarth.x + (clump.x - 0.5) * 0.09;
     vec4 soil = stratum(layerDepth, 0);
     vec4 stones = stratum(layerDepth, 1);
-    vec3 color = soil.rgb * (1.0 + grain);
     vec3 stoneKey = (key - normal * dot(key, normal)) * ASKEW;
-    float small = embedStone(place * 5.3, soil.a * 0.75, mix(stones.rgb, soil.rgb, 0.3), stoneKey, away * 0.06, color);
-    float large = embedStone(place * 1.9 + 7.3, soil.a, stones.rgb, stoneKey, away * 0.022, color);
+    vec3 color = soil.rgb * (1.0 + grain + relief(fract(clumps) * 2.0 - 1.0, stoneKey) * (0.25 + clump.y));
+    float small = embedStone(place * 7.3, soil.a * 0.6 + 0.14, mix(stones.rgb, soil.rgb, 0.3), stoneKey, away * 0.06, color);
+    float large = embedStone(place * 2.3 + 7.3, soil.a, stones.rgb, stoneKey, away * 0.022, color);
 
     bool isBedrock = vBedrock < 0.04 + clump.x * 0.05;
     color = isBedrock ? bedrock(place, normal, grain) : color;
@@ -110,7 +120,7 @@ vec3 earth(float depth, out float glow, out bool isTurf)
 
     float underTurf = abs(depth) + (crumb.x - 0.5) * 0.04 + (clump.x - 0.5) * 0.05;
     isTurf = underTurf < 0.095 && !isPainted;
-    float shade = (1.0 + 0.55 * dot(facet - normal, key)) * (1.0 - 0.38 * vEarth.y);
+    float shade = (1.0 + 0.6 * dot(facet - normal, key)) * (1.0 - 0.42 * vEarth.y);
     return color * shade * mix(0.7, 1.0, saturate(underTurf * 5.0 - 0.5));
 }
 

@@ -11,6 +11,7 @@ internal sealed class WorldPicture : IDisposable
 {
     // Brightness and contrast are given in hundredths.
     private const float GradeUnit = 0.01f;
+    private const float Sharpening = 1.5f;
 
     private readonly Owned _owned = new();
     private readonly DrawKit _kit;
@@ -89,6 +90,7 @@ internal sealed class WorldPicture : IDisposable
         _kit.BeginFlat();
         var program = _kit.Use("finish", _plain is null ? "MULTISAMPLED" : "");
         program.Set("size", new Vector2(_size.Width, _size.Height));
+        program.Set("sharpness", Sharpening * (1 - (float)_size.Width / _window.Width));
         program.Set("grade", grade + Vector2.UnitY);
         if (_plain is null)
             _multisampled.BindTexture();

@@ -7,6 +7,11 @@ internal sealed class BillboardBatch(Gpu gpu) : IDisposable
 {
     // A spark is as long as the way it goes in this many seconds.
     private const float SparkTrail = 0.018f;
+
+    // As shares of its distance, so that one that passes the eye stays a spark.
+    private const float WidestSpark = 0.006f;
+    private const float LongestSpark = 0.025f;
+
     private const float FadeInShare = 0.08f;
     private const float MostNearing = 0.6f;
 
@@ -23,8 +28,10 @@ internal sealed class BillboardBatch(Gpu gpu) : IDisposable
         {
             case ParticleShape.Spark:
                 var velocity = particle.VelocityAt(age);
+                var away = Vector3.Distance(place, sight.Eye);
+                radius = MathF.Min(radius, away * WidestSpark);
                 right = Vector3.Cross(velocity, place - sight.Eye).Normalized();
-                up = velocity.Normalized() + velocity * (SparkTrail / radius);
+                up = velocity.Normalized() * (1 + MathF.Min(velocity.Length() * SparkTrail, away * LongestSpark) / radius);
                 break;
             case ParticleShape.Glint:
                 (radius, opacity) = (radius * float.SinPi(MathF.Sqrt(progress)), 1);

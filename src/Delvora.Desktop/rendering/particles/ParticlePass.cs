@@ -5,8 +5,8 @@ namespace Delvora.Desktop.Rendering;
 /// <summary>Draws particles, and the halos round lamps.</summary>
 internal sealed class ParticlePass(DrawKit kit) : IDisposable
 {
-    private const float HaloSize = 0.17f;
-    private const float HaloStrength = 0.55f;
+    private const float HaloSize = 0.14f;
+    private const float HaloStrength = 0.26f;
     private const float HaloWhiteness = 0.25f;
 
     private readonly DrawKit _kit = kit;

@@ -23,8 +23,6 @@ public static class GearModels
     /// <summary>Closed round a shaft that runs along z through the origin.</summary>
     public static Mesh RightFist { get; } = new MeshBuilder().Group(HandModels.Fist).InMetres();
 
-    public static Mesh LeftFist { get; } = new MeshBuilder().Add(RightFist, scale: (-1, 1, 1)).Build();
-
     /// <summary>Open upward, with the middle of the palm at the origin.</summary>
     public static Mesh RightPalm { get; } = new MeshBuilder().Group(HandModels.Palm).InMetres();
 

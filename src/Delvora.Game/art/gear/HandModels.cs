@@ -5,7 +5,7 @@ namespace Delvora.Game.Art;
 /// <summary>The digger's right hand in a work glove, its sleeved forearm reaching back toward the right shoulder.</summary>
 internal static class HandModels
 {
-    private static readonly Paint Glove = Matt(0xF2B544);
+    private static readonly Paint Glove = Matt(0xFFC83D);
     private static readonly Paint Trim = Matt(0xD9762B);
     private static readonly Paint Sleeve = Matt(0x3F78C2);
 

@@ -12,24 +12,17 @@ internal static class ShovelModels
     /// <summary>How far the blade's sides curl up, for each squared centimetre from its middle.</summary>
     private const float Dish = 0.02f;
 
-    public static GearModel Rusty()
-    {
-        var tin = Plastic(0x8FA3AE);
-        return Finish(new MeshBuilder()
-            .Group(blade => Blade(blade, tin, [11.5f, 12, 12, 11.8f, 11.5f, 11, 10.4f, 8.5f], 31, Steel).Recolour(Corrode))
-            .Group(socket => Socket(socket, Plastic(0x3F9B57)))
-            .Group(treads => Treads(treads, Rust.Darker(0.2f), 11.3f))
-            .Group(shaft => Shaft(shaft, PaleWood))
-            .Cylinder(DarkWood, (-7.5f, 0, -21), (7.5f, 0, -21), 2.4f, 12, 0.8f)
-            .Group(tape => Wrap(tape, Matt(0x4E9BD8), 34, 4)));
-
-        static Color Corrode(Vertex vertex)
-        {
-            var (x, z) = (vertex.Position.X, vertex.Position.Z);
-            var patch = MathF.Sin(x * 0.3f + z * 0.21f + 2) * 0.6f + x * x / 160 + (66 - z) / 14;
-            return Color.Lerp(vertex.Paint.Color, Rust.Color, patch * 0.9f + 0.4f);
-        }
-    }
+    public static GearModel Rusty() => Finish(new MeshBuilder()
+        .Group(blade => Blade(blade, Plastic(0x7F929F), [11.5f, 12, 12, 12, 11.6f, 10.8f, 9.2f, 6.6f, 2.4f], 31, White))
+        .Group(rust => RustPatch(rust, -7, 6, 3.8f))
+        .Group(rust => RustPatch(rust, 7.4f, 4.5f, 3))
+        .Group(rust => RustPatch(rust, 5.8f, 17, 2.2f))
+        .Group(rust => RustPatch(rust, -5.5f, 14, 1.3f))
+        .Group(socket => Socket(socket, Plastic(0x3F9B57)))
+        .Group(treads => Treads(treads, Iron, 11.3f))
+        .Group(shaft => Shaft(shaft, PaleWood.Darker(0.12f)))
+        .Cylinder(DarkWood, (-7.5f, 0, -21), (7.5f, 0, -21), 2.4f, 12, 0.8f)
+        .Group(tape => Wrap(tape, Matt(0x4E9BD8), 33, 3)));
 
     public static GearModel Sturdy() => Finish(new MeshBuilder()
         .Group(blade => Blade(
@@ -100,6 +93,12 @@ internal static class ShovelModels
             return float.Lerp(halfWidths[row], halfWidths[row + 1], along * rows - row);
         }
     }
+
+    private static void RustPatch(MeshBuilder model, float x, float along, float radius) => model.Sheet(Rust, 4, 6, (u, v) =>
+    {
+        var width = radius * (0.25f + 0.75f * float.SinPi(v)) * (1 + 0.2f * MathF.Sin(v * 17 + x));
+        return OnBlade(x + (u * 2 - 1) * width * 0.85f, along + (v * 2 - 1) * radius * 1.2f);
+    }, (0, 1.45f, 0));
 
     private static MeshBuilder Socket(MeshBuilder model, Paint paint) => model
         .Tube(paint, [(0, 0, 43, 2.5f), (0, 0, 50, 2.6f), (0, 0, 57, 3), (0, -0.2f, 65, 2.1f), (0, -0.3f, 74, 0.3f)], 12)

@@ -22,12 +22,12 @@ public sealed class ControlsScreen
         MoveJoystick = new(JoystickRing, knob, JoystickType.Floating) { Shortcuts = [Keys.Move], HandleRange = 0.6f };
         var stick = new UiRect(HudLayout.MoveJoystick, MoveJoystick) { JoystickRing };
 
-        var prompt = new Text(Theme.Outlined(20));
+        var prompt = new Text(Theme.Outlined(17) with { Color = Theme.Cream });
         var cursor = new UiRect(Place.Fill())
         {
             Widgets.Picture(Place.Centre(0, -1, 32, 32), Glyphs.Crosshair, Theme.Ink.WithAlpha(0.6f)),
             Widgets.Picture(Place.Centre(0, 0, 30, 30), Glyphs.Crosshair),
-            Widgets.Label(Place.Centre(0, -46, 600, 30), prompt),
+            Widgets.Label(HudLayout.Prompt, prompt),
             LookHint.Build(LookPad),
         };
 

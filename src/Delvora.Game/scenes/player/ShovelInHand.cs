@@ -1,6 +1,6 @@
 namespace Delvora.Game.Scenes;
 
-/// <summary>The shovels in two gloved hands, and their swing.</summary>
+/// <summary>The shovels in a gloved hand, and their swing.</summary>
 public static class ShovelInHand
 {
     private const string Idle = nameof(Idle);
@@ -8,16 +8,19 @@ public static class ShovelInHand
     private const float SwingSeconds = 0.66f;
     private const float Bite = 0.36f;
 
-    private static readonly HandPose Rest = new(0, new(0.38f, -0.34f, 0.58f), new(-9, -10, 10));
+    // The poses are those of the hand, which holds the shaft this far along.
+    private const float Grip = 0.2f;
+
+    private static readonly HandPose Rest = new(0, new(0.5f, -0.4f, 0.98f), new(-13, -8, 14));
 
     // It starts and ends at rest, so that swings join each other and the pause between them at any pace.
     private static readonly HandMotion Stroke = new(
         Rest,
-        new(0.21f, new(0.44f, -0.22f, 0.4f), new(-24, -11, -4), Ease.OutQuad), // drawn back
-        new(Bite, new(0.27f, -0.22f, 0.86f), new(-5, -17, 6), Ease.InQuad), // driven in
-        new(0.44f, new(0.28f, -0.24f, 0.81f), new(-5, -17, 9), Ease.OutQuad), // stopped by the earth
-        new(0.63f, new(0.3f, -0.46f, 0.7f), new(-21, -15, 14)), // levered
-        new(0.8f, new(0.38f, -0.36f, 0.56f), new(-20, -3, -22)), // tipped aside
+        new(0.21f, new(0.55f, -0.27f, 0.8f), new(-26, -10, -2), Ease.OutQuad), // drawn back
+        new(Bite, new(0.3f, -0.27f, 1.14f), new(-7, -19, 8), Ease.InQuad), // driven in
+        new(0.44f, new(0.31f, -0.29f, 1.1f), new(-7, -19, 11), Ease.OutQuad), // stopped by the earth
+        new(0.63f, new(0.36f, -0.47f, 1.02f), new(-24, -15, 16)), // levered
+        new(0.8f, new(0.5f, -0.38f, 0.94f), new(-22, 0, -20)), // tipped aside
         Rest with { Fraction = 1 });
 
     public static ShovelsHandler Build(GameSettings settings, OverlayCamera camera)
@@ -42,8 +45,7 @@ public static class ShovelInHand
 
     private static SceneObject Model(int model) => new SceneObject("Model")
     {
-        new MeshView(GearModels.Shovel(model).Mesh),
-        new SceneObject("Right hand") { new MeshView(GearModels.RightFist) },
-        new SceneObject("Left hand", new(0, 0, 0.28f), new(0, 14, 12)) { new MeshView(GearModels.LeftFist) },
+        new MeshView(GearModels.RightFist),
+        new SceneObject("Shovel", -Vectors.Forward * Grip) { new MeshView(GearModels.Shovel(model).Mesh) },
     }.Inactive();
 }
