@@ -33,11 +33,14 @@ vec4 billow(int shape, float inside)
 {
     vec2 lobes = abs(fract(vCorner * 0.8 + vCorner.yx * vec2(0.35, -0.35) + vKind.y * vec2(7, 13)) - 0.5);
     float body = inside - dot(lobes, lobes) * 0.9;
+    float topLit = vCorner.y * 0.6 + (0.2 - dot(lobes, lobes)) * 1.5;
     if (shape == PUFF)
-        return vec4(vColor.rgb * (0.92 + 0.16 * vCorner.y), 1) * smoothstep(0.0, 0.6, body);
+        return vec4(vColor.rgb * (0.9 + 0.3 * topLit), 1) * smoothstep(0.0, 0.6, body);
 
-    vec3 fire = mix(vColor.rgb * vec3(0.95, 0.8, 0.7), vColor.rgb * 0.5 + HEAT, smoothstep(0.1, 1.0, body) * vColor.a);
-    return vec4(fire, 0.92) * smoothstep(0.0, 0.22, body - (1.0 - vColor.a) * 0.5);
+    // Each ball of fire is hottest at heart and sooty underneath, and some are cooler than others.
+    float heat = smoothstep(0.3, 1.0, body) * vColor.a * (0.5 + 0.6 * vKind.y);
+    vec3 skin = vColor.rgb * mix(vColor.rgb * 0.66, vec3(1, 0.92, 0.8), saturate(body + topLit * 0.7));
+    return vec4(mix(skin, vColor.rgb * 0.5 + HEAT, heat), 0.9) * smoothstep(0.0, 0.3, body - (1.0 - vColor.a) * 0.6);
 }
 
 vec4 gleam(int shape, float inside)

@@ -18,11 +18,11 @@ ivec2 texelAt(vec2 offset) { return ivec2(clamp(gl_FragCoord.xy + offset, vec2(0
 #ifdef MULTISAMPLED
 uniform sampler2DMS picture;
 
-vec3 sampleAt(vec2 offset, int index) { return texelFetch(picture, texelAt(offset), index).rgb; }
+vec4 sampleAt(vec2 offset, int index) { return texelFetch(picture, texelAt(offset), index); }
 
-vec3 smoothed(out vec3 around)
+vec4 smoothed(out vec3 around)
 {
-    around = (sampleAt(vec2(0, -1), 0) + sampleAt(vec2(1, 0), 1) + sampleAt(vec2(-1, 0), 2) + sampleAt(vec2(0, 1), 3)) / 4.0;
+    around = (sampleAt(vec2(0, -1), 0) + sampleAt(vec2(1, 0), 1) + sampleAt(vec2(-1, 0), 2) + sampleAt(vec2(0, 1), 3)).rgb / 4.0;
     return (sampleAt(vec2(0), 0) + sampleAt(vec2(0), 1) + sampleAt(vec2(0), 2) + sampleAt(vec2(0), 3)) / 4.0;
 }
 #else
@@ -33,7 +33,7 @@ uniform sampler2D picture;
 
 vec3 neighbour(vec2 offset) { return texelFetch(picture, texelAt(offset), 0).rgb; }
 
-vec3 smoothed(out vec3 around)
+vec4 smoothed(out vec3 around)
 {
     vec3 a = neighbour(vec2(1, 1)), b = neighbour(vec2(-1, -1)), c = neighbour(vec2(1, -1)), d = neighbour(vec2(-1, 1));
     around = (a + b + c + d) / 4.0;
@@ -49,16 +49,16 @@ vec3 smoothed(out vec3 around)
     float longer = max(abs(along.x), abs(along.y));
     float shorter = max(min(abs(along.x), abs(along.y)), longer / EDGE_REACH + 1e-4);
     along *= 0.45 * clamp(longer / EDGE_CONTRAST - 1.0, 0.0, 1.0) / shorter / size;
-    return (texture(picture, vScreen + along).rgb + texture(picture, vScreen - along).rgb) / 2.0;
+    return (texture(picture, vScreen + along) + texture(picture, vScreen - along)) / 2.0;
 }
 #endif
 
 void main()
 {
     vec3 around;
-    vec3 color = smoothed(around);
-    color += clamp((color - around) * sharpness, -MOST_SHARPENING, MOST_SHARPENING);
+    vec4 here = smoothed(around);
+    vec3 color = here.rgb + clamp((here.rgb - around) * sharpness, -MOST_SHARPENING, MOST_SHARPENING);
     float fromCentre = dot(vScreen - 0.5, vScreen - 0.5);
-    pixel = vec4(((color - 0.5) * grade.y + 0.5 + grade.x) * (1.0 - VIGNETTE * fromCentre * fromCentre), 1);
+    pixel = vec4(((color - 0.5) * grade.y + 0.5 + grade.x) * (1.0 - VIGNETTE * fromCentre * fromCentre), here.a);
 }
 #endif

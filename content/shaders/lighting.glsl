@@ -9,7 +9,7 @@ VARYING vec3 vShadowPlace;
 VARYING float vSun;
 
 #ifdef VERTEX
-const float SKY_REACH = 4.5;
+const float SKY_REACH = 6.0;
 const float GLOOM_DEPTH = 40.0;
 const float SHADOW_LIFT = 0.07;
 const vec3 EYE_LIGHT = vec3(1.75, 1.42, 1.0);
@@ -18,7 +18,7 @@ const vec3 EYE_LIGHT = vec3(1.75, 1.42, 1.0);
 const vec3 TORCH_OFFSET = vec3(-0.3, 0.45, 0);
 
 // Deep down the daylight gives way to a cool glow, against which the warm light of the eye shows what is near.
-const vec3 DEEP_TINT = vec3(0.3, 0.27, 0.46);
+const vec3 DEEP_TINT = vec3(0.34, 0.3, 0.5);
 
 // Where most of the last vertex's light came from; not of unit length.
 vec3 toLight;
@@ -52,7 +52,7 @@ float torchLight(vec3 world, vec3 normal, float gloom)
     float squared = dot(toTorch, toTorch) + 0.01;
     toTorch *= inversesqrt(squared);
 
-    float beam = mix(smoothstep(0.62, 1.0, dot(ahead, normalize(world - eye))), 0.7, pullToEye);
+    float beam = mix(smoothstep(0.58, 1.0, dot(ahead, normalize(world - eye))), 0.95, pullToEye);
     float facing = saturate(dot(normal, toTorch) * 0.88 + 0.12);
     float strength = facing * (0.14 + 0.86 * beam * beam) / (1.0 + mix(0.09, 0.15, gloom) * squared);
     toLight = vec3(0.1, 0.35, 0.06) + toTorch * strength;
@@ -72,7 +72,7 @@ void lightVertex(vec3 world, vec3 normal)
     float daylight = exp(-depth / SKY_REACH) * (1.0 - 0.35 * roofed);
 
     vec3 around = mix(equatorLight, normal.y > 0.0 ? skyLight : groundLight, abs(normal.y));
-    float fromEye = (1.0 - daylight) * torchLight(world, normal, smoothstep(6.0, GLOOM_DEPTH, depth));
+    float fromEye = (1.0 - daylight * daylight) * torchLight(world, normal, smoothstep(6.0, GLOOM_DEPTH, depth));
 
     vWorld = world;
     vAmbient = around * mix(DEEP_TINT, vec3(1), daylight) + EYE_LIGHT * fromEye;

@@ -1,4 +1,5 @@
-// Models, with highlights if GLOSS is defined. With WATER, a rippling surface; with LETTERING, a unit square that carries text.
+// Models, with highlights if GLOSS is defined. With WATER, a rippling surface; with LETTERING, a unit square that carries text;
+// MASKED shows it only where the picture in `bumps` is clear.
 #include "lighting.glsl"
 #include "lawn.glsl"
 
@@ -89,8 +90,12 @@ void main()
 void main()
 {
     const float LEGIBLE_GLOW = 0.4;
-    vec4 ink = texture(picture, vSurface.xy, -0.4);
+    vec4 ink = texture(picture, vSurface.xy, -0.6);
     vec3 color = ink.rgb / max(ink.a, 0.004);
+#ifdef MASKED
+    vec4 clip = viewProjection * vec4(vWorld, 1);
+    ink.a *= 1.0 - texture(bumps, clip.xy / clip.w * 0.5 + 0.5).a;
+#endif
     pixel = vec4(toScreen(mix(lightOn(color, sunShare()), color * color, LEGIBLE_GLOW)), 1) * ink.a;
 }
 #else

@@ -61,9 +61,12 @@ public sealed class WorldRenderer : IDisposable
             _particles.WarmUp();
         }
 
+        var world = _frame;
         if (camera.ShowsOwnView && host.Scene.Find<OverlayCamera>() is { } overlay)
             DrawOverlay(host, overlay);
         _picture.Show(camera.ImageEffect);
+        if (_picture.BeforeScaling is { } finished)
+            _lettering.DrawPostponed(finished, world);
         _meshes.EndFrame();
         _kit.Meshes.EndFrame();
     }
@@ -118,7 +121,7 @@ public sealed class WorldRenderer : IDisposable
         _occlusion.BeginSecondRound();
         DrawSolids();
         _sky.Draw(host.Lighting.Sky, _sight, _terrain?.Terrain.Field.Bounds.HalfWidth ?? 0);
-        _lettering.Draw(host.Scene, _sight);
+        _lettering.Draw(host.Scene, _sight, isScaled: _picture?.BeforeScaling is not null);
         _outlines.Draw(_queue, _sight);
         _particles.Draw(host, _sight, overlay: null);
     }

@@ -103,14 +103,14 @@ public static class Effects
             new(ParticleShape.Puff, Color.Hex(0x4A423E, 0.95f))
             {
                 Burst = 10, EndColor = Color.Hex(0xB8AEA4, 0.7f), Life = (1.2f, 2), Size = Scaled(0.5f, 0.8f), Growth = 2.6f,
-                Speed = Scaled(1.5f, 3.6f), Drag = 2.8f, Gravity = -2.4f, Radius = 0.3f * scale,
+                Speed = Scaled(2.5f, 5.5f), Drag = 3.6f, Gravity = -2.4f, Radius = 0.3f * scale,
             },
             new(ParticleShape.Flame, core)
             {
-                Burst = 13, EndColor = rim, Life = (0.35f, 0.7f), Size = Scaled(0.5f, 0.8f), Growth = 2.2f,
-                Speed = Scaled(2, 6.5f), Drag = 5.5f, Gravity = -4, Lift = scale, Radius = 0.25f * scale,
+                Burst = 22, EndColor = rim, Life = (0.3f, 0.65f), Size = Scaled(0.25f, 0.62f), Growth = 2.2f,
+                Speed = Scaled(2, 8.5f), Drag = 5.5f, Gravity = -4, Lift = scale, Radius = 0.25f * scale,
             },
-            new(ParticleShape.Flash, core) { Burst = 1, Life = (0.2f, 0.2f), Size = Scaled(3, 3), Growth = 2 },
+            new(ParticleShape.Flash, core) { Burst = 1, Life = (0.14f, 0.14f), Size = Scaled(3, 3), Growth = 2 },
             Sparks with
             {
                 Burst = 36, EndColor = rim, Life = (0.4f, 0.9f), Size = (0.04f, 0.08f), Speed = Scaled(5, 11), Lift = 2,

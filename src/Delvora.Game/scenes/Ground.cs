@@ -23,6 +23,7 @@ public static class Ground
         return new("Ground")
         {
             earth,
+            PlotGrowth.Build(terrain),
             new SceneObject("Bedrock") { new TerrainCollider(terrain, bedrock: true) { Layer = Layers.Bedrock }, new Bedrock() },
             new SceneObject("Safety net", NetCentre)
             {

@@ -35,6 +35,9 @@ internal sealed class WorldPicture : IDisposable
     /// <summary>Nothing has yet been shown from the framebuffer in use.</summary>
     public bool IsNew { get; private set; } = true;
 
+    /// <summary>The finished picture, if it is smaller than the window.</summary>
+    public GpuTexture? BeforeScaling => _beforeScaling?.Texture;
+
     public bool Suits(Display display) => _madeFor == (display.Size, display.QualityLevel);
 
     public void Begin(Vector3 background)

@@ -2,35 +2,69 @@ using Silk.NET.OpenGL;
 
 namespace Delvora.Desktop.Rendering;
 
-/// <summary>Draws the text on signs.</summary>
+/// <summary>
+/// Draws the text on signs. In a picture that is to be scaled up, a far sign would be a smudge: it only clears the picture's
+/// alpha wherever it shows, and is lettered afterwards, in the window's own pixels.
+/// </summary>
 internal sealed class LetteringPass(DrawKit kit) : IDisposable
 {
+    private const float Far = 5;
+
     private static readonly Mesh Square = new([Corner(-1, -1), Corner(1, -1), Corner(1, 1), Corner(-1, 1)], [0, 1, 2, 0, 2, 3]);
 
     private readonly DrawKit _kit = kit;
     private readonly GpuCache<Lettering, GpuTexture> _textures = new(lettering => lettering.Paint(kit.Gpu));
+    private readonly List<WorldText> _postponed = [];
 
-    public void Draw(Scene scene, Sight sight)
+    public void Draw(Scene scene, Sight sight, bool isScaled)
     {
+        _textures.EndFrame();
+        _postponed.Clear();
         _kit.BeginBlending();
         _kit.GL.Enable(EnableCap.PolygonOffsetFill);
         _kit.GL.PolygonOffset(-1, -8);
         foreach (var text in scene.All<WorldText>())
         {
-            var model = Matrix4x4.CreateScale(text.Size.WithZ(1)) * text.Owner.ToWorld;
-            if (text.Value.Length == 0 || !sight.Sees(Square.Bounds.Transformed(model)))
+            if (text.Value.Length == 0 || !sight.Sees(Square.Bounds.Transformed(ModelOf(text))))
                 continue;
 
-            _textures[new(text.Value, text.Size, text.Color, text.Outline)].Bind();
-            MeshPass.Place(_kit.Use("mesh", "LETTERING"), model, Color.White);
-            _kit.Meshes[Square].Draw();
+            if (isScaled && Vector3.Distance(text.Owner.Position, sight.Eye) > Far)
+                _postponed.Add(text);
+            else
+                Letter(text, "LETTERING");
         }
 
+        _kit.GL.BlendFuncSeparate(BlendingFactor.Zero, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.Zero);
+        foreach (var text in _postponed)
+            Letter(text, "LETTERING");
         _kit.GL.Disable(EnableCap.PolygonOffsetFill);
-        _textures.EndFrame();
+    }
+
+    /// <summary>Letters the far signs over the window, wherever the picture that it shows is still clear.</summary>
+    public void DrawPostponed(GpuTexture picture, in FrameUniforms frame)
+    {
+        if (_postponed.Count == 0)
+            return;
+
+        _kit.SetFrame(frame);
+        picture.Bind(Units.Bumps);
+        _kit.BeginBlending();
+        _kit.GL.Disable(EnableCap.DepthTest);
+        foreach (var text in _postponed)
+            Letter(text, "LETTERING MASKED");
+        _kit.BeginFlat();
     }
 
     public void Dispose() => _textures.Dispose();
+
+    private static Matrix4x4 ModelOf(WorldText text) => Matrix4x4.CreateScale(text.Size.WithZ(1)) * text.Owner.ToWorld;
+
+    private void Letter(WorldText text, string variant)
+    {
+        _textures[new(text.Value, text.Size, text.Color, text.Outline)].Bind();
+        MeshPass.Place(_kit.Use("mesh", variant), ModelOf(text), Color.White);
+        _kit.Meshes[Square].Draw();
+    }
 
     private static Vertex Corner(float x, float y) => new(new(x / 2, y / 2, 0), Vectors.Forward, Color.White);
 }

@@ -9,7 +9,7 @@ internal sealed class BillboardBatch(Gpu gpu) : IDisposable
     private const float SparkTrail = 0.018f;
 
     // As shares of its distance, so that one that passes the eye stays a spark.
-    private const float WidestSpark = 0.006f;
+    private const float WidestSpark = 0.005f;
     private const float LongestSpark = 0.025f;
 
     private const float FadeInShare = 0.08f;

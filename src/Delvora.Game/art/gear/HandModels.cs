@@ -43,7 +43,7 @@ internal static class HandModels
     private static void Forearm(MeshBuilder model) => model
         .Lathe(Glove, [(0, -7), (4.7f, -7), (3.4f, -2.5f), (3, 1), (0, 2)], turn: Frontward, sides: 14)
         .Torus(Trim, (0, 0, -7), 4.3f, 0.8f, Frontward)
-        .Cone(Sleeve, (0, 0, -7), (0, 0, -55), 4, 6.6f, 14)
+        .Cone(Sleeve, (0, 0, -7), (0, 0, -90), 4, 8.5f, 14)
         .Cylinder(Sleeve.Lighter(0.3f), (0, 0, -14), (0, 0, -9.5f), 5.1f, 14, 0.8f)
         .Dot(Ivory, (0, 5, -11.8f), 0.9f, (-90, 0, 0));
 }

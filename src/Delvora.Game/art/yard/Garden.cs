@@ -54,6 +54,23 @@ internal static class Garden
     public static IEnumerable<Placement> GroundCover() =>
         [.. StonePath.Pieces(), .. Flowers(new(1)), .. Weeds(new(2)), .. Verges(new(3))];
 
+    /// <summary>What has escaped the mower on the plot itself.</summary>
+    public static IEnumerable<Placement> PlotWeeds()
+    {
+        const int patches = 64;
+        var dice = new Dice(4);
+        for (var patch = 0; patch < patches; patch++)
+        {
+            var centre = dice.InUnitCube().Flat() * (YardLayout.PlotHalfWidth - 0.8f);
+            for (var i = 0; i < 3; i++)
+            {
+                var at = centre + dice.InUnitCube().Flat() * 0.4f;
+                var kind = i == 0 || patch % 5 > 1 ? PlantModels.Tuft : patch % 5 == 0 ? PlantModels.Daisy : PlantModels.Buttercup;
+                yield return new(kind, at.X, at.Z, dice.Between(0, 360), dice.Between(0.6f, 1));
+            }
+        }
+    }
+
     private static IEnumerable<Placement> Flowers(Dice dice) =>
         Beds.SelectMany((bed, row) => Enumerable.Range(0, bed.Count).Select(i =>
         {

@@ -11,12 +11,13 @@ internal static class PlantModels
 
     public static Prop[] Flowers { get; } = [.. new[] { Red, Yellow, White, Pink, Purple }.Select(Clump)];
 
-    public static Prop Daisy { get; } =
-        new(new MeshBuilder().Group(flower => Flower(flower, White, 0.2f), scale: new Vector3(0.6f)).Build());
+    public static Prop Daisy { get; } = Wildflower(White);
+
+    public static Prop Buttercup { get; } = Wildflower(Yellow);
 
     public static Prop Tuft { get; } = new(new MeshBuilder()
         .Repeat(4, (tuft, i) => tuft.Group(
-            blade => blade.Blade(Grass.Color.Darker(0.2f), Grass.Color.Lighter(0.15f), (-0.06f, 0, 0.03f), (0.06f, 0, 0.03f),
+            blade => blade.Blade(Grass, Sunlight, (-0.06f, 0, 0.03f), (0.06f, 0, 0.03f),
                 (0.02f, 0.2f + i % 3 * 0.06f, 0.14f)),
             turn: (0, i * 97, 0)))
         .Build());
@@ -34,6 +35,9 @@ internal static class PlantModels
                 petals with { Glow = 0.2f },
                 default, new(-0.055f, 0.02f, 0.09f), new(0, 0.03f, 0.135f), new(0.055f, 0.02f, 0.09f)))
             .Lathe(petals == Yellow ? Orange : Yellow, [(0.045f, 0.012f), (0, 0.04f)], sides: 4), (0, height, 0), (18, 0, 0));
+
+    private static Prop Wildflower(Paint petals) =>
+        new(new MeshBuilder().Group(flower => Flower(flower, petals, 0.2f), scale: new Vector3(0.7f)).Build());
 
     private static Prop Clump(Paint petals) => new(new MeshBuilder()
         .Faceted()

@@ -20,9 +20,7 @@ public static class YardScenery
 
     private static IEnumerable<SceneryArea> Merge(IEnumerable<Placement> placements, bool castsShadow) => placements
         .GroupBy(placement => (int)(Rotations.LookAlong(placement.Spot.Position).ToEuler().Y / WedgeDegrees))
-        .Select(wedge => wedge.Aggregate(new MeshBuilder(), (area, placement) =>
-            area.Add(placement.Prop.Mesh, placement.Spot.Position, placement.Spot.Euler, new Vector3(placement.Scale))))
-        .Select(area => new SceneryArea(WithoutFarSides(area.Build()), castsShadow));
+        .Select(wedge => new SceneryArea(WithoutFarSides(Placement.Merge(wedge)), castsShadow));
 
     /// <summary>Drops the triangles that face away from the whole yard; software drawing pays for every vertex.</summary>
     private static Mesh WithoutFarSides(Mesh mesh)

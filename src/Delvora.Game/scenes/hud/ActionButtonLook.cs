@@ -3,12 +3,13 @@ namespace Delvora.Game.Scenes;
 /// <summary>Gives the action button the icon and colour of what it offers, and dims it while it offers nothing.</summary>
 public sealed class ActionButtonLook(InteractionView view, Image background, Image icon, CanvasGroup whole) : Component
 {
-    private const float IdleAlpha = 0.55f;
+    private const float IdleAlpha = 0.8f;
+    private const float IdleDrop = 20;
 
     // By InteractionTypes.
     private static readonly (PanelSprite Disc, Sprite Icon)[] Looks =
     [
-        Look(Theme.Stone, Icons.Hand),
+        (Theme.Vacant with { Radius = Theme.Round, BorderWidth = 3 }, Icons.Hand),
         Look(Theme.Green, Icons.Hand),
         Look(Theme.Orange, Icons.Shovel),
         Look(Theme.Green, Icons.Sell),
@@ -29,7 +30,7 @@ public sealed class ActionButtonLook(InteractionView view, Image background, Ima
         var (background, icon, label, whole) = (new Image(), new Image(), new Text(Theme.Outlined(19)), new CanvasGroup());
         var face = new UiRect(Place.Fill(), background)
         {
-            new UiRect(Place.Top(0, -14, 68, 68), icon),
+            new UiRect(Place.Top(0, -14, 68, 68)) { new UiRect(Place.Fill(), icon) },
             Widgets.Label(Place.Bottom(0, 17, 112, 43), label),
         };
         var view = new InteractionView(background, face, icon, label, lookPad, stamina);
@@ -40,7 +41,11 @@ public sealed class ActionButtonLook(InteractionView view, Image background, Ima
     protected override void OnLateFrame()
     {
         (_background.Sprite, _icon.Sprite) = Looks[(int)_view.CurrentType];
-        _whole.Alpha = !_background.Enabled ? 0 : _view.CurrentType == InteractionTypes.Empty ? IdleAlpha : 1;
+        var isIdle = _view.CurrentType == InteractionTypes.Empty;
+        _whole.Alpha = !_background.Enabled ? 0 : isIdle ? IdleAlpha : 1;
+
+        // With no label under it, the icon sinks to the middle.
+        _icon.Owner.LocalPosition = isIdle ? Vectors.Up * -IdleDrop : Vector3.Zero;
     }
 
     private static (PanelSprite, Sprite) Look(Color color, Sprite icon) => (Theme.Chunky(color, Theme.Round), icon);

@@ -41,7 +41,9 @@ public static class Gauges
         var factor = HiddenText(gauge, Place.Right(44, 0, 40, 34), 24, $"×{settings.Ads.ExtraBackpackSize}");
         factor.Color = Theme.Gold;
         Sprite[] models = [.. settings.Backpacks.Backpacks.Select((_, model) => GearModels.Backpack(model).Portrait)];
-        return gauge.With(new BackpackPanel(view, warning, models, Icons.BackpackInfinite, rim, factor));
+        return gauge.With(
+            new BackpackPanel(view, warning, models, Icons.BackpackInfinite, rim, factor),
+            new BackpackReading(HiddenText(gauge, Words, 16), warning.Text, view.UnlimitedBadge));
     }
 
     private static UiRect Drill()

@@ -5,9 +5,8 @@ public static class ToolBar
 {
     private const float Gap = 10;
 
-    private static readonly PanelSprite Plain = Theme.Chunky(Theme.Wood, 16);
+    private static readonly PanelSprite Plain = Theme.Chunky(Theme.Sand, 16);
     private static readonly PanelSprite Held = Theme.Chunky(Theme.Gold, 16) with { Border = Theme.Cream, BorderWidth = 4 };
-    private static readonly PanelSprite Slot = Theme.Chunky(Theme.Sand, 16);
 
     public static UiRect Build(Catalogue catalogue)
     {
@@ -44,7 +43,7 @@ public static class ToolBar
         var row = new UiRect(HudLayout.ToolPicker, group, picker, new StackLayout(StackDirection.Right, Gap));
         foreach (var slot in Enumerable.Range(0, count))
         {
-            var tile = Tile(HudLayout.ToolPicker, slots.Buttons[slot], Slot, slots.Icons[slot], 5);
+            var tile = Tile(HudLayout.ToolPicker, slots.Buttons[slot], Plain, slots.Icons[slot], 5);
             row.Add(ChosenLook.Add(tile, Held, () => picker.IsHeld(slot)).With(Corner(slots.Amounts[slot])));
             if (slot < Keys.Slots.Count)
                 tile.WithKey(Keys.Slots[slot]);
@@ -55,8 +54,12 @@ public static class ToolBar
         T[] Several<T>(Func<T> make) => [.. Enumerable.Range(0, count).Select(_ => make())];
     }
 
-    private static UiRect Tile(Place row, Button button, PanelSprite look, Image icon, float margin) =>
-        Buttons.Custom(Place.Centre(0, 0, row.Size.Y, row.Size.Y), button, look, new UiRect(Place.Fill(margin), icon));
+    private static UiRect Tile(Place row, Button button, PanelSprite look, Image icon, float margin)
+    {
+        var tile = Buttons.Custom(Place.Centre(0, 0, row.Size.Y, row.Size.Y), button, look, new UiRect(Place.Fill(margin), icon));
+        tile.GetInChildren<ButtonLook>().First().Disabled = Theme.Vacant;
+        return tile;
+    }
 
     private static UiRect Corner(Text figure) => Widgets.Label(Place.TopRight(0, 9, 64, 24), figure);
 

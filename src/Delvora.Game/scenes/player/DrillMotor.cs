@@ -19,8 +19,8 @@ public sealed class DrillMotor(SceneObject[] bits) : Component
     private static readonly Vector3 ShakePace = new(71, 89, 53);
 
     private static readonly HandMotion Thrust = new(
-        new(0, new(0.37f, -0.3f, 0.6f), new(-6, -18, 0)),
-        new(1, new(0.33f, -0.26f, 0.72f), new(-13, -20, -5), Ease.Linear));
+        new(0, new(0.42f, -0.33f, 0.76f), new(-8, -16, 0)),
+        new(1, new(0.38f, -0.3f, 0.86f), new(-13, -19, -5), Ease.Linear));
 
     private readonly SceneObject[] _bits = bits;
     private float _thrust;

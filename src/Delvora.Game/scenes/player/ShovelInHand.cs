@@ -9,9 +9,9 @@ public static class ShovelInHand
     private const float Bite = 0.36f;
 
     // The poses are those of the hand, which holds the shaft this far along.
-    private const float Grip = 0.2f;
+    private const float Grip = 0.24f;
 
-    private static readonly HandPose Rest = new(0, new(0.5f, -0.4f, 0.98f), new(-13, -8, 14));
+    private static readonly HandPose Rest = new(0, new(0.46f, -0.4f, 1.02f), new(-11, -2, 14));
 
     // It starts and ends at rest, so that swings join each other and the pause between them at any pace.
     private static readonly HandMotion Stroke = new(

@@ -46,6 +46,7 @@ public static class RopeStation
             rope.ColliderMesh,
             station,
             new RopeAim(spline),
+            RopeFittings.Build(spline, mouth),
             new SceneObject("Winder") { new RopeGenerator(rope, harness, pulley, mouth, Harness.Y - RopeDepth) },
             pulley,
             mouth,

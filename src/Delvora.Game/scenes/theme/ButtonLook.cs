@@ -7,7 +7,7 @@ public sealed class ButtonLook(Button button, Image face, CanvasGroup content) :
 {
     private const float HoverScale = 1.04f;
     private const float PressedScale = 0.95f;
-    private const float DisabledContentAlpha = 0.65f;
+    private const float DisabledContentAlpha = 0.6f;
     private const float EaseRate = 30;
 
     private readonly Button _button = button;
@@ -30,7 +30,11 @@ public sealed class ButtonLook(Button button, Image face, CanvasGroup content) :
     /// <summary>For a button that is dead because it is the chosen one of a set; without it, a dead button turns grey.</summary>
     public PanelSprite? Chosen { get; set; }
 
-    private PanelSprite Disabled => field ??= Theme.Chunky(Theme.Stone, Normal.Radius) with { Shadow = 0 };
+    public PanelSprite Disabled
+    {
+        get => field ??= Theme.Chunky(Theme.Stone, Normal.Radius) with { Shadow = 0 };
+        set;
+    }
 
     protected override void OnEnable() => Show(1);
 

@@ -38,6 +38,9 @@ public static class Theme
     /// <summary>A dark see-through backing for read-outs over the world.</summary>
     public static readonly PanelSprite Glass = new(Ink.WithAlpha(0.62f), 18);
 
+    /// <summary>A control over the world that has nothing to offer just now.</summary>
+    public static readonly PanelSprite Vacant = new(Ink.WithAlpha(0.5f), 16) { Border = Cream.WithAlpha(0.45f), BorderWidth = 2 };
+
     /// <summary>The groove of a bar or a slider.</summary>
     public static readonly PanelSprite Track = new(Ink.Lighter(0.14f), Round) { Border = Ink, BorderWidth = 3 };
 
