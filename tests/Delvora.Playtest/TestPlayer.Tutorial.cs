@@ -83,7 +83,8 @@ public sealed partial class TestPlayer
                 ActAtMarker(lesson == OpenSellStation ? InteractionTypes.Sell : InteractionTypes.Buy);
                 break;
             case SellItem or UpgradeShovel or CloseSellStation or CloseShopStation:
-                Tap(Fingertip);
+                if (_game.Host.Scene.Find<TappingFinger>() is not null)
+                    Tap(Fingertip);
                 _game.Wait(StrideTime);
                 break;
             default:
