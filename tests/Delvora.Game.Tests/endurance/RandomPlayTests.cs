@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Text.Json;
 using Xunit.Abstractions;
 
 namespace Delvora.Game.Tests;
@@ -55,21 +54,17 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     {
         game.CheckAtRest();
         SaveSystem.Save(showMessageAboutSave: false);
-        var (played, saved, place) = (new Census(game.Host), Belongings(game), game.Player.Position);
+        var (played, saved, place) = (new Census(game.Host), game.Belongings(), game.Player.Position);
 
         game.Relaunch();
 
-        Assert.Equal(saved, Belongings(game));
+        Assert.Equal(saved, game.Belongings());
         game.Require(Vector3.Distance(place, game.Player.Position) < 1, $"was saved at {place}");
         TakeNotes();
         game.CheckAtRest();
         var growth = string.Join(", ", played.GrowthOver(new(game.Host)));
         game.Require(growth == "", $"had left {growth}");
     }
-
-    private static string Belongings(TestGame game) => JsonSerializer.Serialize(
-        (game.Save.Resources, game.Save.Shop, game.Find<CollectablesGenerator>().Placed.Count, game.Find<LampsSaveHandler>().Placed.Count),
-        new JsonSerializerOptions { IncludeFields = true });
 
     private void TakeNotes()
     {

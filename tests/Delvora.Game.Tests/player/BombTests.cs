@@ -22,6 +22,24 @@ public sealed class BombTests
     }
 
     [Theory]
+    [InlineData(-9.7f, 0)]
+    [InlineData(9.7f, -9.7f)]
+    [InlineData(2.2f, 9.7f)] // beside the deck
+    public void A_blast_at_the_plots_edge_spares_the_lawn_beyond_and_leaves_a_way_out(float x, float z)
+    {
+        using var game = TestGame.AfterTutorial(save => save.At(new(x, 0, z)));
+        game.AfterFrame = game.CheckFrame;
+
+        game.Carve(new(x, 0, z), 3.8f);
+        game.Wait(2);
+
+        var beyond = MathF.Abs(x) > MathF.Abs(z) ? new Vector3(MathF.Sign(x) * 10.3f, 0, z) : new(x, 0, MathF.Sign(z) * 10.3f);
+        Assert.Equal(0, game.Clearance(beyond), 0.05f);
+        Assert.True(game.Player.Position.Y < -2);
+        game.Player.RideUp();
+    }
+
+    [Theory]
     [InlineData(35, 80, true)] // at the player's feet, beside the plot
     [InlineData(215, -25, false)] // over the fence
     public void A_bomb_on_bedrock_digs_nothing_pushes_only_from_close_by_and_is_cleared_away(float yaw, float pitch, bool pushes)

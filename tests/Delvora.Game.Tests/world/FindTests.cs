@@ -47,6 +47,21 @@ public sealed class FindTests
     }
 
     [Fact]
+    public void A_find_saved_as_it_pops_comes_back_loose()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithFindAt(new(0, -5, 0)));
+        game.Carve(new(0, -5, 0), 0.5f);
+        game.WaitUntil(() => !game.Find<Collectable>().IsBuried, "it pops");
+        game.Wait(0.45f);
+
+        Assert.False(game.Find<Collectable>().IsReadyToCollect);
+        SaveSystem.Save(showMessageAboutSave: false);
+        game.Relaunch();
+
+        Assert.True(game.Find<Collectable>().IsReadyToCollect);
+    }
+
+    [Fact]
     public void A_find_against_the_bedrock_wall_comes_free()
     {
         using var game = TestGame.AfterTutorial(save => save.WithFindAt(new(9.5f, -5, 9.5f)));

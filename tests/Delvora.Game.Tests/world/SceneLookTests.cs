@@ -25,8 +25,10 @@ public sealed class SceneLookTests : IDisposable
         Assert.Equal(ambient, _test.Host.Lighting.Ambient.G, 1e-4f);
     }
 
-    [Fact]
-    public void The_light_follows_the_rope_ride_and_returns_to_daylight_after_a_rescue()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_light_follows_the_rope_ride_and_returns_to_daylight_after_a_rescue(bool byTheSafetyNet)
     {
         AddDepthLight();
 
@@ -39,7 +41,7 @@ public sealed class SceneLookTests : IDisposable
         Assert.Equal(0.5f, _sun.Intensity);
 
         _test.Host.Clock.TimeScale = 0;
-        PauseUI.OnPlayerStuck.Raise();
+        (byTheSafetyNet ? StuckedTeleport.OnPlayerFallsThroughGround : PauseUI.OnPlayerStuck).Raise();
         MoveTo(0.5f);
         _test.Wait(0.15f);
         Assert.Equal((1, Color.White), (_sun.Intensity, _test.Host.Lighting.Ambient));

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Delvora.Playtest;
 
 /// <summary>What must hold however the game is played, and whatever files it started from.</summary>
@@ -5,6 +7,8 @@ public static class Invariants
 {
     private static readonly Bounds Yard = new(
         YardLayout.Fence.Min with { Y = YardLayout.BedrockFloor - 1 }, YardLayout.Fence.Max with { Y = 10 });
+
+    private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
     /// <summary>Cheap enough for every frame.</summary>
     public static void CheckFrame(this TestGame game)
@@ -58,6 +62,14 @@ public static class Invariants
         game.Require(player.Swipe(new(100, 0)).Yaw != yaw, "cannot turn");
         game.Require(game.Host.Scene.Find<MiniGameUI>() is null, "is still at a station");
         CheckFinds(game);
+    }
+
+    /// <summary>What a save and a relaunch must leave as it is: money, backpack, gear, and the finds and lamps in the world.</summary>
+    public static string Belongings(this TestGame game)
+    {
+        var finds = game.Find<CollectablesGenerator>().Placed.Select(find => find.Item.CollectableKey);
+        var lamps = game.Find<LampsSaveHandler>().Placed.Select(lamp => lamp.ModelNumber);
+        return JsonSerializer.Serialize((game.Save.Resources, game.Save.Shop, finds, lamps), WithFields);
     }
 
     public static void Require(this TestGame game, bool holds, string otherwise)
