@@ -15,6 +15,8 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
     private readonly RealGame _game = new();
     private readonly Random _random = new(1);
 
+    private Launch OnDisk => new() { Folder = new DiskFolder(_game.DataFolder) };
+
     public void Dispose() => _game.Dispose();
 
     [Fact]
@@ -35,12 +37,10 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
         output.WriteLine($"{inside} kills fell inside a write, and {misses} more just after one.");
     }
 
-    private TestGame Open() => TestGame.InYard(launch: new() { Folder = new DiskFolder(_game.DataFolder) });
-
     /// <summary>Stores a game that stands in a cave, and tells where its menu has the save button.</summary>
     private Vector2 PrepareFiles()
     {
-        using var game = TestGame.AfterTutorial(save => save.WithMoney(Money), new() { Folder = new DiskFolder(_game.DataFolder) });
+        using var game = TestGame.AfterTutorial(save => save.WithMoney(Money), OnDisk);
         game.InCave(Cave, radius: 3).Player.LookDown().Press(Keys.Back);
         game.Wait(1);
         var button = game.Host.Touches.Locate(game.Player.ButtonsLabelled("Pause_Save")[0])!.Value;
@@ -83,7 +83,7 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
 
     private void AssertWhole()
     {
-        using var game = Open();
+        using var game = TestGame.InYard(launch: OnDisk);
         Assert.DoesNotContain(game.LogLines, line => line.Contains("damaged") || line.Contains("tored"));
         Assert.Equal(Money, game.Save.Resources.Money);
         Assert.True(game.Clearance(Cave) > 0 && game.Player.Position.Y < Cave.Y, "The cave, or the player in it, is gone.");

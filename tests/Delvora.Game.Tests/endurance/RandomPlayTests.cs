@@ -47,8 +47,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
 
     private static TestGame Launch(int seed) => seed % 4 == 0
         ? TestGame.InYard(launch: new() { Seed = seed })
-        : TestGame.AfterTutorial(
-            save => save.Rich().With(rich => rich.InfiniteStamina = rich.InfiniteBackpack = seed % 2 == 1), new() { Seed = seed });
+        : TestGame.AfterTutorial(save => _ = seed % 2 == 1 ? save.Rich().Tireless() : save.Rich(), new() { Seed = seed });
 
     private void CheckAgainstAFreshLaunch(TestGame game)
     {

@@ -18,8 +18,10 @@ public sealed class Census
         GC.Collect();
         var inUse = host.Scene.Root.Children.Where(root => root.Active).ToList();
         _spares = host.Scene.Root.Children.Count - inUse.Count;
-        _counts = inUse.SelectMany(root => root.SelfAndDescendants()).CountBy(member => $"'{member.Name}' objects").ToDictionary();
-        (_counts["listeners"], _counts["tweens"], _counts["calls"]) = (host.ListenerCount, host.Tweens.Count, host.Scheduler.Count);
+        _counts = inUse.SelectMany(root => root.SelfAndDescendants()).CountBy(member => $"'{member}' objects").ToDictionary();
+        _counts["listeners"] = host.ListenerCount;
+        _counts["tweens"] = host.Tweens.Count;
+        _counts["calls"] = host.Scheduler.Count;
     }
 
     public IEnumerable<string> GrowthOver(Census fresh) => _counts

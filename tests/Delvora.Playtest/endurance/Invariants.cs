@@ -64,7 +64,7 @@ public static class Invariants
         CheckFinds(game);
     }
 
-    /// <summary>What a save and a relaunch must leave as it is: money, backpack, gear, and the finds and lamps in the world.</summary>
+    /// <summary>What a save and a relaunch must keep: money, backpack, gear, and the finds and lamps in the world.</summary>
     public static string Belongings(this TestGame game)
     {
         var finds = game.Find<CollectablesGenerator>().Placed.Select(find => find.Item.CollectableKey);
@@ -75,7 +75,7 @@ public static class Invariants
     public static void Require(this TestGame game, bool holds, string otherwise)
     {
         if (!holds)
-            throw new GameFault($"{game.Host.Clock.Now:F1} s after the launch, the player at {game.Player.Position} {otherwise}.");
+            throw new GameFault($"After {game.Host.Clock.Now:F1} s the player at {game.Player.Position} {otherwise}.");
     }
 
     private static void CheckFinds(TestGame game)

@@ -22,7 +22,7 @@ public static class Vandal
     {
         var folder = new MemoryFolder();
         using var game = TestGame.AfterTutorial(
-            save => save.Rich().WithFinds("LuckyCoin", 2).WithFindAt(new(3, 1, 3), loose: true).At(new(1, 0, 1)),
+            save => save.Rich().Tireless().WithFinds("LuckyCoin", 2).WithFindAt(new(3, 1, 3), loose: true).At(new(1, 0, 1)),
             new() { Folder = folder });
         game.Player.DigDownTo(3);
         SaveSystem.Save(showMessageAboutSave: false);
@@ -64,10 +64,10 @@ public static class Vandal
         PlayStoreServicesHandler.OpenAchievement(FirstAchievement(game), AchievementNames.SmallPuddle);
 
         game.Require(SaveSystem.Save(showMessageAboutSave: false), "cannot save");
-        var wasRejected = game.LogLines.Exists(line => line.StartsWith($"{name} is damaged") || line.StartsWith($"{name} cannot"));
+        var wasRejected = game.LogLines.Exists(line => Regex.IsMatch(line, $"^{name} (is damaged|cannot be used)"));
         var isKept = folder.Files.Any(file => !file.Key.EndsWith(".bak") && file.Value.AsSpan().SequenceEqual(damaged));
         game.Require(isKept || !wasRejected, $"has lost the damaged {name}");
-        game.Require(wasRejected || name != DiggableTerrain.FileName || files[name].SequenceEqual(damaged), "got a damaged terrain");
+        game.Require(wasRejected || name != DiggableTerrain.FileName || files[name].SequenceEqual(damaged), "got a bad terrain");
     }
 
     private static string FirstAchievement(TestGame game) =>
@@ -100,8 +100,8 @@ public static class Vandal
     {
         string[] strays =
         [
-            "0", "1", "-1", "3", "17", "0.5", "-300", "2147483647", "-2147483648", "1e38", "-1e38", "1e999", "true", "false", "null",
-            "[]", "{}", "\"\"", "\"NaN\"", "\"\\ud800\"",
+            "0", "1", "-1", "3", "17", "0.5", "-300", "2147483647", "-2147483648", "1e38", "-1e38", "1e999", "true", "false",
+            "null", "[]", "{}", "\"\"", "\"NaN\"", "\"\\ud800\"",
         ];
         var share = dice.Pick([0.01f, 0.05f, 0.3f]);
         var text = Regex.Replace(

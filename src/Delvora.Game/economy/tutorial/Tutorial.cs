@@ -102,7 +102,7 @@ public sealed class Tutorial(
 
     private void OnFinishLoading(SaveData data)
     {
-        TutorialRescue.SkipIfHopeless(data, Host.Scene.Find<DiggableTerrain>()!.Field);
+        TutorialResume.SkipIfHopeless(data, Host.Scene.Find<DiggableTerrain>()!.Field);
         _isActive = !data.Tutorial.IsCompleted;
         if (!_isActive)
         {

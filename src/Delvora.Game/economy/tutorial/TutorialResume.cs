@@ -5,6 +5,9 @@ namespace Delvora.Game.Economy;
 /// <summary>Keeps a stored tutorial step from being a dead end, which the player would have no menu to get out of.</summary>
 public static class TutorialResume
 {
+    // Ample for the lessons' three digs.
+    private const float LeastStamina = 0.2f;
+
     /// <summary>The stored step or, if it cannot be played on from a fresh launch, the nearest one that can.</summary>
     public static TutorialStates PlayableStep(SaveData data, GameSettings settings)
     {
@@ -30,5 +33,21 @@ public static class TutorialResume
             _ => true,
         };
         return canPay ? step : GoToDigZone;
+    }
+
+    /// <summary>
+    /// The digging lessons need an unbroken lawn: there is no jump or rope to leave an older hole by. One is there after a lost
+    /// record, or after a save that was cut short between the terrain and the record.
+    /// </summary>
+    public static void SkipIfHopeless(SaveData data, TerrainField ground)
+    {
+        var step = data.Tutorial.CurrentState;
+        var cannotDig = step <= CollectItem && (!ground.IsUntouched || data.Stamina < LeastStamina);
+        var cannotUpgrade = step <= UpgradeShovel && data.Shop.Shovels.Levels[0] > 0;
+        if (data.Tutorial.IsCompleted || !(cannotDig || cannotUpgrade))
+            return;
+
+        Log.Warning($"The stored game does not fit the lesson {step}; skipping the tutorial.");
+        data.Tutorial = new() { CurrentState = FinishTutorial, IsCompleted = true };
     }
 }
