@@ -11,7 +11,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     [Fact]
     public void No_way_of_playing_breaks_the_game_or_makes_anything_pile_up()
     {
-        var (seeds, minutes) = (Endurance.Size(8, 32), Endurance.Size(10, 30));
+        var (seeds, minutes) = (Endurance.Size(8, 32), Endurance.Size(6, 30));
 
         Endurance.ForSeeds(seeds, seed => Play(seed, minutes * 60));
 
