@@ -21,7 +21,8 @@ public sealed class RecordingPhone : IDevice, IAdNetwork, IAnalytics, IGameServi
     public PhoneServices Services => new(this, this, this, this, this);
 
     /// <summary>What followed the word in each request that began with it.</summary>
-    public string[] CallsOf(string word) => [.. Calls.Where(call => call.StartsWith(word + ' ')).Select(call => call[(word.Length + 1)..])];
+    public string[] CallsOf(string word) =>
+        [.. Calls.Where(call => call.StartsWith(word + ' ')).Select(call => call[(word.Length + 1)..])];
 
     public void Notify(AdTypes type, AdNotice notice) => _adListeners.GetValueOrDefault(type)?.Invoke(notice);
 

@@ -15,5 +15,7 @@ public readonly record struct LayerMask(uint Bits)
 
     public bool Contains(int layer) => (Bits >> layer & 1) != 0;
 
+    public LayerMask With(params ReadOnlySpan<int> layers) => new(Bits | Of(layers).Bits);
+
     public LayerMask Except(params ReadOnlySpan<int> layers) => new(Bits & ~Of(layers).Bits);
 }

@@ -5,7 +5,7 @@ public abstract class SingletonBehaviour<TValue> : Component where TValue : Sing
 {
     private static readonly HostLocal<TValue> _instance = new();
 
-    /// <summary>Each scene holds the services that its objects use; only code that runs in both needs <see cref="Exists"/>.</summary>
+    /// <summary>Each scene holds the services that it uses; only code that runs in both needs <see cref="Exists"/>.</summary>
     public static TValue Instance => _instance.Value!;
 
     public static bool Exists => _instance.Value is not null;

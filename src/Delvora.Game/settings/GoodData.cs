@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Delvora.Game.Designer;
 
-/// <summary>One good of the shop: a model to open and upgrade, or a consumable sold by the piece. Texts are localisation keys.</summary>
+/// <summary>A shop good: a model to open and upgrade, or a consumable sold by the piece. Texts are localisation keys.</summary>
 public sealed class GoodData
 {
     public const int MaxPrice = 1_000_000;

@@ -78,6 +78,26 @@ public sealed class BombTests
         Assert.InRange(place.Z, YardLayout.Fence.Min.Z + 0.15f, YardLayout.Fence.Min.Z + 0.5f);
     }
 
+    [Theory]
+    [InlineData(Dynamite)]
+    [InlineData(Sticky)]
+    public void A_bomb_that_falls_on_the_player_starts_its_countdown_and_does_not_stick(int kind)
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithBombs(1, 1).At(Vectors.Forward, pitch: -60));
+        var bomb = game.Player.TakeUp(HandObjectsTypes.Bomb, kind).Throw();
+        var (body, touched) = (bomb.Owner.Get<RigidBody>()!, new List<SceneObject>());
+        bomb.Owner.Get<Collider>()!.Touched.Add((other, _) => touched.Add(other.Owner));
+        game.Wait(0.2f);
+
+        (bomb.Owner.Position, body.Velocity) = (game.Player.Position + new Vector3(0.1f, 2.5f, 0), Vector3.Zero);
+        game.WaitUntil(() => touched.Count > 0, "the bomb lands");
+        Assert.Equal((PlayerManager.Instance.Owner, false), (touched[0], body.IsKinematic));
+
+        (bomb.Owner.Position, body.UsesGravity) = (Vectors.Up * 100, false);
+        Blast(game, bomb);
+        Assert.Single(touched);
+    }
+
     [Fact]
     public void A_bomb_from_the_pool_hisses_again_and_obeys_the_sound_switch()
     {

@@ -94,7 +94,7 @@ public sealed class DiggingTests
     }
 
     [Fact]
-    public void Tiredness_is_told_and_digging_resumes_without_looking_away()
+    public void Tiredness_is_told_when_ground_comes_into_view_and_digging_resumes_without_looking_away()
     {
         using var game = LookingDown(out var digs, save => save.WithStamina(0.001f));
 
@@ -103,6 +103,7 @@ public sealed class DiggingTests
         game.Player.PressAction();
         game.Wait(1);
         Assert.Single(digs);
+        game.Player.Face(0, -60).LookDown();
         Assert.True(game.Shows("Cursor_CantDigStamina"));
 
         StaminaStation.OnRestoreStamina.Raise();

@@ -38,6 +38,19 @@ public sealed class ToolBarTests
         Assert.Empty(PickerCounts(game));
     }
 
+    [Theory]
+    [InlineData(HandObjectsTypes.Lamp, false)]
+    [InlineData(HandObjectsTypes.Bomb, true)] // until the next station is left
+    public void Only_the_lamp_button_goes_out_with_the_last_throw(HandObjectsTypes tool, bool staysOn)
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithLamps(1).WithBombs(1));
+
+        game.Player.TakeUp(tool, 0).Throw();
+        game.Wait(0.5f);
+
+        Assert.Equal(staysOn, game.Player.CanPress(TestPlayer.KeyOf(tool)));
+    }
+
     [Fact]
     public void A_second_tap_closes_the_picker_and_empties_the_hand()
     {

@@ -8,7 +8,7 @@ public abstract class Collider : Component
     public bool IsTrigger { get; init; }
 
     /// <summary>Two colliders meet only if each one's mask holds the other's layer. Queries ignore it.</summary>
-    public LayerMask Touches { get; init; } = LayerMask.All;
+    public LayerMask Touches { get; set; } = LayerMask.All;
 
     /// <summary>The shape's centre in its object's space.</summary>
     public Vector3 Offset { get; init; }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Delvora.Game.Economy;
 
 /// <summary>Shows the player's money, and counts its way to each new amount.</summary>
-public sealed class ResourcePanel(ResourceTypes type, Image icon, Text amountText, Button? testButton = null) : Component
+public class ResourcePanel(ResourceTypes type, Image icon, Text amountText, Button? testButton = null) : Component
 {
     private const float AnimationTime = 0.3f;
     private const float SettleTime = 0.4f;
@@ -37,7 +37,7 @@ public sealed class ResourcePanel(ResourceTypes type, Image icon, Text amountTex
             UpdateValue(value);
     }
 
-    private void UpdateValue(float newValue)
+    protected virtual void UpdateValue(float newValue)
     {
         _targetValue = newValue;
         _amountText.Owner.CompleteTweens();

@@ -66,7 +66,7 @@ public static partial class QuorLibrary
     private static IEnumerable<Wait> Scale(SceneObject transform, Vector3 from, Vector3 to, float time) =>
         Drive(time, f => transform.LocalScale = Vectors.Lerp(from, to, f), f => f < 1);
 
-    /// <summary>The step of every tween: test the fraction, advance it by the frame, write it (unclamped), wait a frame.</summary>
+    /// <summary>The step of every tween: test the fraction, advance it, write it (unclamped), wait a frame.</summary>
     private static IEnumerable<Wait> Drive(float time, Action<float> write, Func<float, bool> runsWhile, float done = 0)
     {
         for (var fraction = done; runsWhile(fraction);)

@@ -47,7 +47,8 @@ public sealed class SaveRepair(GameSettings settings)
         resources.Resources = new() { [ResourceTypes.Money] = money };
 
         var backpack = resources.Collectables.ToList();
-        Keep(backpack, entry => entry.Value is > 0 and <= MaxCount && _settings.Treasures.GetCollectableByKey(entry.Key) is not null);
+        Keep(backpack, entry =>
+            entry.Value is > 0 and <= MaxCount && _settings.Treasures.GetCollectableByKey(entry.Key) is not null);
         resources.Collectables = backpack.ToDictionary();
     }
 
@@ -85,8 +86,8 @@ public sealed class SaveRepair(GameSettings settings)
 
     private static bool IsNear(LightVector3 point) => point.ToVector3().Length() < MaxCoordinate;
 
-    private static void Known<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "") where T : struct, Enum =>
-        Replace(ref value, Enum.IsDefined(value) ? value : default, name);
+    private static void Known<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "")
+        where T : struct, Enum => Replace(ref value, Enum.IsDefined(value) ? value : default, name);
 
     private static void Clamp<T>(ref T value, T min, T max, [CallerArgumentExpression(nameof(value))] string name = "")
         where T : INumber<T> => Replace(ref value, T.Clamp(value, min, max), name);

@@ -91,7 +91,7 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
 
     private void OnChangeStaminaStatus(bool status)
     {
-        if (status != _staminaStatus)
+        if (status && !_staminaStatus)
             OfferAgain();
         _staminaStatus = status;
     }

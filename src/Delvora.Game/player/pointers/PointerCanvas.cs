@@ -17,6 +17,7 @@ public sealed class PointerCanvas(SceneObject playerTransform, PointerMarker poi
     private string _meterSuffix = "";
     private float _iconWidth;
     private float _taskIconWidth;
+    private float _lastMagnitude = -1;
     private bool _isStaminaEmpty;
 
     public PointerMarker Pointer => _pointer;
@@ -93,9 +94,13 @@ public sealed class PointerCanvas(SceneObject playerTransform, PointerMarker poi
     {
         var (view, screenSize) = (_camera.View, Host.Display.Size);
         var distance = Vector3.Distance(_playerTransform.Position, target);
-        var meters = distance / _meterCoefficient;
         var point = LastPointInView(view, screenSize.X / screenSize.Y, target);
         marker.SetIconPosition(view.ToScreen(point, screenSize).XY(), margin);
+        if (distance == _lastMagnitude)
+            return;
+
+        _lastMagnitude = distance;
+        var meters = distance / _meterCoefficient;
         marker.SetScale(distance);
         marker.SetDistanceText(meters < _metersToHideText ? null : meters, _meterSuffix);
     }

@@ -56,9 +56,7 @@ public abstract class ThrowableToolHandler(HandObjectsTypes type, HandView view,
             Throw();
     }
 
-    protected abstract ShopConsumableData GetConsumableData();
-
-    private void CleanThrowable()
+    protected virtual void CleanThrowable()
     {
         _pending?.Kill();
         if (_activeThrowable is not null)
@@ -66,7 +64,7 @@ public abstract class ThrowableToolHandler(HandObjectsTypes type, HandView view,
         (_activeThrowable, _isReadyToThrow) = (null, false);
     }
 
-    private void Throw()
+    protected virtual void Throw()
     {
         if (_activeThrowable is null || !_isReadyToThrow)
             return;
@@ -78,7 +76,7 @@ public abstract class ThrowableToolHandler(HandObjectsTypes type, HandView view,
         _pending = Tween.Delay(this, ReloadSeconds, TryToReload);
     }
 
-    private void TryToReload()
+    protected virtual void TryToReload()
     {
         if (GetConsumableData().GetCount(_lastActiveModelNumber) > 0)
             SpawnThrowable();
@@ -86,10 +84,12 @@ public abstract class ThrowableToolHandler(HandObjectsTypes type, HandView view,
             OnEmptyThrowableTool.Raise();
     }
 
-    private void SpawnThrowable()
+    protected virtual void SpawnThrowable()
     {
         _activeThrowable = Host.Pool.Take(_templates[_lastActiveModelNumber], _spawnPoints[_lastActiveModelNumber]);
         _activeThrowable.Owner.LocalPosition += Vectors.Down;
         _pending = _activeThrowable.Owner.MoveLocalTo(Vector3.Zero, RiseSeconds).OnRealTime().Then(() => _isReadyToThrow = true);
     }
+
+    protected abstract ShopConsumableData GetConsumableData();
 }

@@ -23,23 +23,31 @@ public sealed class ToolsInventoryUI(CanvasGroup canvasGroup, ToolButtons button
     {
         _canvasGroup.Alpha = 0;
         _canvasGroup.AcceptInput(false);
-        Listen(_shovelButton.Clicked, () => OnToolButtonClick(HandObjectsTypes.Shovel));
-        Listen(_drillButton.Clicked, () => OnToolButtonClick(HandObjectsTypes.Drill));
-        Listen(_lampButton.Clicked, () => OnToolButtonClick(HandObjectsTypes.Lamp));
-        Listen(_bombButton.Clicked, () => OnToolButtonClick(HandObjectsTypes.Bomb));
+        Listen(_shovelButton.Clicked, OnShovelButtonClick);
+        Listen(_drillButton.Clicked, OnDrillButtonClick);
+        Listen(_lampButton.Clicked, OnLampButtonClick);
+        Listen(_bombButton.Clicked, OnBombButtonClick);
         Listen(SaveSystem.OnFinishLoading, UpdateOpenState);
         Listen(MiniGame.OnStartMiniGame, OnStartMiniGame);
         Listen(MiniGame.OnExitMiniGame, OnExitMiniGame);
         Listen(StaminaHandler.OnChangeDrillStaminaValue, UpdataDrillStamina);
         Listen(ThrowableToolHandler.OnEmptyThrowableTool, AskForShovel);
-        Listen(Throwable.OnThrow, _ => UpdateButtons(SaveSystem.ShopData));
-        Listen(LampCollectable.OnCollectLamp, _ => UpdateOpenState(SaveSystem.Data));
+        Listen(Throwable.OnThrow, _ => UpdateLampButton(SaveSystem.ShopData));
+        Listen(LampCollectable.OnCollectLamp, _ => OnCollectLamp());
 
         // Choosing a model takes up the shovel; asking for it here puts the other tools and their panels away.
         Listen(ShopUpgradePanel.OnChoosenClick, AskForShovel);
     }
 
     private static void AskForShovel() => OnClickToolButton.Raise(HandObjectsTypes.Shovel);
+
+    private static void OnShovelButtonClick() => OnToolButtonClick(HandObjectsTypes.Shovel);
+
+    private static void OnDrillButtonClick() => OnToolButtonClick(HandObjectsTypes.Drill);
+
+    private static void OnLampButtonClick() => OnToolButtonClick(HandObjectsTypes.Lamp);
+
+    private static void OnBombButtonClick() => OnToolButtonClick(HandObjectsTypes.Bomb);
 
     private static void OnToolButtonClick(HandObjectsTypes type)
     {
@@ -59,6 +67,13 @@ public sealed class ToolsInventoryUI(CanvasGroup canvasGroup, ToolButtons button
         UpdateOpenState(SaveSystem.Data);
     }
 
+    private void OnCollectLamp()
+    {
+        UpdateLampButton(SaveSystem.ShopData);
+        if (!_isInStation)
+            Show();
+    }
+
     private void UpdateOpenState(SaveData data)
     {
         UpdateButtons(data.Shop);
@@ -73,9 +88,11 @@ public sealed class ToolsInventoryUI(CanvasGroup canvasGroup, ToolButtons button
     {
         _shovelButton.Interactable = owned.Shovels.HasSomethingOpen();
         _drillButton.Interactable = _drillStamina.Enabled = owned.Drills.HasSomethingOpen();
-        _lampButton.Interactable = owned.Lamps.GetNotEmptyCount() > 0;
         _bombButton.Interactable = owned.Bombs.GetNotEmptyCount() > 0;
+        UpdateLampButton(owned);
     }
+
+    private void UpdateLampButton(ShopData owned) => _lampButton.Interactable = owned.Lamps.GetNotEmptyCount() > 0;
 
     private void Show()
     {

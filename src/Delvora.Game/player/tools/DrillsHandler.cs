@@ -38,7 +38,7 @@ public sealed class DrillsHandler(HandView view, AudioSource idleLoopedSource) :
     {
         UpdateActiveNumber(SaveSystem.Data);
         base.Activate();
-        ApplyLevel(SaveSystem.ShopData.Drills, OnChangeActiveDrill);
+        ApplyLevel(GetDrillLevel(), OnChangeActiveDrill);
         UpdateDrillAnimator();
         UpdateIdleSound();
     }

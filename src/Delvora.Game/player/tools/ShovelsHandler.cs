@@ -40,7 +40,7 @@ public sealed class ShovelsHandler(HandView view, AdsSettings adsSettings) : Too
     protected override void Activate()
     {
         base.Activate();
-        ApplyLevel(SaveSystem.ShopData.Shovels, OnChangeActiveShovel);
+        ApplyLevel(SaveSystem.ShopData.Shovels.GetLevelForModel(_activeToolNumber), OnChangeActiveShovel);
         UpdateShovelAnimator(actionSignal: false);
     }
 
@@ -96,8 +96,10 @@ public sealed class ShovelsHandler(HandView view, AdsSettings adsSettings) : Too
         {
             var isTapping = Host.Clock.Now - _lastInteractionTime < _interactionSpeedCooldown;
             var change = Host.Clock.Delta * (isTapping ? _maxInteractionSpeed / _interactionSpeedCooldown : -1);
-            _currentInteractionSpeed = Math.Clamp(_currentInteractionSpeed + change, _minInteractionSpeed, _maxInteractionSpeed);
-            ApplySpeed();
+            var previous = _currentInteractionSpeed;
+            _currentInteractionSpeed = Math.Clamp(previous + change, _minInteractionSpeed, _maxInteractionSpeed);
+            if (_currentInteractionSpeed != previous)
+                ApplySpeed();
             yield return Wait.Frame;
         }
     }

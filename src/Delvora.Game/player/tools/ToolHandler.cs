@@ -74,11 +74,11 @@ public abstract class ToolHandler(HandObjectsTypes type, HandView view) : Compon
 
     protected virtual void OnStartAction(InteractionTypes type) { }
 
-    /// <summary>Announces the dig of the shown model at the level that the player owns, and sets its pace.</summary>
-    protected void ApplyLevel(ShopCategoryData owned, Signal<DigToolData> announce)
+    /// <summary>Announces the dig of the shown model at this upgrade level, and sets its pace.</summary>
+    protected void ApplyLevel(int level, Signal<DigToolData> announce)
     {
         var config = _tools.Tools[_activeToolNumber].Config!;
-        var level = Math.Clamp(owned.GetLevelForModel(_activeToolNumber), 0, config.Size.Length - 1);
+        level = Math.Clamp(level, 0, config.Size.Length - 1);
         announce.Raise(DigToolData.Of(_type, config, level));
         _animator.Speed = config.Speed[level];
     }

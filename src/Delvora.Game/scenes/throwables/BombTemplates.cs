@@ -6,7 +6,6 @@ public static class BombTemplates
     private const float FullVolumeDistance = 7;
     private const float SilentDistance = 70;
 
-    // Not the player's layer: a bomb leaves the hand inside the thrower's own shape.
     private static readonly LayerMask Obstacles = LayerMask.Of(Layers.Scenery, Layers.Earth, Layers.Bedrock);
 
     private static readonly Look[] Looks =
@@ -36,7 +35,8 @@ public static class BombTemplates
         var flash = new Light(LightKind.Point) { Color = look.Flash, Range = 6 + 3 * config.Size };
         _ = new SceneObject("Bomb")
         {
-            collider, view.Body, new SoftLanding(collider, view.Body), bomb, view.ModelContainer,
+            collider, view.Body, bomb, view.ModelContainer,
+            new SoftLanding(collider, view.Body), new ThrowerClearance(collider),
             effects.Explosion, effects.AudioSource, flash, new BlastFlash(bomb, flash),
         };
         return bomb;

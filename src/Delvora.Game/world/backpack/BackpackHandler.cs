@@ -23,12 +23,14 @@ public sealed class BackpackHandler(CollectablesList collectables, BackpacksList
     {
         Listen(SaveSystem.OnFinishLoading, OnFinishLoading);
         Listen(PlayerResourceData.OnChangeCollectables, OnChangeCollectables);
-        Listen(ShopData.OnUpgradeBackpack, ApplyCurrentRecord);
-        Listen(ShopUpgradePanel.OnChoosenClick, ApplyCurrentRecord);
+        Listen(ShopData.OnUpgradeBackpack, OnUpgradeBackpack);
+        Listen(ShopUpgradePanel.OnChoosenClick, OnChooseClick);
         Listen(AdsSystem.OnChangeExtraBackpackStatus, OnChangeExtraBackpackStatus);
     }
 
-    private void ApplyCurrentRecord() => OnFinishLoading(SaveSystem.Data);
+    private void OnUpgradeBackpack() => OnFinishLoading(SaveSystem.Data);
+
+    private void OnChooseClick() => OnFinishLoading(SaveSystem.Data);
 
     private void OnFinishLoading(SaveData data)
     {

@@ -24,6 +24,10 @@ public sealed class LampCollectable(CollectableSO item, CollectableSettingsSO se
 
     public void Destroy()
     {
+        // A blast finds each of the lamp's colliders.
+        if (!TryToTake())
+            return;
+
         OnDestroyLamp.Raise(_lamp);
         Host.Pool.Return(Owner);
     }
