@@ -15,6 +15,12 @@ internal sealed class DeepPlot(TerrainField field)
     private float _heading;
     private int _digsMade;
 
+    /// <summary>Where each dig was made, in order.</summary>
+    public List<Vector3> Trail { get; } = [];
+
+    /// <summary>Carries on at the bottom of a plot that has had all its digs.</summary>
+    public void Resume(Vector3 eye) => (_eye, _digsMade) = (eye, Digs);
+
     public void Dig(int count = Digs)
     {
         for (int goal = _digsMade + count, idleSteps = 0; _digsMade < goal; idleSteps++)
@@ -38,7 +44,7 @@ internal sealed class DeepPlot(TerrainField field)
             }
 
             field.Apply(TerrainEdit.Dig(point, 0.6f + 0.5f * _random.NextSingle()));
-            _eye = point;
+            Trail.Add(_eye = point);
             _digsMade++;
             idleSteps = 0;
         }

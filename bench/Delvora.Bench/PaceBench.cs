@@ -1,5 +1,3 @@
-using Delvora.Playtest;
-
 namespace Delvora.Bench;
 
 /// <summary>How long the game lasts for a keen player, in minutes of game time: the median of a few seeds.</summary>

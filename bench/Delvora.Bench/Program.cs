@@ -2,9 +2,14 @@ using Delvora.Bench;
 
 OrderedDictionary<string, Action> groups = new()
 {
+    // First, while nothing has been run or compiled.
+    ["hitches"] = HitchBench.Run,
     ["mesh"] = MeshBench.Run,
     ["dig"] = DigBench.Run,
-    ["storage"] = TerrainStorageBench.Run,
+    ["storage"] = StorageBench.Run,
+    ["step"] = StepBench.Run,
+    ["fps"] = FrameRateBench.Run,
+    ["process"] = ProcessBench.Run,
     ["pace"] = PaceBench.Run,
 };
 

@@ -25,6 +25,7 @@ public sealed class TestGame : IDisposable
 
     private readonly Launch _launch;
     private readonly List<string> _errors = [];
+    private readonly Action<float>? _runFrame;
     private int _launches;
 
     private TestGame(Launch? launch)
@@ -35,6 +36,9 @@ public sealed class TestGame : IDisposable
         if (_launch.Language is { } language)
             Host.Prefs.SetString(GlobalGamePrefs.Language, language.ToString());
     }
+
+    /// <summary>Plays a game that something else has started and runs, such as the one in a real window.</summary>
+    public TestGame(Host host, Action<float> runFrame) => (_launch, Player, Host, _runFrame) = (new(), new(this), host, runFrame);
 
     public Host Host { get; private set; }
     public TestPlayer Player { get; }
@@ -107,7 +111,12 @@ public sealed class TestGame : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Host.Step(UnevenFrameTime?.Invoke() ?? frameTime);
+            var seconds = UnevenFrameTime?.Invoke() ?? frameTime;
+            if (_runFrame is null)
+                Host.Step(seconds);
+            else
+                _runFrame(seconds);
+
             ThrowLoggedErrors();
             AfterFrame?.Invoke();
         }

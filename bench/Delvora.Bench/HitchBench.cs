@@ -1,0 +1,68 @@
+namespace Delvora.Bench;
+
+/// <summary>The longest frame while a freshly started game does each thing for the first time, at sixty frames a second.</summary>
+internal static class HitchBench
+{
+    private static readonly TimeSpan Period = TimeSpan.FromSeconds(TestGame.FrameTime);
+
+    public static void Run()
+    {
+        using var folder = Worlds.New(save => save
+            .WithMoney(500).WithFinds("OldBoot", 1).WithFinds("Gnome", 1).WithLamps(2, 2).WithBombs(2, 2, 2)
+            .WithModel(ShopCategories.Drills, 0));
+        using var window = new WindowGame(folder.Files);
+        var (game, player) = (window.Game, window.Game.Player);
+        game.Step();
+
+        var worst = TimeSpan.Zero;
+        game.AfterFrame = () =>
+        {
+            worst = window.LastFrame > worst ? window.LastFrame : worst;
+            if (window.LastFrame < Period)
+                Thread.Sleep(Period - window.LastFrame);
+        };
+
+        Time("loading", () => game.WaitUntil(() => GameController.Exists && game.Host.Scene.Find<InitUI>() is null, "it loads"));
+        Time("looking", LookAround);
+        Time("stall", () => player.WalkTo(new Vector3(0, 0, 8)).Open(MiniGames.Sell).SellAll().Leave());
+        Time("shop", BrowseShop);
+        Time("pause", () => Pause(player.Press(Keys.Back)).Press(Keys.Back));
+        Time("digging", () => player.WalkTo(Vector3.Zero).Collect(player.DigUntilAFindIsFree()).DigDownTo(3));
+        Time("lamp", () => Throw(HandObjectsTypes.Lamp, seconds: 1));
+        Time("bomb", () => Throw(HandObjectsTypes.Bomb, seconds: 5));
+        Time("rope", () => player.RideUp());
+
+        void Time(string deed, Action play)
+        {
+            worst = TimeSpan.Zero;
+            play();
+            Figures.Print($"worst_{deed}_ms", worst.TotalMilliseconds);
+        }
+
+        void LookAround()
+        {
+            for (var frame = 0; frame < 120; frame++)
+                player.Swipe(new(15, 0));
+        }
+
+        void BrowseShop()
+        {
+            player.WalkTo(new Vector3(0, 0, 8)).Open(MiniGames.Buy);
+            foreach (var tab in (ShopCategories[])[ShopCategories.Drills, ShopCategories.Backpacks, ShopCategories.Bombs])
+                Pause(player.PickTab(tab));
+            player.Leave().WalkTo(new Vector3(0, 0, 8));
+        }
+
+        void Throw(HandObjectsTypes tool, float seconds)
+        {
+            player.Face(0, 60).TakeUp(tool, kind: 0).Throw();
+            game.Wait(seconds);
+        }
+
+        TestPlayer Pause(TestPlayer after)
+        {
+            game.Wait(0.5f);
+            return after;
+        }
+    }
+}
