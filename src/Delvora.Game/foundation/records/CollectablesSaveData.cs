@@ -5,11 +5,10 @@ public sealed class CollectablesSaveData
 {
     public List<CollectableSaveData> Collectables = [];
 
-    /// <summary>A find that has only just popped free is stored as ready, or it would come back frozen in the air.</summary>
     public void UpdateData(IEnumerable<Collectable> placed, CollectablesList list) => Collectables =
     [
         .. placed.Select(find => new CollectableSaveData(
-            find.Owner.Position, find.Owner.Euler, list.GetCollectableNumber(find.Item), find.IsActive, !find.IsBuried)),
+            find.Owner.Position, find.Owner.Euler, list.GetCollectableNumber(find.Item), find.IsActive, find.IsReadyToCollect)),
     ];
 }
 
