@@ -6,7 +6,7 @@ public sealed class DiggingPictureTests
     public void A_trip_down_the_hole_and_up_the_rope_can_be_read_all_the_way()
     {
         using var photographer = new Photographer();
-        using var game = TestGame.AfterTutorial(save => save.WithModel(ShopCategories.Drills, 1));
+        using var game = TestGame.AfterTutorial(save => save.WithModel(ShopCategories.Drills, 1).Tireless());
         photographer.Shoot(game, "dig-yard");
 
         game.Player.WalkTo(new Vector3(-4, 0, 0)).Face(20, 35).Dig();
