@@ -113,6 +113,18 @@ public sealed class DiggingTests
     }
 
     [Fact]
+    public void A_tired_player_is_not_offered_a_find_that_is_already_taken()
+    {
+        using var game = TestGame.AfterTutorial(
+            save => save.At(Spot).WithStamina(0).WithFindAt(Spot + new Vector3(0, 0.3f, 1.5f), loose: true));
+
+        game.Player.Collect(game.Find<Collectable>());
+
+        Assert.Equal(InteractionTypes.Empty, game.Player.Offer);
+        Assert.True(game.Shows("Cursor_CantDigStamina"));
+    }
+
+    [Fact]
     public void Someone_with_their_back_to_the_bedrock_can_still_dig()
     {
         using var game = TestGame.AfterTutorial(save => save.At(new(9.68f, 0, 0), yaw: 270));

@@ -139,6 +139,9 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
         _digObject = ground;
         if (!_staminaStatus)
         {
+            // No offer to dig comes to replace that of a find which has left the view.
+            if (_interactionHandler.CurrentType == InteractionTypes.Collect)
+                _interactionHandler.SetInteractionType(InteractionTypes.Empty);
             OnLookAtCollectable.Raise(_cantDigCauseOfStamina);
             return;
         }

@@ -56,7 +56,7 @@ public sealed class Errands(TestGame game, Habits habits, ShoppingList list)
         const float EnoughCharge = 0.75f;
         if (_game.Save.Shop.Drills.HasSomethingOpen() && _game.Save.DrillStamina < LowCharge)
         {
-            WalkTo(YardLayout.ToolShop.At(1.5f, 0, 3) with { X = YardLayout.Charger.At(0, 0, 3).X });
+            WalkTo(StallFront with { X = YardLayout.Charger.At(0, 0, 3).X });
             Use(MiniGames.DrillStamina, YardLayout.Charger, () => _game.Save.DrillStamina > EnoughCharge);
         }
         else
