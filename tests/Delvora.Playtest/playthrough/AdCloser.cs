@@ -1,6 +1,6 @@
 namespace Delvora.Playtest;
 
-/// <summary>Keeps interstitials loaded, and closes each of them and the ad pause as it comes, whatever the player is doing.</summary>
+/// <summary>Keeps interstitials loaded, and closes them and the ad pause as they come, even in the middle of a verb.</summary>
 public sealed class AdCloser
 {
     // A finger that no verb holds down.

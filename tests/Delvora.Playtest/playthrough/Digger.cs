@@ -1,6 +1,6 @@
 namespace Delvora.Playtest;
 
-/// <summary>The keen player down the hole: digs at its feet, turns aside only for a find that it can see, and lights its way.</summary>
+/// <summary>The keen player down the hole: digs at its feet, turns aside only for a find in sight, and lights its way.</summary>
 public sealed class Digger(TestGame game, Habits habits)
 {
     private const float LampSpacing = 8;

@@ -27,8 +27,9 @@ public sealed class FindSpotter(TestGame game)
     private bool IsSeen(Collectable find, Vector3 eye)
     {
         var sight = find.Owner.Position - eye;
+        var open = MathF.Max(sight.Length() - Overhang, 0);
         return sight.Length() < Reach
             && _game.Clearance(find.Owner.Position) > -find.Item.Size
-            && !_game.Host.Physics.Raycast(eye, sight.Normalized(), MathF.Max(sight.Length() - Overhang, 0), Layers.Ground, out _);
+            && !_game.Host.Physics.Raycast(eye, sight.Normalized(), open, Layers.Ground, out _);
     }
 }

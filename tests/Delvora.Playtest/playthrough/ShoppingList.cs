@@ -15,7 +15,8 @@ public sealed class ShoppingList(TestGame game)
     private int _upgradesSinceBombs = UpgradesPerPack;
 
     /// <summary>Whether any step up is within its means, wanted or not.</summary>
-    public bool CanAffordAnUpgrade => Steps(ShopCategories.Shovels, ShopCategories.Drills, ShopCategories.Backpacks).Any(CanAfford);
+    public bool CanAffordAnUpgrade =>
+        Steps(ShopCategories.Shovels, ShopCategories.Drills, ShopCategories.Backpacks).Any(CanAfford);
 
     private ShopData Owned => _game.Save.Shop;
 
@@ -41,7 +42,9 @@ public sealed class ShoppingList(TestGame game)
 
         if (Owned.Lamps.GetCount(0) == 0)
             return _catalogue.In(ShopCategories.Lamps)[0];
-        return _upgradesSinceBombs >= UpgradesPerPack ? _catalogue.In(ShopCategories.Bombs)[0] : CheapestStep(ShopCategories.Drills);
+        return _upgradesSinceBombs >= UpgradesPerPack
+            ? _catalogue.In(ShopCategories.Bombs)[0]
+            : CheapestStep(ShopCategories.Drills);
     }
 
     private GoodData? CheapestStep(ShopCategories tools) => Steps(tools, ShopCategories.Backpacks).MinBy(PriceOf);
