@@ -40,7 +40,9 @@ count() {
 step Format dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 step Style dotnet format style --verify-no-changes
 if step Build dotnet build -c Release -v q; then
-  step Tests env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 2560x1440x24 -noreset" dotnet test -c Release --no-build "${selection[@]}"
+  # One project at a time, so that the tests that play in real time have the processor to themselves.
+  step Tests env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 2560x1440x24 -noreset" \
+    dotnet test -c Release --no-build -m:1 "${selection[@]}"
 fi
 
 # A step that fails without a failing test, such as the build, counts as one failure.

@@ -71,16 +71,19 @@ public sealed class OverlayRendererTests : IDisposable
         Show(sampler);
         _stage.Shoot("overlay-sampler");
         var overlay = _stage.Renderer.Overlay;
-        var (painted, allocated) = (overlay.PicturesPainted, GC.GetAllocatedBytesForCurrentThread());
+        var painted = overlay.PicturesPainted;
 
-        for (var scale = 0.1f; scale < 1.3f; scale += 0.1f)
+        var allocated = Allocation.LeastOf(() =>
         {
-            sampler.LocalScale = new(scale);
-            overlay.Collect(_stage.Host.Display);
-            overlay.Draw();
-        }
+            for (var scale = 0.1f; scale < 1.3f; scale += 0.1f)
+            {
+                sampler.LocalScale = new(scale);
+                overlay.Collect(_stage.Host.Display);
+                overlay.Draw();
+            }
+        });
 
-        Assert.Equal((painted, allocated), (overlay.PicturesPainted, GC.GetAllocatedBytesForCurrentThread()));
+        Assert.Equal((painted, 0), (overlay.PicturesPainted, allocated));
         Assert.Empty(overlay.MisfitTexts);
     }
 

@@ -138,16 +138,11 @@ public sealed class WorldRendererTests
         var mover = stage.Add(Pictures.Block(Red)).Owner;
         stage.Wait(1);
 
-        var least = long.MaxValue;
-        for (var frame = 0; frame < 10; frame++)
+        Assert.Equal(0, Allocation.LeastOf(tries: 10, run: () =>
         {
-            mover.Position = Vectors.Right * frame;
-            var before = GC.GetAllocatedBytesForCurrentThread();
+            mover.Position += Vectors.Right;
             stage.Renderer.World.Draw(stage.Host);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-
-        Assert.Equal(0, least);
+        }));
     }
 
     [Fact]

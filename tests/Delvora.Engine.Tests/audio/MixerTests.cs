@@ -106,12 +106,8 @@ public sealed class MixerTests : IDisposable
     {
         _host.Add(Humming());
         var buffer = new float[1024];
-        _mixer.Mix(buffer);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _mixer.Mix(buffer);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.LeastOf(() => _mixer.Mix(buffer)));
     }
 
     private static AudioSource Humming() => new() { Clip = Hum, Loop = true, PlayOnEnable = true, Volume = 0.5f };

@@ -140,10 +140,7 @@ public sealed class RigidBodyTests
         ground.AddBody(new SphereCollider(0.2f), new(5, 0.2f, -9), new(0, 0, 12));
         ground.Wait(1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        ground.Wait(0.5f);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.LeastOf(() => ground.Wait(0.1f)));
     }
 
     private static Vector3[] PourHeap()

@@ -82,18 +82,18 @@ public sealed class TerrainFieldTests
         });
 
     [Fact]
+    public void The_search_for_air_ends_even_from_a_height_that_is_not_a_number() =>
+        Assert.True(Cave.Distance(Cave.NearestAir(new(0, float.NaN, 0), 0.3f)) >= 0.3f);
+
+    [Fact]
     public void Queries_allocate_nothing()
     {
         var inWall = new Vector3(3.5f, -4, 0);
-        long BytesToAsk(int _)
+
+        Assert.Equal(0, Allocation.LeastOf(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             Cave.Raycast(new Vector3(0, -4, 0), Cave.Normal(inWall), 10, out var _);
             Cave.OverlapsSphere(Cave.NearestAir(inWall, 0.3f), 1.5f);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        // The least of several: a collection set off by another test makes this thread's count jump.
-        Assert.Equal(0, Enumerable.Range(0, 10).Min(BytesToAsk));
+        }));
     }
 }
