@@ -68,7 +68,7 @@ public sealed class Host : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Scene.Run(Phase.PhysicsStep);
-            Physics.Step(Clock.PhysicsStep);
+            Log.Guard(this, static host => host.Physics.Step(host.Clock.PhysicsStep));
         }
 
         Physics.Bodies.Show(Clock.PhysicsBlend);

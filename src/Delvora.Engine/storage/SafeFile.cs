@@ -25,6 +25,9 @@ public sealed class SafeFile
     /// </summary>
     public T? Read<T>(Func<byte[], T> parse) where T : class
     {
+        // Windows moves the old file aside before it renames the new one, and a kill may fall between the two.
+        if (!Folder.Exists(_name) && Folder.Exists(Backup) && Folder.Exists(Temporary))
+            Attempt("finish writing", () => Folder.Replace(Temporary, _name));
         if (!Folder.Exists(_name))
             return null;
         if (TryRead(_name, parse) is { } content)

@@ -31,6 +31,17 @@ public sealed class SafeFileTests
     }
 
     [Theory]
+    [InlineData("save.json.tmp", 2)] // killed between the two renames of a write
+    [InlineData("elsewhere.json", 7)] // taken away by the player, to start afresh
+    public void A_missing_file_is_brought_back_only_from_an_unfinished_write(string movedTo, int loaded)
+    {
+        Store(1, 2);
+        _folder.Replace("save.json", movedTo);
+
+        Assert.Equal((loaded, null), Load());
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("{\"Record\": {\"Val")]
     [InlineData("null")]

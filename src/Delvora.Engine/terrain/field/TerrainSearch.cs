@@ -24,7 +24,7 @@ internal static class TerrainSearch
         if (TryPushOut(field, point, clearance, out var pushed))
             return pushed;
 
-        var best = point with { Y = MathF.Max(point.Y, field.Bounds.SurfaceY) };
+        var best = point with { Y = float.MaxNumber(point.Y, field.Bounds.SurfaceY) };
         while (field.Distance(best) < clearance)
             best.Y += MathF.Max(clearance - field.Distance(best), Overshoot);
 
