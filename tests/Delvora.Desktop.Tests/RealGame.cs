@@ -5,8 +5,8 @@ namespace Delvora.Desktop.Tests;
 /// <summary>The real executable on a data folder of its own, driven from outside through the X server.</summary>
 public sealed class RealGame : IDisposable
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(0.5);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+    private const double SettlingTime = 0.5;
 
     private Process? _process;
     private Task<string>? _errors;
@@ -32,7 +32,7 @@ public sealed class RealGame : IDisposable
         while (!condition())
         {
             Assert.True(waited.Elapsed < Patience, $"Waited in vain for {what}.");
-            Thread.Sleep(50);
+            Thread.Sleep(10);
         }
     }
 
@@ -78,12 +78,25 @@ public sealed class RealGame : IDisposable
 
     public void Resize(int width, int height) => Tool($"xdotool windowsize --sync {_window} {width} {height}");
 
+    /// <summary>Waits in the game's own time, which on a busy machine falls behind the clock's.</summary>
+    public void Wait(double seconds)
+    {
+        using var server = new XServer();
+        while (seconds > 0)
+        {
+            var frame = Stopwatch.StartNew();
+            server.Ping(nint.Parse(_window));
+            WaitUntil(server.TakeAnswer, "the next frame");
+            seconds -= Math.Min(frame.Elapsed.TotalSeconds, FramePacer.LongestFrame);
+        }
+    }
+
     /// <summary>Keeps a picture of the window under that name, for people to look at.</summary>
     public void Shoot(string name)
     {
         var path = Stage.PathOf(name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        Thread.Sleep(SettlingTime);
+        Wait(SettlingTime);
         Tool($"import -silent -window {_window} \"PNG24:{path}\"");
     }
 
@@ -94,7 +107,8 @@ public sealed class RealGame : IDisposable
     /// <summary>Closes the window, and checks that the game ends cleanly without having logged an error.</summary>
     public void Close()
     {
-        XServer.AskToClose(nint.Parse(_window));
+        using var server = new XServer();
+        server.AskToClose(nint.Parse(_window));
         WaitUntil(() => _process!.HasExited, "the game to close");
         Assert.Equal((0, ""), (_process!.ExitCode, _errors!.Result));
     }

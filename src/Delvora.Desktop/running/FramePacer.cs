@@ -4,7 +4,7 @@ namespace Delvora.Desktop.Running;
 public sealed class FramePacer(double start)
 {
     /// <summary>After a stall the game runs slow for a frame rather than leaping.</summary>
-    private const double LongestFrame = 0.1;
+    public const double LongestFrame = 0.1;
 
     /// <summary>A frame within this share of the period counts as exactly one: the difference is the timer's jitter.</summary>
     private const double Jitter = 0.1;

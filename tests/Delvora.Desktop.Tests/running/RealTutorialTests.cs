@@ -11,8 +11,7 @@ public sealed class RealTutorialTests : IDisposable
 {
     private const float PixelsPerDegree = 5;
     private const float HeadingFromCounterToShop = 94;
-
-    private static readonly TimeSpan Breath = TimeSpan.FromSeconds(0.3);
+    private const double Breath = 0.3;
 
     private readonly RealGame _game = new();
 
@@ -32,9 +31,9 @@ public sealed class RealTutorialTests : IDisposable
         Repeat(ControlRotation, () =>
         {
             _game.Tap("Tab");
-            Thread.Sleep(Breath);
+            _game.Wait(Breath);
             Turn(40, 0);
-            Thread.Sleep(3 * Breath);
+            _game.Wait(3 * Breath);
         });
         Repeat(ControlMovement, () => _game.Tap("w"));
         FaceOnceSaved(GoToDigZone, YardLayout.FirstDig);
@@ -46,7 +45,7 @@ public sealed class RealTutorialTests : IDisposable
         {
             Turn(50, 0);
             _game.Tap("e");
-            Thread.Sleep(3 * Breath);
+            _game.Wait(3 * Breath);
         });
 
         var heading = FaceOnceSaved(GoToSellStation, YardLayout.SellStall.At(0, 0, 3));
@@ -54,7 +53,7 @@ public sealed class RealTutorialTests : IDisposable
         Turn(Scalar.SignedAngle(-heading), 0);
 
         // Up against the counter, the player's place is known again.
-        Hold("w", () => Thread.Sleep(1500));
+        Hold("w", () => _game.Wait(1.5));
         Trade(OpenSellStation, sellButton);
         Turn(HeadingFromCounterToShop, 0);
         WalkUntil(GoToShopStation);
@@ -79,10 +78,10 @@ public sealed class RealTutorialTests : IDisposable
         }
     }
 
-    private static void Turn(float yaw, float pitch)
+    private void Turn(float yaw, float pitch)
     {
         RealGame.Tool($"xdotool mousemove_relative -- {(int)(yaw * PixelsPerDegree)} {(int)(pitch * PixelsPerDegree)}");
-        Thread.Sleep(Breath);
+        _game.Wait(Breath);
     }
 
     private static void Hold(string key, Action wait)
@@ -98,10 +97,10 @@ public sealed class RealTutorialTests : IDisposable
         }
     }
 
-    private static void Repeat(Action attempt, Func<bool> isDone, string what) => RealGame.WaitUntil(() =>
+    private void Repeat(Action attempt, Func<bool> isDone, string what) => RealGame.WaitUntil(() =>
     {
         attempt();
-        Thread.Sleep(Breath);
+        _game.Wait(Breath);
         return isDone();
     }, what);
 
