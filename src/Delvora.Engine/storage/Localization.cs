@@ -24,16 +24,14 @@ public static class Localization
         var languages = new Dictionary<string, Dictionary<string, string>>();
         foreach (var path in Directory.GetFiles(Host.Current.Content.PathOf("text"), "*.csv"))
         {
-            using var sheet = Sep.New(',').Reader(options => options with { Unescape = true }).FromFile(path);
-            foreach (var row in sheet)
+            var file = $"text/{Path.GetFileName(path)}";
+            try
             {
-                var key = row[KeyColumn].ToString();
-                foreach (var language in sheet.Header.ColNames.Skip(1))
-                {
-                    languages.TryAdd(language, []);
-                    if (!languages[language].TryAdd(key, row[language].ToString().Replace("\\n", "\n")))
-                        throw new ContentException($"text/{Path.GetFileName(path)}", key, "is defined twice");
-                }
+                ReadSheet(path, file, languages);
+            }
+            catch (Exception fault) when (fault is InvalidDataException or KeyNotFoundException || FileStore.IsFileFault(fault))
+            {
+                throw new ContentException(file, "rows", fault.Message);
             }
         }
 
@@ -48,5 +46,20 @@ public static class Localization
 
         Log.Error($"No {Language} text for \"{key}\".");
         return key;
+    }
+
+    private static void ReadSheet(string path, string file, Dictionary<string, Dictionary<string, string>> languages)
+    {
+        using var sheet = Sep.New(',').Reader(options => options with { Unescape = true }).FromFile(path);
+        foreach (var row in sheet)
+        {
+            var key = row[KeyColumn].ToString();
+            foreach (var language in sheet.Header.ColNames.Skip(1))
+            {
+                languages.TryAdd(language, []);
+                if (!languages[language].TryAdd(key, row[language].ToString().Replace("\\n", "\n")))
+                    throw new ContentException(file, key, "is defined twice");
+            }
+        }
     }
 }
