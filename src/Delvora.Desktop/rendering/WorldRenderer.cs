@@ -68,6 +68,7 @@ public sealed class WorldRenderer : IDisposable
         if (_picture.BeforeScaling is { } finished)
             _lettering.DrawPostponed(finished, world);
         _meshes.EndFrame();
+        _kit.Meshes.Drop(static mesh => mesh.IsSuperseded);
         _kit.Meshes.EndFrame();
     }
 

@@ -28,6 +28,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         ? vertices.Aggregate(new Bounds(first.Position, first.Position), (bounds, vertex) => bounds.Including(vertex.Position))
         : default;
 
+    /// <summary>It was built for one view, which has since built another; nothing will draw it again.</summary>
+    public bool IsSuperseded { get; internal set; }
+
     /// <summary>One for each vertex. An outline widens the mesh along these, or without them along its own normals.</summary>
     public Vector3[]? SmoothNormals { get; set; }
 

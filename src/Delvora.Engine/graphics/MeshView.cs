@@ -4,11 +4,12 @@ namespace Delvora.Engine.Graphics;
 public sealed class MeshView(Mesh? mesh, Material? material = null) : Component
 {
     private Mesh? _mesh = mesh;
+    private Mesh? _built;
     private Func<Mesh?>? _build;
 
     public Mesh? Mesh
     {
-        get => _build is null ? _mesh : Mesh = _build();
+        get => _build is null ? _mesh : Mesh = Build(_build);
         set => (_mesh, _build) = (value, null);
     }
 
@@ -22,6 +23,12 @@ public sealed class MeshView(Mesh? mesh, Material? material = null) : Component
 
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>Replaces the mesh with one that is built only when it is first asked for.</summary>
+    /// <summary>Replaces the mesh with one of this view's own, built only when it is first asked for.</summary>
     public void BuildOnDemand(Func<Mesh?> build) => _build = build;
+
+    private Mesh? Build(Func<Mesh?> build)
+    {
+        _built?.IsSuperseded = true;
+        return _built = build();
+    }
 }

@@ -129,6 +129,22 @@ public sealed class WorldRendererTests
     }
 
     [Fact]
+    public void A_mesh_that_keeps_being_rebuilt_leaves_no_old_copies_behind()
+    {
+        using var stage = new Stage(quality: 0);
+        var view = stage.Add(Pictures.Block(Red));
+
+        var liveObjects = Enumerable.Range(0, 4).Select(_ =>
+        {
+            view.BuildOnDemand(() => new MeshBuilder().Ball(Red, (0, 0, 0), 1).Build());
+            stage.Shoot();
+            return stage.Window.Gpu.LiveObjects;
+        }).ToList();
+
+        Assert.Equal(liveObjects[1], liveObjects[^1]);
+    }
+
+    [Fact]
     public void Drawing_allocates_nothing()
     {
         using var stage = new Stage(quality: 0);

@@ -26,6 +26,16 @@ public sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> build) : IDisposab
             Sweep();
     }
 
+    /// <summary>Frees at once what is known to be of no more use.</summary>
+    public void Drop(Func<TKey, bool> isSpent)
+    {
+        foreach (var (key, value) in _used)
+        {
+            if (isSpent(key) && _used.Remove(key))
+                value.Dispose();
+        }
+    }
+
     public void Dispose()
     {
         Sweep();
