@@ -10,7 +10,11 @@ public sealed class TestHost : IDisposable
     public TestHost(MemoryFolder? folder = null)
     {
         Folder = folder ?? new();
-        Host = new(new() { DataFolder = Folder, LogSink = (level, line) => (level == LogLevel.Error ? _errors : Lines).Add(line) });
+        Host = new(new()
+        {
+            DataFolder = Folder,
+            LogSink = (level, line) => (level == LogLevel.Error ? _errors : Lines).Add(line),
+        });
     }
 
     public Host Host { get; }

@@ -8,8 +8,6 @@ public abstract class Event<THandler> where THandler : Delegate
 {
     private readonly HostLocal<THandler[]> _handlers = new();
 
-    public bool HasListeners => Handlers.Length > 0;
-
     private THandler[] Handlers => _handlers.Value ?? [];
 
     public void Add(THandler handler) => _handlers.Value = [.. Handlers, handler];

@@ -12,7 +12,8 @@ public enum HapticPattern
     Ringtone,
 }
 
-public sealed record DeviceDescription(string System, string Model, string Processor, int MemoryMb, string Graphics, int GraphicsMb);
+public sealed record DeviceDescription(
+    string System, string Model, string Processor, int MemoryMb, string Graphics, int GraphicsMb);
 
 /// <summary>The machine itself.</summary>
 public interface IDevice

@@ -94,7 +94,7 @@ public partial class SceneObject : IDestructible, IEnumerable<SceneObject>
             SetParent(Host.Current.Scene.Root, keepWorldPose: true);
     }
 
-    public void SetSiblingIndex(int index)
+    public void MoveAmongSiblings(int index)
     {
         if (Parent is not { _children: var siblings })
             return;
@@ -121,7 +121,8 @@ public partial class SceneObject : IDestructible, IEnumerable<SceneObject>
     /// <summary>The components of this object and of everything under it, active or not, parents first.</summary>
     public IEnumerable<T> GetInChildren<T>() => SelfAndDescendants().SelectMany(member => member._components).OfType<T>();
 
-    public IEnumerable<SceneObject> SelfAndDescendants() => _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<SceneObject> SelfAndDescendants() =>
+        _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     /// <summary>Destroys the object and everything under it at the end of the frame.</summary>
     public void Destroy() => Host.Current.Scene.DestroyAtFrameEnd(this);

@@ -46,7 +46,7 @@ public sealed class SpriteView : Component
 }
 
 /// <summary>An interface image that has a texture in place of a sprite.</summary>
-public sealed class RawImage : Graphic
+public sealed class TextureImage : Graphic
 {
     public Texture? Texture { get; set; }
 }

@@ -76,7 +76,7 @@ public sealed class Content(string root)
                 throw new ContentException(file, field, broken.FormatErrorMessage(property.Name));
         }
 
-        if ((record as IValidatableObject)?.Validate(new(record)).FirstOrDefault() is { } fault)
-            throw new ContentException(file, string.Join('.', fault.MemberNames.Prepend(path)), fault.ErrorMessage ?? "is invalid");
+        if ((record as IValidatableObject)?.Validate(new(record)).FirstOrDefault() is { MemberNames: var members } fault)
+            throw new ContentException(file, string.Join('.', members.Prepend(path)), fault.ErrorMessage ?? "is invalid");
     }
 }

@@ -14,7 +14,7 @@ public interface IDataFolder
 
     void Append(string name, ReadOnlySpan<byte> bytes);
 
-    /// <summary>Renames atomically; what stood under <paramref name="to"/> becomes <paramref name="backup"/>, or is dropped.</summary>
+    /// <summary>Renames a file; the one that it replaces becomes <paramref name="backup"/>, or is dropped.</summary>
     void Replace(string from, string to, string? backup = null);
 
     void Delete(string name);

@@ -7,7 +7,7 @@ public sealed class RecordStore(SafeFile file)
 {
     private readonly SafeFile _file = file;
 
-    /// <summary>Reads the stored record over <paramref name="defaults"/>, which keeps whatever is missing or unreadable.</summary>
+    /// <summary>Reads the stored record over <paramref name="defaults"/>, which keeps what is missing or unreadable.</summary>
     public T Load<T>(string key, T defaults) where T : class
     {
         return _file.Read(Parse) ?? defaults;

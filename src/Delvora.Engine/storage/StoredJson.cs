@@ -4,7 +4,7 @@ using System.Text.Unicode;
 
 namespace Delvora.Engine.Storage;
 
-/// <summary>The JSON of the player's files: an object of named entries, fields under their own names, enumerations by name.</summary>
+/// <summary>The JSON of the player's files: named entries, fields under their own names, enumerations by name.</summary>
 internal static class StoredJson
 {
     public static readonly JsonSerializerOptions Options = new()

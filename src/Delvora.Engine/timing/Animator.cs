@@ -1,6 +1,6 @@
 namespace Delvora.Engine.Timing;
 
-/// <summary>A motion of an animator: a pose for each fraction of its length. It repeats until it names a state to follow.</summary>
+/// <summary>One motion: a pose for each fraction of its length. It repeats until it names a state to follow.</summary>
 public sealed record AnimationState(string Name, float Seconds, Action<float> Pose)
 {
     /// <summary>The number parameter that multiplies its pace, if any.</summary>

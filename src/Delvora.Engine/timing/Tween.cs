@@ -37,7 +37,7 @@ public sealed class Tween
     public static Tween Value(IDestructible target, Vector3 from, Vector3 to, float seconds, Action<Vector3> set) =>
         Over(target, seconds, fraction => set(Vector3.Lerp(from, to, fraction)));
 
-    /// <summary>Calls back after <paramref name="seconds"/> of real time. Killing its owner's tweens does not cancel it.</summary>
+    /// <summary>Calls back after <paramref name="seconds"/> of real time. Killing its owner's tweens spares it.</summary>
     public static Tween Delay(IDestructible owner, float seconds, Action action) =>
         new Tween(owner, seconds, null).OnRealTime().Then(action);
 

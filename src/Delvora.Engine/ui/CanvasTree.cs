@@ -53,7 +53,8 @@ public sealed class CanvasTree
                 case Clip:
                     var area = rect.ScreenArea;
                     var min = Vector2.Max(area.Min, shown.Clip.Min);
-                    shown = shown with { Clip = new(min, Vector2.Max(Vector2.Min(area.Max, shown.Clip.Max) - min, Vector2.Zero)) };
+                    var max = Vector2.Max(Vector2.Min(area.Max, shown.Clip.Max), min);
+                    shown = shown with { Clip = new(min, max - min) };
                     break;
             }
         }

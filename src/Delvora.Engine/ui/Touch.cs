@@ -1,4 +1,4 @@
 namespace Delvora.Engine.UI;
 
-/// <summary>A finger on the screen, in pixels from the lower left corner, and how far it moved since it was last reported.</summary>
+/// <summary>A finger on the screen, in pixels from the lower left corner, and how far it moved since its last report.</summary>
 public readonly record struct Touch(int Id, Vector2 Position, Vector2 Delta = default);

@@ -72,7 +72,7 @@ public sealed class TouchRouter
     /// <summary>The live control that a touch at the point would reach.</summary>
     public Control? ControlAt(Vector2 position) => LiveControl(TopmostAt(_tree.Collect(), position));
 
-    /// <summary>A point that touches the topmost control with this shortcut; null while all are hidden, covered or locked.</summary>
+    /// <summary>A point on the topmost control with this shortcut; null while all are hidden, covered or locked.</summary>
     public Vector2? Locate(string shortcut) => Locate(shortcut, static (control, name) => control.Shortcuts.Contains(name));
 
     /// <summary>A point that touches the control; null while it is hidden, covered or locked.</summary>
@@ -106,8 +106,9 @@ public sealed class TouchRouter
 
         var finger = _fingers[index];
         _fingers.RemoveAt(index);
+        Touch? touch = cancelled ? null : finger.Touch;
         if (finger.Control is { IsDestroyed: false } control)
-            Log.Guard((control, touch: cancelled ? default(Touch?) : finger.Touch), static lift => lift.control.OnRelease(lift.touch));
+            Log.Guard((control, touch), static lift => lift.control.OnRelease(lift.touch));
     }
 
     private int IndexOf(int id)
@@ -122,7 +123,8 @@ public sealed class TouchRouter
     }
 
     private static Control? LiveControl(ShownRect? hit) =>
-        hit is { Interactable: true, Rect: var rect } && rect.GetInParents<Control>() is { IsRunning: true, Interactable: true } control
+        hit is { Interactable: true, Rect: var rect }
+        && rect.GetInParents<Control>() is { IsRunning: true, Interactable: true } control
             ? control
             : null;
 
@@ -131,7 +133,8 @@ public sealed class TouchRouter
         for (var i = shown.Count - 1; i >= 0; i--)
         {
             var (rect, _, clip, _, touchable) = shown[i];
-            var takesTouches = rect.Get<Control>() is { Enabled: true } || rect.Get<Graphic>() is { Enabled: true, TakesTouches: true };
+            var takesTouches = rect.Get<Control>() is { Enabled: true }
+                || rect.Get<Graphic>() is { Enabled: true, TakesTouches: true };
             if (touchable && takesTouches && clip.Contains(point) && rect.ScreenArea.Contains(point))
                 return shown[i];
         }

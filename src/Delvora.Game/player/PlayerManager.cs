@@ -57,7 +57,7 @@ public sealed class PlayerManager(
         _controlUI.Owner.Active = true;
         _gameUI.Owner.Active = true;
         _pauseUI.Owner.Active = true;
-        Owner.SetSiblingIndex(SiblingIndex);
+        Owner.MoveAmongSiblings(SiblingIndex);
         _controller.Init();
         _interaction.Init(_controlUI.Owner.GetInChildren<InteractionView>().First(), _vision);
     }

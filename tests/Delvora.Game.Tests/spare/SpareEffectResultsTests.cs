@@ -34,8 +34,8 @@ public sealed class SpareEffectResultsTests : IDisposable
 
         ["image out"] = o => new(alphaToZero(Of<Image>(o), Time), () => Of<Image>(o).Alpha == 0),
         ["image out later"] = o => new(ImageAlphaToZero(Of<Image>(o), Time, Delay), () => Of<Image>(o).Alpha == 0, Time + Delay),
-        ["raw out"] = o => new(alphaToZeroRaw(Of<RawImage>(o), Time, 0.25f), () => Of<RawImage>(o).Alpha == 0.25f),
-        ["raw in"] = o => new(alphaToOneRaw(Of<RawImage>(o), Time), () => Of<RawImage>(o).Alpha == 1),
+        ["raw out"] = o => new(alphaToZeroRaw(Of<TextureImage>(o), Time, 0.25f), () => Of<TextureImage>(o).Alpha == 0.25f),
+        ["raw in"] = o => new(alphaToOneRaw(Of<TextureImage>(o), Time), () => Of<TextureImage>(o).Alpha == 1),
         ["sprite out"] = o => new(alphaToZeroSprite(Of<SpriteView>(o), Time), () => Of<SpriteView>(o).Color.A == 0),
         ["sprite in"] = o => new(alphaToOneSprite(Of<SpriteView>(o), Time), () => Of<SpriteView>(o).Color.A == 1),
         ["text out"] = o => new(TextAlphaToZero(Of<Text>(o), Time, Delay), () => Of<Text>(o).Alpha == 0, Time + Delay),
@@ -123,7 +123,7 @@ public sealed class SpareEffectResultsTests : IDisposable
         var faint = Color.White.WithAlpha(0.5f);
         var target = new UiRect(Place.Centre(0, 0, 10, 10))
         {
-            new Image { Color = faint, FillAmount = 0 }, new RawImage { Color = faint }, new SpriteView { Color = faint },
+            new Image { Color = faint, FillAmount = 0 }, new TextureImage { Color = faint }, new SpriteView { Color = faint },
             new Text(Theme.Body(12)) { Color = faint }, new WorldText(Vector2.One, faint),
             new Button(), new TouchArea { Enabled = false }, new GridLayout(), new AudioSource(), new Light(LightKind.Point),
             new Animator(new("A", 1, _ => { }), new("B", 1, _ => { })), new ParticleEmitter(Effects.Fuse),

@@ -43,7 +43,7 @@ internal sealed class Sight
     public bool EarthMayHide(in Bounds box) => IsUnderground || box.Max.Y + LawnThickness < _surfaceHeight;
 
     public bool Sees(Vector3 centre, float radius) =>
-        Sees(new Bounds(centre - new Vector3(radius), centre + new Vector3(radius)));
+        Sees(Bounds.Around(centre, radius));
 
     public bool Sees(in Bounds box)
     {

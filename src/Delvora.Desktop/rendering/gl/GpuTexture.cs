@@ -5,7 +5,6 @@ namespace Delvora.Desktop.Rendering;
 public enum TexelFormat
 {
     Rgba,
-    Red,
     RedFloat,
 
     /// <summary>Read through a shadow sampler.</summary>
@@ -25,7 +24,6 @@ public sealed unsafe class GpuTexture : GpuObject
         (var storage, _layout, _type) = format switch
         {
             TexelFormat.Rgba => (InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte),
-            TexelFormat.Red => (InternalFormat.R8, PixelFormat.Red, PixelType.UnsignedByte),
             TexelFormat.RedFloat => (InternalFormat.R32f, PixelFormat.Red, PixelType.Float),
             TexelFormat.Depth => (InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, PixelType.Float),
             _ => (InternalFormat.Depth24Stencil8, PixelFormat.DepthStencil, PixelType.UnsignedInt248),

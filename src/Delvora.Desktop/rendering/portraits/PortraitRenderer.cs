@@ -15,7 +15,6 @@ public sealed class PortraitRenderer(Gpu gpu) : IDisposable
     // In subject widths: near enough for polished faces to differ in their reflections.
     private const float EyeDistance = 3;
 
-    private static readonly Color Ink = Color.Hex(0x3B2416);
 
     private static readonly FrameUniforms Studio = FrameUniforms.OpenAir with
     {
@@ -54,7 +53,7 @@ public sealed class PortraitRenderer(Gpu gpu) : IDisposable
     private static Matrix4x4 Pose(PortraitSprite sprite)
     {
         var turn = Rotations.Euler(sprite.Euler);
-        var box = new Bounds(Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        var box = Bounds.Nowhere;
         foreach (var vertex in sprite.Mesh.Vertices)
             box = box.Including(turn.Apply(vertex.Position));
         return Matrix4x4.CreateFromQuaternion(turn)
@@ -79,7 +78,7 @@ public sealed class PortraitRenderer(Gpu gpu) : IDisposable
         var portrait = _owned.Add(new GpuTexture(_gpu, Size, Size));
         using var target = new RenderTarget(_gpu, portrait);
         kit.BeginFlat();
-        kit.Use("portrait").Set("ink", new Vector4(Ink.Rgb, InkWidth));
+        kit.Use("portrait").Set("ink", new Vector4(Theme.Ink.Rgb, InkWidth));
         photograph.Texture.Bind();
         kit.CoverTarget();
         portrait.BuildMipmaps();

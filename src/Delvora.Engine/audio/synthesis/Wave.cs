@@ -66,9 +66,9 @@ public sealed class Wave(float seconds, bool isCircular = false)
         var rise = Math.Min(SamplesIn(fadeIn), Samples.Length);
         var fall = Math.Min(SamplesIn(fadeOut), Samples.Length);
         for (var i = 0; i < rise; i++)
-            Samples[i] *= Ease((float)i / rise);
+            Samples[i] *= Scalar.SmoothStep((float)i / rise);
         for (var i = 0; i < fall; i++)
-            Samples[^(i + 1)] *= Ease((float)i / fall);
+            Samples[^(i + 1)] *= Scalar.SmoothStep((float)i / fall);
         return this;
     }
 
@@ -86,8 +86,6 @@ public sealed class Wave(float seconds, bool isCircular = false)
 
     /// <summary>Brings the loudest moment to the given decibels below full scale, or as near as it gets unclipped.</summary>
     public Wave Level(float decibels) => Scale(MathF.Min(MathF.Pow(10, decibels / 20) / Loudness(), Ceiling / Peak()));
-
-    private static float Ease(float t) => t * t * (3 - 2 * t);
 
     private Wave Scale(float gain)
     {

@@ -3,16 +3,13 @@ namespace Delvora.Game.Scenes;
 /// <summary>The plain white symbols, which take the colour of their image.</summary>
 public static class Glyphs
 {
-    public static readonly IconSprite ArrowUp = new("glyph-arrow-up");
     public static readonly IconSprite Check = new("glyph-check");
     public static readonly IconSprite Chevrons = new("glyph-chevrons");
-    public static readonly IconSprite Clock = new("glyph-clock");
     public static readonly IconSprite Close = new("glyph-close");
     public static readonly IconSprite Crosshair = new("glyph-crosshair");
     public static readonly IconSprite Document = new("glyph-document");
     public static readonly IconSprite Exit = new("glyph-exit");
     public static readonly IconSprite Gear = new("glyph-gear");
-    public static readonly IconSprite Infinity = new("glyph-infinity");
     public static readonly IconSprite Info = new("glyph-info");
     public static readonly IconSprite Joystick = new("glyph-joystick");
     public static readonly IconSprite Jump = new("glyph-jump");
@@ -23,7 +20,6 @@ public static class Glyphs
     public static readonly IconSprite Music = new("glyph-music");
     public static readonly IconSprite Pause = new("glyph-pause");
     public static readonly IconSprite Play = new("glyph-play");
-    public static readonly IconSprite Plus = new("glyph-plus");
     public static readonly IconSprite Podium = new("glyph-podium");
     public static readonly IconSprite Save = new("glyph-save");
     public static readonly IconSprite Shield = new("glyph-shield");

@@ -12,7 +12,6 @@ public static class Icons
     public static readonly IconSprite Bomb = new("bomb");
     public static readonly IconSprite Bulb = new("bulb");
     public static readonly IconSprite Chest = new("chest");
-    public static readonly IconSprite Clipboard = new("clipboard");
     public static readonly IconSprite Coffee = new("coffee");
     public static readonly IconSprite Coin = new("coin");
     public static readonly IconSprite Coins = new("coins");
@@ -35,7 +34,6 @@ public static class Icons
     public static readonly IconSprite Snack = new("snack");
     public static readonly IconSprite Stamina = new("stamina");
     public static readonly IconSprite Star = new("star");
-    public static readonly IconSprite Thought = new("thought");
     public static readonly IconSprite Throw = new("throw");
     public static readonly IconSprite Trophy = new("trophy");
     public static readonly IconSprite Video = new("video");

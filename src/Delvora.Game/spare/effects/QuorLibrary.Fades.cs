@@ -9,9 +9,9 @@ public static partial class QuorLibrary
 
     public static IEnumerable<Wait> ImageAlphaToZero(Image s, float time, float delay) => FadeDown(s, 0, time).After(delay);
 
-    public static IEnumerable<Wait> alphaToZeroRaw(RawImage s, float time, float limit) => FadeDown(s, limit, time);
+    public static IEnumerable<Wait> alphaToZeroRaw(TextureImage s, float time, float limit) => FadeDown(s, limit, time);
 
-    public static IEnumerable<Wait> alphaToOneRaw(RawImage s, float time) => FadeUp(s, time);
+    public static IEnumerable<Wait> alphaToOneRaw(TextureImage s, float time) => FadeUp(s, time);
 
     public static IEnumerable<Wait> alphaToZeroSprite(SpriteView s, float time) => FadeSprite(s, 0, time, _ => s.Color.A > 0);
 
