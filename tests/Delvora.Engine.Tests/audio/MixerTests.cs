@@ -1,4 +1,4 @@
-namespace Delvora.Engine.Tests.Audio;
+namespace Delvora.Engine.Tests;
 
 public sealed class MixerTests : IDisposable
 {

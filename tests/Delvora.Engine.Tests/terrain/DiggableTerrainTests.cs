@@ -1,6 +1,6 @@
-using static Delvora.Engine.Tests.Terrain.TestPlot;
+using static Delvora.Engine.Tests.TestPlot;
 
-namespace Delvora.Engine.Tests.Terrain;
+namespace Delvora.Engine.Tests;
 
 public sealed class DiggableTerrainTests
 {

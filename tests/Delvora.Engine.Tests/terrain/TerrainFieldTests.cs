@@ -1,7 +1,7 @@
 using CsCheck;
-using static Delvora.Engine.Tests.Terrain.TestPlot;
+using static Delvora.Engine.Tests.TestPlot;
 
-namespace Delvora.Engine.Tests.Terrain;
+namespace Delvora.Engine.Tests;
 
 public sealed class TerrainFieldTests
 {

@@ -1,6 +1,6 @@
 using CsCheck;
 
-namespace Delvora.Engine.Tests.Terrain;
+namespace Delvora.Engine.Tests;
 
 /// <summary>A plot small enough that generated edits overlap each other, the walls and the floor.</summary>
 internal static class TestPlot

@@ -1,4 +1,4 @@
-namespace Delvora.Game.Tests.Art;
+namespace Delvora.Game.Tests;
 
 public sealed class SoundsTests
 {

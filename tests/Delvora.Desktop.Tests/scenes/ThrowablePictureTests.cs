@@ -1,6 +1,6 @@
 namespace Delvora.Desktop.Tests;
 
-public sealed class ThrowablePictures
+public sealed class ThrowablePictureTests
 {
     private static readonly Vector3 Cave = new(0, -70, 0);
 

@@ -1,7 +1,7 @@
 namespace Delvora.Desktop.Tests;
 
 /// <summary>Walks through every menu in a real window. Each picture fails on a text that does not fit.</summary>
-public sealed class MenuPictures
+public sealed class MenuPictureTests
 {
     [Theory]
     [InlineData(Languages.English, 1280, 720)]

@@ -1,7 +1,7 @@
 namespace Delvora.Desktop.Tests;
 
 /// <summary>Every lesson, and the game screen's hints after them. Each picture fails on a text that does not fit.</summary>
-public sealed class TutorialPictures
+public sealed class TutorialPictureTests
 {
     [Theory]
     [InlineData(Languages.English, 1280, 720)]

@@ -1,7 +1,7 @@
 namespace Delvora.Desktop.Tests;
 
 /// <summary>Every offer, ad and toast in a real window. Each picture fails on a text that does not fit.</summary>
-public sealed class AdPictures
+public sealed class AdPictureTests
 {
     [Theory]
     [InlineData(Languages.English)]
