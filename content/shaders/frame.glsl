@@ -15,7 +15,7 @@ layout(std140) uniform Frame
     vec3 zenithColor;    float heightMapScale;
     vec3 horizonColor;   float heightMapShift;
     vec3 caveColor;      int lampCount;
-    vec4 lamps[2 * MAX_LAMPS]; // place and 1 / range², then light
+    vec4 lamps[2 * MAX_LAMPS]; // place and 1 / range squared, then light
 };
 
 uniform sampler2D patterns; // grass blades, blotches, clouds, leaves

@@ -25,7 +25,7 @@ void main()
 #endif
 #ifdef GLEAM
     // The gleam runs from 0 to 1 across its band. Squaring the alpha keeps it off soft shadows.
-    float strength = 0.6 * smoothstep(0.5, 0.2, abs(vGleam - 0.5));
+    float strength = 0.6 * (1.0 - smoothstep(0.2, 0.5, abs(vGleam - 0.5)));
     pixel.rgb = mix(pixel.rgb, vec3(pixel.a), strength * pixel.a * pixel.a);
 #endif
 }

@@ -31,7 +31,7 @@ void main()
 
     float fromSun = distance(sight, toSun);
     color = mix(color, sunColor, 0.6 / (1.0 + 55.0 * fromSun * fromSun));
-    color = mix(color, sunColor + 0.25, smoothstep(0.056, 0.048, fromSun));
+    color = mix(color, sunColor + 0.25, 1.0 - smoothstep(0.048, 0.056, fromSun));
 
     vec2 place = sight.xz / (abs(sight.y) + 0.38) * 0.27 + time * vec2(0.0016, 0.0006);
     float cloud = texture(patterns, place).b;
