@@ -47,6 +47,18 @@ public sealed class FindTests
     }
 
     [Fact]
+    public void A_find_uncovered_over_a_deep_shaft_comes_free()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithFindAt(new(0, -5, 0)));
+
+        for (var depth = 70; depth >= 5; depth--)
+            game.Carve(new(0, -depth, 0), 1.5f);
+        game.Wait(0.3f);
+
+        Assert.False(game.Find<Collectable>().IsBuried);
+    }
+
+    [Fact]
     public void A_find_saved_as_it_pops_comes_back_loose()
     {
         using var game = TestGame.AfterTutorial(save => save.WithFindAt(new(0, -5, 0)));

@@ -9,9 +9,11 @@ public class Collectable(CollectableSO item, CollectableSettingsSO settings, Col
     protected const float DeactivateDelay = 2;
 
     private const float FreeingDelay = 0.1f;
-    private const float GroundRayLength = 50;
     private const float FxSeconds = 1;
     private const float NoScaleSquared = 1e-10f;
+
+    // Down to the bedrock from anywhere, or a find uncovered over a deep shaft would hang there.
+    private const float GroundRayLength = 1 - YardLayout.BedrockFloor;
 
     protected readonly SceneObject _container = view.Container;
     protected readonly RigidBody _rb = view.Body;
