@@ -35,9 +35,9 @@ vec3 lampLight(vec3 place, vec3 normal)
         toLamp *= inversesqrt(squared);
 
         // Lamps sit on the walls that they light, so the light wraps some way round.
-        float strength = reach * reach * saturate(dot(normal, toLamp) * 0.75 + 0.3) / (0.13 + 0.17 * squared);
+        float strength = reach * reach * saturate(dot(normal, toLamp) * 0.75 + 0.3) / (0.13 + 0.24 * squared);
         sum += lamps[2 * i + 1].rgb * strength;
-        toLight += toLamp * strength;
+        toLight += toLamp * strength * 0.6;
     }
 
     return sum / (1.0 + 0.13 * max(sum.r, max(sum.g, sum.b)));
@@ -47,6 +47,7 @@ vec3 lampLight(vec3 place, vec3 normal)
 float torchLight(vec3 world, vec3 normal, float gloom)
 {
     vec3 right = normalize(vec3(viewProjection[0].x, viewProjection[1].x, viewProjection[2].x));
+    vec3 up = normalize(vec3(viewProjection[0].y, viewProjection[1].y, viewProjection[2].y));
     vec3 ahead = vec3(viewProjection[0].w, viewProjection[1].w, viewProjection[2].w);
     vec3 toTorch = eye + right * TORCH_OFFSET.x + vec3(0, TORCH_OFFSET.y, 0) - world;
     float squared = dot(toTorch, toTorch) + 0.01;
@@ -55,7 +56,7 @@ float torchLight(vec3 world, vec3 normal, float gloom)
     float beam = mix(smoothstep(0.58, 1.0, dot(ahead, normalize(world - eye))), 0.95, pullToEye);
     float facing = saturate(dot(normal, toTorch) * 0.88 + 0.12);
     float strength = facing * (0.14 + 0.86 * beam * beam) / (1.0 + mix(0.09, 0.15, gloom) * squared);
-    toLight = vec3(0.1, 0.35, 0.06) + toTorch * strength;
+    toLight = up * 0.3 - right * 0.1 + toTorch * strength * 0.6;
     return strength * mix(1.0, 0.85, gloom);
 }
 
@@ -73,6 +74,7 @@ void lightVertex(vec3 world, vec3 normal)
 
     vec3 around = mix(equatorLight, normal.y > 0.0 ? skyLight : groundLight, abs(normal.y));
     float fromEye = (1.0 - daylight * daylight) * torchLight(world, normal, smoothstep(6.0, GLOOM_DEPTH, depth));
+    toLight = mix(toLight, toSun * 0.6, daylight * daylight * daylight);
 
     vWorld = world;
     vAmbient = around * mix(DEEP_TINT, vec3(1), daylight) + EYE_LIGHT * fromEye;

@@ -81,7 +81,7 @@ public static class Effects
     /// <summary>A stream for the tip of a burning fuse.</summary>
     public static ParticleRecipe[] Fuse { get; } =
     [
-        new(ParticleShape.Flash, Gold) { Rate = 30, Life = (0.1f, 0.14f), Size = (0.07f, 0.13f), Follows = true },
+        new(ParticleShape.Flash, Gold) { Rate = 22, Life = (0.1f, 0.14f), Size = (0.05f, 0.085f), Follows = true },
         Sparks with
         {
             Rate = 55, Life = (0.15f, 0.3f), Size = (0.006f, 0.012f), Speed = (0.5f, 1.3f), Gravity = 2, Follows = true,

@@ -112,6 +112,23 @@ public sealed class WorldRendererTests
     }
 
     [Fact]
+    public void A_far_sign_in_a_scaled_picture_is_sharp_and_still_hidden_by_what_stands_before_it()
+    {
+        using var stage = new Stage(quality: 0);
+        stage.Aim(new(0, 0, 20), Vector3.Zero);
+        stage.Add(new SceneObject("Sign") { new WorldText(new(3, 1), Color.Hex(0xFF0000)) { Value = "Tool shop and buyer" } });
+        var whole = Ink(stage.Shoot("far-sign"));
+
+        stage.Add(Pictures.Block(Color.White, 2, 2), new(1, 0, 5));
+
+        // Strokes this thin never reach their full colour once they are scaled up.
+        Assert.InRange(whole, 150, 2000);
+        Assert.InRange(Ink(stage.Shoot()), whole * 0.3f, whole * 0.7f);
+
+        static int Ink(Screenshot shot) => shot.Count((x, y) => shot[x, y].G < 0.1f);
+    }
+
+    [Fact]
     public void An_explosion_fills_the_view_and_leaves_nothing_behind()
     {
         using var stage = new Stage();

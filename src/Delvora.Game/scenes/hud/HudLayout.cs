@@ -32,8 +32,8 @@ public static class HudLayout
     public static readonly Place MoveJoystick = Place.BottomLeft(0, 0, 300, 240);
     public static readonly Place ToolBar = Place.Bottom(0, 18, 340, 76);
     public static readonly Place ToolPicker = Place.Bottom(0, 112, 340, 72);
-    public static readonly Place Prompt = Place.Bottom(0, 190, 520, 24);
-    public static readonly Place ToolHint = Place.Bottom(0, 218, 700, 112);
+    public static readonly Place Prompt = Place.Bottom(0, 196, 520, 24);
+    public static readonly Place ToolHint = Place.Bottom(0, 222, 700, 112);
     public static readonly Place Action = Place.BottomRight(-36, 40, 140, 140);
     public static readonly Place Jump = Place.BottomRight(-198, 28, 84, 84);
     public static readonly Place AutoDig = Place.BottomRight(-30, 236, 84, 84);

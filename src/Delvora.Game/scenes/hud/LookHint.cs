@@ -1,10 +1,10 @@
 namespace Delvora.Game.Scenes;
 
-/// <summary>Says how to look around, and fades away once the player has clearly got the knack.</summary>
+/// <summary>Tells a new player how to look around, and fades away once they have clearly got the knack.</summary>
 public sealed class LookHint(VariableJoystick lookPad, CanvasGroup group) : Component
 {
     // Seconds spent turning the view.
-    private const float Practice = 12;
+    private const float Practice = 8;
     private const float FadeTime = 1;
 
     private readonly VariableJoystick _lookPad = lookPad;
@@ -21,6 +21,8 @@ public sealed class LookHint(VariableJoystick lookPad, CanvasGroup group) : Comp
                 Widgets.Label(Place.Fill(42, 2, 8, 2), Theme.Body(13, TextAlign.Left) with { Color = Theme.Cream }, "Hint_Look"));
     }
 
+    protected override void OnEnable() => Listen(SaveSystem.OnFinishLoading, OnFinishLoading);
+
     protected override void OnLateFrame()
     {
         if (_lookPad.Direction != Vector2.Zero)
@@ -31,4 +33,6 @@ public sealed class LookHint(VariableJoystick lookPad, CanvasGroup group) : Comp
         _group.FadeTo(0, FadeTime);
         Enabled = false;
     }
+
+    private void OnFinishLoading(SaveData data) => Owner.Active = !data.Tutorial.IsCompleted;
 }

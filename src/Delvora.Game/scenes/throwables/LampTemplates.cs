@@ -59,5 +59,5 @@ public static class LampTemplates
         return lamp;
     }
 
-    private static Color GlassOf(Color light) => light.Lighter(0.12f);
+    private static Color GlassOf(Color light) => light.Lighter(0.5f);
 }
