@@ -12,7 +12,7 @@ public sealed unsafe class AudioDevice : IDisposable
     private const float FramesQueued = 2;
 
     /// <summary>How much of the slowest recent frame is remembered one frame later.</summary>
-    private const float SlowFrameMemory = 0.97f;
+    private const float SlowFrameMemory = 0.99f;
 
     private readonly Mixer _mixer = new();
     private readonly float[] _buffer = new float[Wave.SamplesIn(LongestQueue) * Mixer.Channels];

@@ -14,7 +14,7 @@ public static class Effects
         Drag = 0.6f,
     };
 
-    private static readonly ParticleRecipe Dust = new(ParticleShape.Puff, new(1.45f, 1.6f, 1.9f, 0.32f))
+    private static readonly ParticleRecipe Dust = new(ParticleShape.Puff, new(1.45f, 1.6f, 1.9f, 0.19f))
     {
         Tinted = true,
         Life = (0.5f, 0.9f),

@@ -6,14 +6,14 @@ public static class ThrowingHand
     private const string IdleState = "Idle";
     private const float ThrowSeconds = 0.42f;
 
-    private static readonly HandPose Rest = new(0, new(0.27f, -0.22f, 0.76f), new(-6, -14, 4));
+    private static readonly HandPose Rest = new(0, new(0.33f, -0.26f, 0.8f), new(-6, -14, 4));
     private static readonly Vector3 FacingTheEye = new(0, 32, 0);
 
     // A flick, then the hand dips to come back up with the next piece.
     private static readonly HandMotion Throw = new(
         Rest,
         new(0.25f, new(0.22f, -0.12f, 0.88f), new(-32, -18, 14), Ease.OutQuad),
-        new(0.62f, new(0.3f, -0.42f, 0.72f), new(4, -14, 4)),
+        new(0.62f, new(0.35f, -0.46f, 0.76f), new(4, -14, 4)),
         Rest with { Fraction = 1 });
 
     private static readonly Seat[] BombSeats = [new(0.56f, 0.08f), new(0.6f, 0.075f), new(0.52f, 0.09f)];
