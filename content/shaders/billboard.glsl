@@ -25,7 +25,7 @@ void main()
     gl_Position = viewProjection * vec4(position, 1);
 }
 #else
-const vec3 HEAT = vec3(0.6, 0.68, 0.22);
+const vec3 HEAT = vec3(0.6, 0.68, 0.32);
 
 out vec4 pixel;
 

@@ -69,7 +69,8 @@ float embedStone(vec3 place, float stoniness, vec3 stoneColor, vec3 key, float b
     float lit = dot(offset, key);
     float cover = saturate((1.0 - reach) / blur);
     color *= 1.0 - saturate((1.3 - reach) * 3.0) * saturate(0.14 - 0.3 * lit);
-    color = mix(color, stoneColor * (0.8 + 0.25 * chance.z + 0.2 * clamp(lit * 1.6, -1.0, 1.0) + 0.07 * dot(sign(offset), key)), cover);
+    float shade = 0.2 * clamp(lit * 1.6, -1.0, 1.0) + 0.07 * dot(sign(offset), key);
+    color = mix(color, stoneColor * (0.8 + 0.25 * chance.z + shade), cover);
     return cover;
 }
 

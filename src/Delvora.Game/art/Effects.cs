@@ -92,7 +92,7 @@ public static class Effects
     public static ParticleRecipe[] SmallExplosion { get; } = Explosion(1, Color.Hex(0xFFC63A), Color.Hex(0xE8480F));
 
     /// <summary>The sticky bomb's green blast.</summary>
-    public static ParticleRecipe[] StickyExplosion { get; } = Explosion(1.25f, Color.Hex(0xC8F53A), Color.Hex(0x1C8F3A));
+    public static ParticleRecipe[] StickyExplosion { get; } = Explosion(1.4f, Color.Hex(0xECFF5A), Color.Hex(0x1FC86E));
 
     public static ParticleRecipe[] BigExplosion { get; } = Explosion(1.7f, Color.Hex(0xFF9E26), Color.Hex(0xB81E10));
 

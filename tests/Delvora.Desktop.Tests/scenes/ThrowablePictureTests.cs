@@ -48,7 +48,7 @@ public sealed class ThrowablePictureTests
         game.Wait(2.5f);
         var crater = photographer.Shoot(game, $"bomb-{kind}-crater");
 
-        Assert.True(Brightness(blast) > 1.1f * Brightness(crater));
+        Assert.True(Brightness(blast, share: 0.15f) > 1.3f * Brightness(crater, share: 0.15f));
     }
 
     [Fact]
@@ -96,6 +96,9 @@ public sealed class ThrowablePictureTests
             pixel => Vector4.Distance(shot[pixel % shot.Width, pixel / shot.Width].Rgba, epic) < 0.1f);
     }
 
-    private static float Brightness(Screenshot shot) =>
-        Enumerable.Range(0, shot.Width).Select(x => shot[x, shot.Height / 2]).Average(colour => colour.R + colour.G + colour.B);
+    /// <summary>Along that share of the middle row, round its centre.</summary>
+    private static float Brightness(Screenshot shot, float share = 1) => Enumerable
+        .Range((int)(shot.Width * (1 - share) / 2), (int)(shot.Width * share))
+        .Select(x => shot[x, shot.Height / 2])
+        .Average(colour => colour.R + colour.G + colour.B);
 }

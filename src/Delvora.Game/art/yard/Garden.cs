@@ -58,6 +58,7 @@ internal static class Garden
     public static IEnumerable<Placement> PlotWeeds()
     {
         const int patches = 64;
+        Prop[] flowers = [PlantModels.Daisy, PlantModels.Buttercup];
         var dice = new Dice(4);
         for (var patch = 0; patch < patches; patch++)
         {
@@ -65,7 +66,7 @@ internal static class Garden
             for (var i = 0; i < 3; i++)
             {
                 var at = centre + dice.InUnitCube().Flat() * 0.4f;
-                var kind = i == 0 || patch % 5 > 1 ? PlantModels.Tuft : patch % 5 == 0 ? PlantModels.Daisy : PlantModels.Buttercup;
+                var kind = i > 0 && patch % 5 < flowers.Length ? flowers[patch % 5] : PlantModels.Tuft;
                 yield return new(kind, at.X, at.Z, dice.Between(0, 360), dice.Between(0.6f, 1));
             }
         }

@@ -14,7 +14,7 @@ public sealed class LookHint(VariableJoystick lookPad, CanvasGroup group) : Comp
     public static UiRect Build(VariableJoystick lookPad)
     {
         var group = new CanvasGroup();
-        return Widgets.Picture(HudLayout.LookHint, Theme.Glass with { Fill = Theme.Ink.WithAlpha(0.42f), Radius = 14 })
+        return Widgets.Picture(HudLayout.LookHint, Theme.Glass with { Fill = Theme.Ink.WithAlpha(0.66f), Radius = 14 })
             .With(group, new LookHint(lookPad, group))
             .With(
                 Widgets.Picture(Place.Left(8, 0, 28, 28), Glyphs.Mouse, Theme.Cream),

@@ -1,7 +1,7 @@
 namespace Delvora.Desktop.Tests;
 
 /// <summary>The game screen with all that can be on it at once. Each picture fails on a text that does not fit.</summary>
-public sealed class CrowdedScreenPictures
+public sealed class CrowdedScreenPictureTests
 {
     [Theory]
     [InlineData(Languages.Russian, 960, 540)]
