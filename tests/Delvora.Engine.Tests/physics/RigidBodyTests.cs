@@ -120,6 +120,20 @@ public sealed class RigidBodyTests
     }
 
     [Fact]
+    public void A_body_that_the_solver_refuses_is_logged_and_the_frame_goes_on()
+    {
+        using var test = new TestHost();
+        var flat = new SceneObject("Flat") { new BoxCollider(Vector3.Zero), new RigidBody() };
+        test.Host.Scene.Add(flat);
+        flat.Destroy(0.1f);
+
+        test.Wait(0.2f);
+
+        Assert.True(flat.IsDestroyed);
+        Assert.NotEmpty(test.TakeErrors());
+    }
+
+    [Fact]
     public void A_heap_comes_to_the_same_rest_in_games_that_run_at_once()
     {
         var heaps = new Vector3[4][];

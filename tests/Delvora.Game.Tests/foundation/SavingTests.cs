@@ -8,7 +8,8 @@ public sealed class SavingTests
     [Fact]
     public void What_was_saved_comes_back_and_what_came_after_does_not()
     {
-        using var game = TestGame.AfterTutorial(save => save.WithMoney(70).WithBombs(0, 2).WithModel(ShopCategories.Drills, 1, 3));
+        using var game = TestGame.AfterTutorial(
+            save => save.WithMoney(70).WithBombs(0, 2).WithModel(ShopCategories.Drills, 1, 3));
         Settings.UpdateQuality(QualityTypes.High);
 
         Assert.True(SaveSystem.Save(showMessageAboutSave: false));
@@ -45,12 +46,21 @@ public sealed class SavingTests
 
     [Theory]
     [InlineData("""{"Shop": {"Shovels": {"ChoosenModel": 40, "Levels": [99, -3], "IsOpen": []}}}""")]
-    [InlineData("""{"Shop": {"Drills": {"ChoosenModel": 9, "IsOpen": [false, true, false, false, false, true]}, "Backpacks": null}}""")]
+    [InlineData("""
+        {"Shop": {"Drills": {"ChoosenModel": 9, "IsOpen": [false, true, false, false, false, true]},
+        "Backpacks": null}}
+        """)]
     [InlineData("""{"Shop": {"Bombs": {"Amounts": [-1, null, 2, 7, 7]}, "Lamps": {"Amounts": null}}}""")]
     [InlineData("""{"Tutorial": {"CurrentState": 99}, "Settings": {"Quality": "Ultra", "SensivityLevel": 1e30}}""")]
     [InlineData("""{"Location": {"Scene": 4, "PositionX": "NaN", "PositionY": 1e999, "PositionZ": 3e38}, "Stamina": -2}""")]
-    [InlineData("""{"Collectables": {"Collectables": [null, {"Number": 999}, {"Number": -1}, {"Pos": null}, {"Pos": {"x": "NaN"}}]}}""")]
-    [InlineData("""{"Lamps": {"Lamps": [{"ModelNumber": 7}, {"ColorNumber": 99}, {"ColorNumber": -5}, 3]}, "Ropes": {"Points": [{"y": 1e30}]}}""")]
+    [InlineData("""
+        {"Collectables": {"Collectables": [null, {"Number": 999}, {"Number": -1},
+        {"Pos": null}, {"Pos": {"x": "NaN"}}]}}
+        """)]
+    [InlineData("""
+        {"Lamps": {"Lamps": [{"ModelNumber": 7}, {"ColorNumber": 99}, {"ColorNumber": -5}, 3]},
+        "Ropes": {"Points": [{"y": 1e30}]}}
+        """)]
     public void Stray_stored_values_are_mended_with_a_log_line_and_the_rest_is_kept(string record)
     {
         var json = JsonNode.Parse(record)!;
@@ -66,7 +76,8 @@ public sealed class SavingTests
     [Fact]
     public void Unknown_and_empty_backpack_entries_are_dropped()
     {
-        using var game = Load(JsonNode.Parse("""{"Resources": {"Resources": {}, "Collectables": {"Yeti": 1, "LuckyCoin": -4}}}""")!);
+        using var game = Load(
+            JsonNode.Parse("""{"Resources": {"Resources": {}, "Collectables": {"Yeti": 1, "LuckyCoin": -4}}}""")!);
 
         Assert.Empty(game.Save.Resources.Collectables);
         Assert.Equal(0, game.Save.Resources.Money);
@@ -89,6 +100,7 @@ public sealed class SavingTests
     private static TestGame Load(JsonNode record)
     {
         var file = new JsonObject { [SaveSystem.FileName] = record }.ToJsonString();
-        return TestGame.InYard(launch: new() { Folder = new MemoryFolder { Files = { ["save.json"] = Encoding.UTF8.GetBytes(file) } } });
+        var folder = new MemoryFolder { Files = { ["save.json"] = Encoding.UTF8.GetBytes(file) } };
+        return TestGame.InYard(launch: new() { Folder = folder });
     }
 }

@@ -25,7 +25,8 @@ public sealed class StartupTests
         using var game = TestGame.Launched(new() { Folder = Agreed() });
         var (saves, initializer) = (SaveSystem.Instance, Initializer.Instance);
         var unstarted = -1;
-        SaveSystem.OnFinishLoading.Add(_ => unstarted = game.Host.Scene.All<Component>().ToArray().Count(part => !part.IsStarted));
+        SaveSystem.OnFinishLoading.Add(
+            _ => unstarted = game.Host.Scene.All<Component>().ToArray().Count(part => !part.IsStarted));
 
         game.Wait(2.9f);
         Assert.False(GameController.Exists);
