@@ -62,6 +62,44 @@ public sealed class LocalServicesTests
         Assert.DoesNotContain(banner.Owner.GetInChildren<Graphic>(), graphic => graphic.TakesTouches);
     }
 
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_banner_covers_no_control_on_any_screen(int width, int height)
+    {
+        using var game = TestGame.AfterTutorial(
+            save => save.WithFinds("OldBoot", 2).WithFinds("TinCan", 1),
+            OnDesktop(_folder) with { ScreenSize = new(width, height) });
+        game.Wait(2);
+        var banner = game.Find<AdBanner>().Owner.GetInChildren<Graphic>().First().Rect;
+
+        AssertNothingUnderTheBanner("the game screen");
+        game.Player.Open(MiniGames.Sell);
+        AssertNothingUnderTheBanner("the stall");
+        game.Player.Leave().Open(MiniGames.Buy);
+        AssertNothingUnderTheBanner("the shop");
+        game.Player.Leave().Press(Keys.Back);
+        game.Wait(0.5f);
+        AssertNothingUnderTheBanner("the pause menu");
+
+        // The look pad lies under the whole screen, and a drag that starts on the banner still turns the view.
+        void AssertNothingUnderTheBanner(string screen)
+        {
+            var area = banner.ScreenArea;
+            for (var x = 0; x < 12; x++)
+            {
+                for (var y = 0; y < 3; y++)
+                {
+                    var point = area.Min + area.Size * new Vector2((x + 0.5f) / 12, (y + 0.5f) / 3);
+                    var control = game.Host.Touches.ControlAt(point);
+                    var isClear = control is null || control.Shortcuts.Contains(Keys.Look);
+                    Assert.True(isClear, $"A {control?.GetType().Name} lies under the banner on {screen}.");
+                }
+            }
+        }
+    }
+
     [Fact]
     public void Achievements_are_announced_in_turn_and_never_again()
     {

@@ -29,6 +29,9 @@ public sealed class AdPictureTests
 
         Toast.Announce(Icons.Trophy, $"Achievement_{AchievementNames.ExperiencedCollector}");
         Shoot("boosts");
+        game.Player.TakeUp(HandObjectsTypes.Drill);
+        Shoot("boosts-drill");
+        game.Player.TakeUp(HandObjectsTypes.Shovel);
         game.Player.Open(MiniGames.Sell);
         Shoot("stall");
         game.Player.Leave();

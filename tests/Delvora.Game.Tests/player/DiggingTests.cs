@@ -45,6 +45,8 @@ public sealed class DiggingTests
     [InlineData("150", false, 1.5f)]
     [InlineData("lots", false, 1)]
     [InlineData("-20", false, 1)]
+    [InlineData("0", false, 1)]
+    [InlineData("100000", false, 1)] // a bite that size would stall the frame
     [InlineData("50", true, 1)]
     public void The_remote_dig_force_scales_the_shovel_alone(string force, bool withDrill, float factor)
     {

@@ -162,6 +162,21 @@ public sealed class InterstitialTests
         Assert.True(game.Player.CanPress(Keys.Look));
     }
 
+    [Fact]
+    public void The_ad_pause_comes_back_six_minutes_after_it_was_continued_even_without_an_ad()
+    {
+        using var game = Play();
+        game.SkipTo(300 + 367);
+        game.Phone.LoadedAds = 0;
+        game.Player.Press(Keys.Accept);
+        game.Phone.LoadedAds = AdTypes.Interstitial;
+
+        game.Skip(355);
+        Assert.False(game.Shows("AdPause_Header"));
+        game.Skip(10);
+        Assert.True(game.Shows("AdPause_Header"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

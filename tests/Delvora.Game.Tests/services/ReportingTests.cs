@@ -70,6 +70,20 @@ public sealed class ReportingTests
         Assert.Equal(DelvoraGame.Version, game.Host.Prefs.GetString(AnalyticsSystem.LastVersionKey));
     }
 
+    [Fact]
+    public void Selling_everything_at_once_earns_nothing_in_the_statistics()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithFinds("OldBoot", 2).WithFinds("TinCan", 1)
+            .With(record => record.Analytics.Playtime = 30 * 60 - 5));
+
+        game.Player.Open(MiniGames.Sell).SellAll().Leave();
+        game.Skip(5);
+
+        Assert.Empty(game.Phone.CallsOf("resource"));
+        Assert.Equal(["Stats:Earn:30_min 0", "Stats:Digs:30_min 0"], game.Phone.CallsOf("design"));
+        Assert.NotEqual(0, game.Save.Resources.Money);
+    }
+
     [Theory]
     [InlineData(new[] { -12f, 0.9f }, new AchievementNames[0])]
     [InlineData(new[] { 12f, 11 }, new[] { SmallPuddle, BumpInTheRoad, Ravine })]
