@@ -39,6 +39,11 @@ public sealed class OutlineTests
         game.Wait(SphereIsFullGrown);
         Assert.False(outline.IsOn);
 
+        // Whatever the player aims at or throws, the sphere is not in the way.
+        var above = game.Player.Eye.Position + Vectors.Up * 10;
+        Assert.True(game.Host.Physics.Raycast(above, Vectors.Down, 20, LayerMask.All, out var ground));
+        Assert.Null(ground.Owner.Get<OutlinesHandler>());
+
         game.Player.WalkTo(MiniGames.Stamina);
         Assert.True(outline.IsOn);
 

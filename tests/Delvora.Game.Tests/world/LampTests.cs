@@ -90,6 +90,20 @@ public sealed class LampTests
     }
 
     [Fact]
+    public void A_lamp_in_the_hand_is_never_taken_for_a_buried_find()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithLamps(1)).InCave(Cave, 5);
+        var held = game.Player.Face(0, 0).TakeUp(HandObjectsTypes.Lamp, Lantern);
+        var (lamp, pickUp) = (game.Find<Lamp>(), game.Find<LampCollectable>());
+
+        TerrainDigExecutor.OnDig.Raise(HandObjectsTypes.Shovel, game.Player.Eye.Position, lamp.Owner.Position, 2);
+        game.Wait(0.5f);
+
+        Assert.Equal((true, false), (lamp.Owner.Get<RigidBody>()!.IsKinematic, pickUp.IsReadyToCollect));
+        Assert.Same(lamp, held.Throw());
+    }
+
+    [Fact]
     public void A_blast_destroys_only_the_lamps_near_it()
     {
         using var game = TestGame.AfterTutorial(save => save.WithLamps(2).WithBombs(0, 1).At(Vectors.Forward));
@@ -120,25 +134,36 @@ public sealed class LampTests
     }
 
     [Fact]
-    public void Hammering_the_keys_never_makes_or_loses_a_lamp_nor_leaves_a_ghost_in_the_hand()
+    public void Hammering_the_keys_through_blasts_and_relaunches_never_makes_or_loses_a_lamp_nor_leaves_a_ghost_in_the_hand()
     {
         const int Owned = 60;
-        using var game = TestGame.AfterTutorial(save => save.WithLamps(Owned / 2, Owned / 2).At(Vectors.Forward, pitch: 30));
-        string[] keys = [Keys.Tools[0], Keys.Tools[2], Keys.Tools[2], .. Keys.Slots, Keys.Action, Keys.Action, Keys.Action];
-        var (dice, hands) = (new Dice(5), game.Find<OverlayCamera>().Owner);
+        using var game = TestGame.AfterTutorial(save => save
+            .WithLamps(Owned / 2, Owned / 2).WithBombs(5, 5, 5).At(Vectors.Forward, pitch: 30));
+        string[] keys = [Keys.Tools[0], Keys.Tools[2], Keys.Tools[2], Keys.Tools[3], .. Keys.Slots, Keys.Action, Keys.Action];
+        var (dice, blownUp, relaunches, lastRelaunch) = (new Dice(5), 0, 0, 0);
+        LampCollectable.OnDestroyLamp.Add(_ => blownUp++);
 
-        for (var press = 0; press < 500; press++)
+        // Until a blast has taken lamps and lamps have been carried over relaunches, within reason.
+        for (var press = 0; press < 600 || ((blownUp == 0 || relaunches < 2) && press < 3000); press++)
         {
             if (dice.Pick(keys) is var key && game.Player.CanPress(key))
                 game.Player.Press(key).Swipe(new(100, 0));
             game.Step(dice.Next(0, 10));
+            if (press - lastRelaunch > 100 && Placed(game).Length > 0)
+            {
+                (relaunches, lastRelaunch) = (relaunches + 1, press);
+                SaveSystem.Save(showMessageAboutSave: false);
+                game.Relaunch();
+                LampCollectable.OnDestroyLamp.Add(_ => blownUp++);
+            }
 
             var (stock, placed) = Tally(game);
-            Assert.Equal(Owned, stock + placed);
-            Assert.InRange(hands.GetInChildren<Lamp>().Count(), 0, game.Player.Tool == HandObjectsTypes.Lamp ? 1 : 0);
+            var inHand = game.Find<OverlayCamera>().Owner.GetInChildren<Throwable>().Count();
+            Assert.Equal(Owned, stock + placed + blownUp);
+            Assert.InRange(inHand, 0, game.Player.Tool is HandObjectsTypes.Lamp or HandObjectsTypes.Bomb ? 1 : 0);
         }
 
-        Assert.NotEmpty(Placed(game));
+        Assert.True(blownUp > 0 && relaunches >= 2, $"{blownUp} lamps blown up, {relaunches} relaunches");
     }
 
     private static Lamp Place(TestGame game, int kind)
