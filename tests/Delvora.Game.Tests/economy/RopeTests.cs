@@ -136,7 +136,9 @@ public sealed class RopeTests
         Assert.True(Vector3.Distance(rider.Position + Vectors.Up, game.Player.Position) < 0.6f);
         Assert.False(game.Find<Character>().IsInsideEarth(game.Player.Position));
         game.Wait(0.55f);
-        Assert.Equal(leavesRope, game.Find<RopeMiniGame>().Owner.Get<TubeCollider>()!.Enabled);
+        var station = game.Find<RopeMiniGame>();
+        Assert.Equal(leavesRope, station.Owner.Get<TubeCollider>()!.Enabled);
+        Assert.Equal(leavesRope, station.TryToEnterMiniGame());
     }
 
     [Theory]

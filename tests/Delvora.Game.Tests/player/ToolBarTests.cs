@@ -78,20 +78,24 @@ public sealed class ToolBarTests
 
     [Theory]
     [InlineData(HandObjectsTypes.Drill)]
+    [InlineData(HandObjectsTypes.Lamp)]
     [InlineData(HandObjectsTypes.Bomb)]
     public void Choosing_a_model_in_the_shop_leaves_the_shovel_alone_in_hand(HandObjectsTypes before)
     {
         using var game = TestGame.AfterTutorial(save => save
-            .WithBombs(1).WithModel(ShopCategories.Drills, 0).WithModel(ShopCategories.Shovels, 1));
+            .WithBombs(1).WithLamps(1).WithModel(ShopCategories.Drills, 0).WithModel(ShopCategories.Shovels, 1));
+        var drillBar = game.Find<DrillStaminaUI>().Owner.Get<Canvas>()!;
         game.Player.WalkTo(MiniGames.Buy).TakeUp(before);
-        if (before == HandObjectsTypes.Bomb)
+        if (before != HandObjectsTypes.Drill)
             game.Player.TakeUp(before, 0);
+        Assert.Equal(before == HandObjectsTypes.Drill, drillBar.Enabled);
 
         game.Player.Open(MiniGames.Buy).PickTab(ShopCategories.Shovels).Choose(0).Leave();
 
         Assert.Equal(HandObjectsTypes.Shovel, game.Player.Tool);
         Assert.Null(game.Host.Scene.Find<Throwable>());
         Assert.Empty(PickerCounts(game));
+        Assert.False(drillBar.Enabled);
     }
 
     [Fact]

@@ -59,6 +59,23 @@ public sealed class FindTests
     }
 
     [Fact]
+    public void The_widest_scoop_that_the_remote_dig_force_allows_frees_every_find_it_uncovers()
+    {
+        // The weak top shovel's brush is held far above the floor, and clears the walls round the player well above it.
+        var phone = new RecordingPhone { RemoteValues = { ["DigForce"] = "400" } };
+        using var game = TestGame.AfterTutorial(
+            save => save.Tireless().WithModel(ShopCategories.Shovels, 3, level: 5).WithFindAt(new(7, -16, 0), OldBoot),
+            new() { Phone = phone });
+        var find = game.Find<Collectable>();
+
+        game.InCave(new(0, -20, 0), radius: 1.5f).Player.LookDown().Dig();
+        game.Wait(0.3f);
+
+        Assert.True(game.Clearance(find.Owner.Position) > find.Item.Size);
+        Assert.False(find.IsBuried);
+    }
+
+    [Fact]
     public void A_find_saved_as_it_pops_comes_back_loose()
     {
         using var game = TestGame.AfterTutorial(save => save.WithFindAt(new(0, -5, 0)));

@@ -3,10 +3,10 @@ namespace Delvora.Game.Player;
 /// <summary>Turns a tool's dig moment, or a bomb's blast, into a request for a terrain edit.</summary>
 public sealed class DigHandler(TerrainDigExecutor digExecutor) : Component
 {
-    private const float TutorialSizeFactor = 1.2f;
+    /// <summary>Percent. Beyond this a single swing would stall the frame.</summary>
+    public const int MaxDigForce = 400;
 
-    // Percent. Beyond this a single swing would stall the frame.
-    private const int MaxDigForce = 400;
+    private const float TutorialSizeFactor = 1.2f;
 
     private readonly TerrainDigExecutor _digExecutor = digExecutor;
     private DigToolData _digToolData;

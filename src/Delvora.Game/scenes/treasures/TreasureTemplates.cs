@@ -3,9 +3,6 @@ namespace Delvora.Game.Scenes;
 /// <summary>Gives every kind of treasure its picture and its object in the world.</summary>
 public static class TreasureTemplates
 {
-    /// <summary>How far from a dig a find may be freed: more than the widest blast and the find's own size together.</summary>
-    public const float DigReach = 7;
-
     public static readonly CollectableRarityColorsSO RarityColors = new(
         new(CollectableRarity.Default, Color.Hex(0xF4F1E8)),
         new(CollectableRarity.Rare, Color.Hex(0x3FA9FF)),
@@ -14,6 +11,9 @@ public static class TreasureTemplates
 
     public static readonly Func<ParticleEmitter> CollectFx = () =>
         new SceneObject("Collect effect").Add(new ParticleEmitter(Effects.Collect));
+
+    // Blending and falling crumbs move the earth a little beyond a brush.
+    private const float EditFringe = 1;
 
     private const float AimRadius = 0.45f;
     private const float MinThickness = 0.14f;
@@ -31,14 +31,36 @@ public static class TreasureTemplates
 
     public static void Assign(GameSettings settings)
     {
+        var digReach = DigReach(settings);
         foreach (var kind in settings.Treasures.Collectables)
         {
             kind.Icon = TreasureModels.Portrait(kind.CollectableKey);
-            kind.Prefab = () => Build(kind, settings.Finds);
+            kind.Prefab = () => Build(kind, settings.Finds, digReach + kind.Size);
         }
     }
 
-    private static Collectable Build(CollectableSO kind, CollectableSettingsSO settings)
+    /// <summary>
+    /// How far from the point that it was aimed at the widest dig there can be moves earth: a shovel at the strongest dig
+    /// force that the remote setting may ask for, a drill or a blast.
+    /// </summary>
+    private static float DigReach(GameSettings settings)
+    {
+        var force = DigHandler.MaxDigForce / 100f;
+        var shovels = settings.Shovels.Max(shovel => Reach(shovel, force));
+        var drills = settings.Drills.Max(drill => Reach(drill, 1));
+        var bombs = settings.Bombs.Max(bomb => Scoop(bomb.BrushType, bomb.Size, bomb.Opacity));
+        return Math.Max(shovels, Math.Max(drills, bombs));
+
+        static float Reach(ToolSettingsSO tool, float force) =>
+            tool.Size.Zip(tool.Opacity).Max(level => Scoop(tool.BrushType, level.First * force, level.Second));
+    }
+
+    // A weak brush is held off the surface by the share of its size that it does not bite, which takes a wide, shallow scoop.
+    private static float Scoop(BrushShape shape, float size, float opacity) =>
+        new TerrainEdit(default, shape, BrushAction.Dig, 0, opacity, size).Reach + (size * (1 - Scalar.Clamp01(opacity)))
+        + EditFringe;
+
+    private static Collectable Build(CollectableSO kind, CollectableSettingsSO settings, float reach)
     {
         var mesh = TreasureModels.Get(kind.CollectableKey);
         var glint = new SceneObject("Glint") { new ParticleEmitter(Effects.Glint) { PlayOnEnable = true } };
@@ -50,7 +72,7 @@ public static class TreasureTemplates
         var view = new CollectableView(new("Container") { model }, body, new() { IsKinematic = true })
         {
             AimCollider = new SphereCollider(AimRadius) { Layer = Layers.Finds, Touches = default },
-            DistanceToCheck = DigReach * DigReach,
+            DistanceToCheck = reach * reach,
             Outline = new Outline([meshView]),
             RarityColors = RarityColors,
             CollectFx = CollectFx,
