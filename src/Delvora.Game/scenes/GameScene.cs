@@ -50,6 +50,7 @@ public static class GameScene
 
             Pointers.Build(player.Root),
             TutorialScene.Build(settings, controls, rope),
+            Spare.TaskChain.Build(),
 
             GameSounds.Ambience(),
             new SceneObject("Quality") { new QualitySystem() },

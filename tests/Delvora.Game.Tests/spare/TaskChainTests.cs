@@ -41,6 +41,26 @@ public sealed class TaskChainTests
     }
 
     [Fact]
+    public void The_yard_s_chain_hears_money_and_purchases_and_gives_no_task()
+    {
+        using var game = TestGame.AfterTutorial();
+        var shovel = game.Settings.Catalogue.In(ShopCategories.Shovels)[1];
+        game.Save.Resources.AddMoney(shovel.Price.CurrencyPrice + shovel.Upgrade.UpgradePrices[0]);
+        var heard = new List<string>();
+        TaskCheckHandler.OnCompleteTaskAction.Add(action => heard.Add($"{action}"));
+        TaskSystem.OnStartTask.Add((task, _) => heard.Add($"start {task.Type}"));
+        TaskSystem.OnCompleteTask.Add((task, _) => heard.Add($"complete {task.Type}"));
+
+        game.Player.Open(MiniGames.Buy).Buy(ShopCategories.Shovels, 1).Buy(1).Leave();
+        game.Wait(3);
+
+        Assert.Equal((1, 0), (game.Save.Shop.Shovels.Levels[1], game.Save.Resources.Money));
+        Assert.Empty(heard);
+        Assert.Null(TaskSystem.CurrentTask);
+        Assert.True(game.Find<TaskSystem>().Enabled && game.Find<TaskCheckHandler>().Enabled);
+    }
+
+    [Fact]
     public void The_checker_reports_only_what_its_task_asks_for()
     {
         using var test = new TestHost();

@@ -5,6 +5,7 @@ public static partial class QuorLibrary
 {
     private const string ThousandsSuffixes = "KMBTQ";
     private const double CounterSnap = 2;
+    private const string ClockFormat = "{0:00}:{1:00}";
 
     /// <summary>Each frame closes one <paramref name="del"/>th of the gap, and 1 more.</summary>
     public static IEnumerable<Wait> ChangeNumberSmooth(SceneObject t, double from, double to, int del) =>
@@ -16,8 +17,12 @@ public static partial class QuorLibrary
             Part<Text>(t).Value = $"{(long)from}";
         });
 
-    public static IEnumerable<Wait> TimeToText(Text s, float time) =>
-        CountDown(s, time, left => TimeSpan.FromSeconds(left).ToString(@"mm\:ss"));
+    /// <summary>Minutes and seconds; whole hours are left out.</summary>
+    public static IEnumerable<Wait> TimeToText(Text s, float time) => CountDown(s, time, left =>
+    {
+        var span = TimeSpan.FromSeconds(left);
+        return string.Format(ClockFormat, span.Minutes, span.Seconds);
+    });
 
     public static IEnumerable<Wait> ReloadingTimer(Text s, float time) => CountDown(s, time, left => $"{left:F0}");
 
