@@ -24,6 +24,25 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void The_player_comes_back_where_they_stood_facing_the_same_way()
+    {
+        using var game = TestGame.AfterTutorial(save => save.At(new(2, 0, 3)));
+        game.Player.Face(-90, -20);
+        var (position, yaw, pitch) = (game.Player.Position, game.Player.Yaw, game.Player.Pitch);
+
+        Assert.True(SaveSystem.Save(showMessageAboutSave: false));
+        var stored = game.Save.Location;
+        Assert.Equal((270, 340), (MathF.Round(stored.CharacterRotationY), MathF.Round(stored.CameraRotationX)));
+        Assert.Equal(
+            (0, 0, 0, 0), (stored.CharacterRotationX, stored.CharacterRotationZ, stored.CameraRotationY, stored.CameraRotationZ));
+        game.Relaunch();
+
+        Assert.Equal(0, Vector3.Distance(position, game.Player.Position), 0.05f);
+        Assert.Equal(yaw, game.Player.Yaw, 0.5f);
+        Assert.Equal(pitch, game.Player.Pitch, 0.5f);
+    }
+
+    [Fact]
     public void A_save_is_announced_only_once_it_is_written_and_a_failed_one_keeps_the_old_record()
     {
         var folder = new MemoryFolder();
