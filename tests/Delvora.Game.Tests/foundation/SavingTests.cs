@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Delvora.Game.Tests;
@@ -100,6 +101,26 @@ public sealed class SavingTests
 
         Assert.Empty(game.Save.Resources.Collectables);
         Assert.Equal(0, game.Save.Resources.Money);
+    }
+
+    [Fact]
+    public void A_whole_record_reads_back_as_it_was_written()
+    {
+        using var test = new TestHost();
+        var save = new SaveData { Stamina = 0.25f, Tutorial = new() { CurrentState = TutorialStates.GoToDigZone } };
+        (save.Resources.Collectables["LuckyCoin"], save.Resources.Collectables["OldBoot"]) = (3, 1);
+        save.Collectables.Collectables.AddRange(
+            [new(new(1, -2, 3), new(0, 90, 0), 4, true, false), new(default, default, 1, false, true)]);
+        save.Lamps.Lamps.AddRange([new(new(5, -1, 0), default, 1, 2), new(Vectors.Up, Vectors.Right, 0, 1)]);
+        save.Ropes.Points.AddRange([new(new(0, -1, 0)), new(new(0.5f, -2, 0))]);
+        (save.Shop.Drills.IsOpen[15], save.Shop.Drills.Levels[15], save.Shop.Bombs.Amounts[15]) = (true, 3, 7);
+        (save.Location.Scene, save.Location.PositionY, save.Analytics.MaxPlayerDepth) = (SceneNames.Game, -4.5f, 12.75f);
+
+        Assert.True(test.Host.Saves.Save(SaveSystem.FileName, save));
+        var back = test.Host.Saves.Load(SaveSystem.FileName, new SaveData());
+
+        var everyField = new JsonSerializerOptions { IncludeFields = true };
+        Assert.Equal(JsonSerializer.Serialize(save, everyField), JsonSerializer.Serialize(back, everyField));
     }
 
     [Fact]
