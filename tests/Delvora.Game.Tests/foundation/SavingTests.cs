@@ -94,6 +94,14 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void A_mended_model_is_named_by_its_category_and_number()
+    {
+        using var game = Load(JsonNode.Parse("""{"Shop": {"Drills": {"Levels": [0, 0, 9]}}}""")!);
+
+        Assert.Contains(game.LogLines, line => line.Contains("Stored Shop.Drills.Levels[2] was 9; using 5."));
+    }
+
+    [Fact]
     public void Unknown_and_empty_backpack_entries_are_dropped()
     {
         using var game = Load(
