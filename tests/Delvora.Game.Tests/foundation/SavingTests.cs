@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Delvora.Game.Tests;
@@ -21,6 +22,25 @@ public sealed class SavingTests
         Assert.Equal(2, game.Host.Display.QualityLevel);
         var stored = JsonNode.Parse(game.Folder.Read("save.json"))!["DelvoraGame.kestrowe"]!;
         Assert.Equal(("High", 70), ((string?)stored["Settings"]!["Quality"], (int)stored["Resources"]!["Resources"]!["Money"]!));
+    }
+
+    [Fact]
+    public void The_player_comes_back_where_they_stood_facing_the_same_way()
+    {
+        using var game = TestGame.AfterTutorial(save => save.At(new(2, 0, 3)));
+        game.Player.Face(-90, -20);
+        var (position, yaw, pitch) = (game.Player.Position, game.Player.Yaw, game.Player.Pitch);
+
+        Assert.True(SaveSystem.Save(showMessageAboutSave: false));
+        var stored = game.Save.Location;
+        Assert.Equal((270, 340), (MathF.Round(stored.CharacterRotationY), MathF.Round(stored.CameraRotationX)));
+        Assert.Equal(
+            (0, 0, 0, 0), (stored.CharacterRotationX, stored.CharacterRotationZ, stored.CameraRotationY, stored.CameraRotationZ));
+        game.Relaunch();
+
+        Assert.Equal(0, Vector3.Distance(position, game.Player.Position), 0.05f);
+        Assert.Equal(yaw, game.Player.Yaw, 0.5f);
+        Assert.Equal(pitch, game.Player.Pitch, 0.5f);
     }
 
     [Fact]
@@ -74,6 +94,14 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void A_mended_model_is_named_by_its_category_and_number()
+    {
+        using var game = Load(JsonNode.Parse("""{"Shop": {"Drills": {"Levels": [0, 0, 9]}}}""")!);
+
+        Assert.Contains(game.LogLines, line => line.Contains("Stored Shop.Drills.Levels[2] was 9; using 5."));
+    }
+
+    [Fact]
     public void Unknown_and_empty_backpack_entries_are_dropped()
     {
         using var game = Load(
@@ -81,6 +109,26 @@ public sealed class SavingTests
 
         Assert.Empty(game.Save.Resources.Collectables);
         Assert.Equal(0, game.Save.Resources.Money);
+    }
+
+    [Fact]
+    public void A_whole_record_reads_back_as_it_was_written()
+    {
+        using var test = new TestHost();
+        var save = new SaveData { Stamina = 0.25f, Tutorial = new() { CurrentState = TutorialStates.GoToDigZone } };
+        (save.Resources.Collectables["LuckyCoin"], save.Resources.Collectables["OldBoot"]) = (3, 1);
+        save.Collectables.Collectables.AddRange(
+            [new(new(1, -2, 3), new(0, 90, 0), 4, true, false), new(default, default, 1, false, true)]);
+        save.Lamps.Lamps.AddRange([new(new(5, -1, 0), default, 1, 2), new(Vectors.Up, Vectors.Right, 0, 1)]);
+        save.Ropes.Points.AddRange([new(new(0, -1, 0)), new(new(0.5f, -2, 0))]);
+        (save.Shop.Drills.IsOpen[15], save.Shop.Drills.Levels[15], save.Shop.Bombs.Amounts[15]) = (true, 3, 7);
+        (save.Location.Scene, save.Location.PositionY, save.Analytics.MaxPlayerDepth) = (SceneNames.Game, -4.5f, 12.75f);
+
+        Assert.True(test.Host.Saves.Save(SaveSystem.FileName, save));
+        var back = test.Host.Saves.Load(SaveSystem.FileName, new SaveData());
+
+        var everyField = new JsonSerializerOptions { IncludeFields = true };
+        Assert.Equal(JsonSerializer.Serialize(save, everyField), JsonSerializer.Serialize(back, everyField));
     }
 
     [Fact]

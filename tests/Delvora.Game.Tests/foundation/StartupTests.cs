@@ -20,6 +20,19 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_forced_language_is_shown_but_the_systems_is_what_is_stored()
+    {
+        var folder = new MemoryFolder { Files = { ["prefs.json"] = """{"Language": "English"}"""u8.ToArray() } };
+        var phone = new RecordingPhone { Language = "uk" };
+        using var host = new Host(new() { DataFolder = folder, Phone = phone.Services });
+
+        var forced = new StartupSettings { OverrideLanguage = true, Language = Languages.Portuguese };
+        host.Scene.Add(new("Initializer") { new Initializer(forced) });
+
+        Assert.Equal(("Portuguese", "Russian"), (Localization.Language, host.Prefs.GetString("Language")));
+    }
+
+    [Fact]
     public void The_game_controller_is_the_last_of_its_scene_to_start_and_the_services_outlive_the_first_scene()
     {
         using var game = TestGame.Launched(new() { Folder = Agreed() });

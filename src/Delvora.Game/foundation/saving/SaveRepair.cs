@@ -54,32 +54,33 @@ public sealed class SaveRepair(GameSettings settings)
 
     private void RepairCategory(ShopData shop, ShopCategories category)
     {
-        var kinds = KindsOf(category);
+        var (kinds, name) = (KindsOf(category), $"Shop.{category}");
         switch (shop.GetData(category))
         {
             case ShopConsumableData stock:
-                Resize(ref stock.Amounts, ShopConsumableData.MaxLimit);
+                Resize(ref stock.Amounts, ShopConsumableData.MaxLimit, $"{name}.Amounts");
                 for (var kind = 0; kind < stock.Amounts.Length; kind++)
-                    Clamp(ref stock.Amounts[kind], 0, kind < kinds ? MaxCount : 0);
+                    Clamp(ref stock.Amounts[kind], 0, kind < kinds ? MaxCount : 0, $"{name}.Amounts[{kind}]");
                 break;
             case ShopCategoryData models:
-                RepairModels(models, kinds, ownsFirst: category is ShopCategories.Shovels or ShopCategories.Backpacks);
+                RepairModels(models, name, kinds, ownsFirst: category is ShopCategories.Shovels or ShopCategories.Backpacks);
                 break;
         }
     }
 
-    private static void RepairModels(ShopCategoryData models, int count, bool ownsFirst)
+    private static void RepairModels(ShopCategoryData models, string name, int count, bool ownsFirst)
     {
-        Resize(ref models.IsOpen, ShopCategoryData.MaxLimit);
-        Resize(ref models.Levels, ShopCategoryData.MaxLimit);
+        Resize(ref models.IsOpen, ShopCategoryData.MaxLimit, $"{name}.IsOpen");
+        Resize(ref models.Levels, ShopCategoryData.MaxLimit, $"{name}.Levels");
         for (var model = 0; model < ShopCategoryData.MaxLimit; model++)
         {
-            Replace(ref models.IsOpen[model], (models.IsOpen[model] && model < count) || (ownsFirst && model == 0));
-            Clamp(ref models.Levels[model], 0, GlobalConstants.ToolsMaxUpgradeLevel);
+            var isOpen = (models.IsOpen[model] && model < count) || (ownsFirst && model == 0);
+            Replace(ref models.IsOpen[model], isOpen, $"{name}.IsOpen[{model}]");
+            Clamp(ref models.Levels[model], 0, GlobalConstants.ToolsMaxUpgradeLevel, $"{name}.Levels[{model}]");
         }
 
         if (!models.IsOpen.ElementAtOrDefault(models.ChoosenModel))
-            Replace(ref models.ChoosenModel, Array.LastIndexOf(models.IsOpen, true));
+            Replace(ref models.ChoosenModel, Array.LastIndexOf(models.IsOpen, true), $"{name}.ChoosenModel");
     }
 
     private int KindsOf(ShopCategories category) => _settings.Catalogue.In(category).Length;
