@@ -102,6 +102,14 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void A_stray_lamp_colour_is_clamped_with_a_log_line()
+    {
+        using var game = Load(JsonNode.Parse("""{"Lamps": {"Lamps": [{"ModelNumber": 1, "ColorNumber": 99}]}}""")!);
+
+        Assert.Contains(game.LogLines, line => line.StartsWith("Stored lamp colour was 99; using ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Unknown_and_empty_backpack_entries_are_dropped()
     {
         using var game = Load(

@@ -47,7 +47,12 @@ public sealed class Lamp(
     {
         MakeCollectable();
         if (_isNeedToPaint)
-            Paint(Math.Clamp(colorNumber, 0, _colors.Length - 1));
+        {
+            var sound = Math.Clamp(colorNumber, 0, _colors.Length - 1);
+            if (sound != colorNumber)
+                Log.Warning($"Stored lamp colour was {colorNumber}; using {sound}.");
+            Paint(sound);
+        }
 
         // It may have been saved in mid-flight.
         if (!IsSupported)
