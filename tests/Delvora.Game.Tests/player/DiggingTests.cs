@@ -138,6 +138,24 @@ public sealed class DiggingTests
     }
 
     [Fact]
+    public void Tool_and_bomb_rays_pass_the_player_and_the_rope_and_the_station_ray_sees_stations_alone()
+    {
+        using var game = TestGame.AfterTutorial(save => save.At(Spot).Tireless());
+        game.Player.DigDownTo(4);
+        var colliders = game.Host.Scene.All<Collider>().ToArray();
+        Assert.Contains(colliders, collider => collider.Owner.Has<RopeMiniGame>());
+
+        var playerAndRope = colliders.Where(
+            collider => collider.Owner.GetInParents<PlayerManager>() is not null || collider.Owner.Has<RopeMiniGame>());
+        Assert.All(playerAndRope, collider => Assert.False(
+            !collider.IsTrigger && Layers.DigRay.Contains(collider.Layer), $"{collider.Owner.Name} stops a dig"));
+        Assert.All(
+            colliders.Where(collider => Layers.StationRay.Contains(collider.Layer)),
+            collider => Assert.NotNull(collider.Owner.GetInParents<MiniGame>()));
+        Assert.NotEqual(GlobalGameTags.GroundTag, game.Find<Bedrock>().Owner.Tag);
+    }
+
+    [Fact]
     public void The_gauge_reads_metres_below_the_lawn_only()
     {
         using var game = TestGame.AfterTutorial(save => save.At(Spot));
