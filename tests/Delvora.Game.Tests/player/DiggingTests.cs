@@ -71,6 +71,23 @@ public sealed class DiggingTests
         }
     }
 
+    [Theory]
+    [InlineData(HandObjectsTypes.Shovel, ShopCategories.Shovels)]
+    [InlineData(HandObjectsTypes.Drill, ShopCategories.Drills)]
+    public void An_upgrade_reaches_the_tool_in_hand_at_once(HandObjectsTypes tool, ShopCategories category)
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithMoney(99_999).WithModel(ShopCategories.Drills, 0));
+        var announced = 0f;
+        ShovelsHandler.OnChangeActiveShovel.Add(data => announced = data.Size);
+        DrillsHandler.OnChangeActiveDrill.Add(data => announced = data.Size);
+        game.Player.TakeUp(tool);
+
+        game.Player.Open(MiniGames.Buy).Buy(category, 0).Leave();
+
+        var models = tool == HandObjectsTypes.Shovel ? game.Settings.Shovels : game.Settings.Drills;
+        Assert.Equal((1, models[0].Size[1]), (((ShopCategoryData)game.Save.Shop.GetData(category)!).Levels[0], announced));
+    }
+
     [Fact]
     public void The_drill_runs_by_itself_until_its_charge_is_spent()
     {
