@@ -71,6 +71,39 @@ public sealed class DiggingTests
         }
     }
 
+    [Fact]
+    public void Every_level_of_a_tool_clears_noticeably_more_earth_a_second_than_the_one_before()
+    {
+        using var game = TestGame.Launched();
+        foreach (var models in new[] { game.Settings.Shovels, game.Settings.Drills })
+        {
+            var rates = models.SelectMany(model => model.Speed.Select((speed, level) => Cleared(model, level) * speed)).ToArray();
+            Assert.All(rates.Zip(rates.Skip(1)), step => Assert.True(step.Second > 1.05f * step.First, $"{step}"));
+        }
+
+        // The earth that one bite takes out of the flat lawn, counted on a fine grid.
+        static float Cleared(ToolSettingsSO model, int level)
+        {
+            const float Cell = 0.05f;
+            var field = new TerrainField(new(HalfWidth: 4, SurfaceY: 0, FloorY: -8));
+            var bite = new TerrainEdit(
+                Vector3.Zero, model.BrushType, model.ActionType, 1, model.Opacity[level], model.Size[level]);
+            field.Apply(bite);
+            var reach = (int)MathF.Ceiling(bite.Reach / Cell);
+            var cells = 0;
+            for (var x = -reach; x <= reach; x++)
+            {
+                for (var y = -reach; y < 0; y++)
+                {
+                    for (var z = -reach; z <= reach; z++)
+                        cells += field.Distance(new Vector3(x, y, z) * Cell) > 0 ? 1 : 0;
+                }
+            }
+
+            return cells * Cell * Cell * Cell;
+        }
+    }
+
     [Theory]
     [InlineData(HandObjectsTypes.Shovel, ShopCategories.Shovels)]
     [InlineData(HandObjectsTypes.Drill, ShopCategories.Drills)]
