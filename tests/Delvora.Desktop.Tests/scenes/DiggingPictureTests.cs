@@ -16,12 +16,12 @@ public sealed class DiggingPictureTests
         Assert.True(game.Player.DigDownTo(9).TryLookAtRope());
         photographer.Shoot(game, "dig-shaft-from-below");
 
-        game.Player.DigTunnel(yaw: 270, length: 3);
-        game.Player.Face(270, 25).TakeUp(HandObjectsTypes.Drill);
+        game.Player.Face(90, 30).TakeUp(HandObjectsTypes.Drill);
         game.Wait(0.5f);
         photographer.Shoot(game, "dig-drill");
 
-        Assert.True(game.Player.TakeUp(HandObjectsTypes.Shovel).TryLookAtRope());
+        game.Player.TakeUp(HandObjectsTypes.Shovel).DigTunnel(yaw: 270, length: 3);
+        Assert.True(game.Player.TryLookAtRope());
         photographer.Shoot(game, "rope-in-tunnel");
 
         game.Player.PressAction();

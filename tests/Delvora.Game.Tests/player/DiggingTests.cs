@@ -74,6 +74,56 @@ public sealed class DiggingTests
     }
 
     [Fact]
+    public void Every_level_of_a_tool_clears_noticeably_more_earth_a_second_than_the_one_before()
+    {
+        using var game = TestGame.Launched();
+        foreach (var models in new[] { game.Settings.Shovels, game.Settings.Drills })
+        {
+            var rates = models.SelectMany(model => model.Speed.Select((speed, level) => Cleared(model, level) * speed)).ToArray();
+            Assert.All(rates.Zip(rates.Skip(1)), step => Assert.True(step.Second > 1.05f * step.First, $"{step}"));
+        }
+
+        // The earth that one bite takes out of the flat lawn, counted on a fine grid.
+        static float Cleared(ToolSettingsSO model, int level)
+        {
+            const float Cell = 0.05f;
+            var field = new TerrainField(new(HalfWidth: 4, SurfaceY: 0, FloorY: -8));
+            var bite = new TerrainEdit(
+                Vector3.Zero, model.BrushType, model.ActionType, 1, model.Opacity[level], model.Size[level]);
+            field.Apply(bite);
+            var reach = (int)MathF.Ceiling(bite.Reach / Cell);
+            var cells = 0;
+            for (var x = -reach; x <= reach; x++)
+            {
+                for (var y = -reach; y < 0; y++)
+                {
+                    for (var z = -reach; z <= reach; z++)
+                        cells += field.Distance(new Vector3(x, y, z) * Cell) > 0 ? 1 : 0;
+                }
+            }
+
+            return cells * Cell * Cell * Cell;
+        }
+    }
+
+    [Theory]
+    [InlineData(HandObjectsTypes.Shovel, ShopCategories.Shovels)]
+    [InlineData(HandObjectsTypes.Drill, ShopCategories.Drills)]
+    public void An_upgrade_reaches_the_tool_in_hand_at_once(HandObjectsTypes tool, ShopCategories category)
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithMoney(99_999).WithModel(ShopCategories.Drills, 0));
+        var announced = 0f;
+        ShovelsHandler.OnChangeActiveShovel.Add(data => announced = data.Size);
+        DrillsHandler.OnChangeActiveDrill.Add(data => announced = data.Size);
+        game.Player.TakeUp(tool);
+
+        game.Player.Open(MiniGames.Buy).Buy(category, 0).Leave();
+
+        var models = tool == HandObjectsTypes.Shovel ? game.Settings.Shovels : game.Settings.Drills;
+        Assert.Equal((1, models[0].Size[1]), (((ShopCategoryData)game.Save.Shop.GetData(category)!).Levels[0], announced));
+    }
+
+    [Fact]
     public void The_drill_runs_by_itself_until_its_charge_is_spent()
     {
         using var game = LookingDown(out var digs, save => save.WithModel(ShopCategories.Drills, 0));
@@ -137,6 +187,24 @@ public sealed class DiggingTests
         game.Player.Dig();
 
         Assert.True(game.Save.Stamina < stamina);
+    }
+
+    [Fact]
+    public void Tool_and_bomb_rays_pass_the_player_and_the_rope_and_the_station_ray_sees_stations_alone()
+    {
+        using var game = TestGame.AfterTutorial(save => save.At(Spot).Tireless());
+        game.Player.DigDownTo(4);
+        var colliders = game.Host.Scene.All<Collider>().ToArray();
+        Assert.Contains(colliders, collider => collider.Owner.Has<RopeMiniGame>());
+
+        var playerAndRope = colliders.Where(
+            collider => collider.Owner.GetInParents<PlayerManager>() is not null || collider.Owner.Has<RopeMiniGame>());
+        Assert.All(playerAndRope, collider => Assert.False(
+            !collider.IsTrigger && Layers.DigRay.Contains(collider.Layer), $"{collider.Owner.Name} stops a dig"));
+        Assert.All(
+            colliders.Where(collider => Layers.StationRay.Contains(collider.Layer)),
+            collider => Assert.NotNull(collider.Owner.GetInParents<MiniGame>()));
+        Assert.NotEqual(GlobalGameTags.GroundTag, game.Find<Bedrock>().Owner.Tag);
     }
 
     [Fact]
