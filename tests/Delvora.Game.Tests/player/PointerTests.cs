@@ -49,6 +49,27 @@ public sealed class PointerTests
         Assert.Equal(line.ScreenArea.Min.Y, game.Find<PointerCanvas>().Pointer.Icon.Position.Y, tolerance: 1);
     }
 
+    [Fact]
+    public void The_marker_and_its_distance_stay_clear_of_the_look_hint()
+    {
+        using var game = TestGame.InYard();
+        game.Player.FollowLessonsUntil(TutorialStates.GoToDigZone);
+        var (marker, hint) = (game.Find<PointerCanvas>().Pointer, (UiRect)game.Find<LookHint>().Owner);
+        var ahead = game.Player.LookAt(YardLayout.FirstDig).Yaw;
+
+        foreach (var pitch in new[] { -20, 0, 20 })
+        {
+            game.Player.Face(ahead + 90, pitch);
+            var badge = marker.Icon.GetInChildren<Image>().Single(image => image.Sprite == Icons.Pointer).Rect.ScreenArea;
+            var label = marker.Icon.GetInChildren<Text>().Single().Rect.ScreenArea;
+
+            // About what "12.3 m" takes in the middle of its wider label.
+            var distance = new Rect(label.Centre - new Vector2(30, 10) * Canvas.ScaleFactor, new Vector2(60, 20) * Canvas.ScaleFactor);
+            Assert.Equal(1, hint.Get<CanvasGroup>()!.Alpha);
+            Assert.False(badge.Overlaps(hint.ScreenArea) || distance.Overlaps(hint.ScreenArea), $"Pitch {pitch}");
+        }
+    }
+
     [Theory]
     [InlineData(0, 1, MiniGames.Stamina)] // the drill's report comes second, and must not undo the first
     [InlineData(0, 0, MiniGames.Stamina)]

@@ -13,6 +13,9 @@ public sealed class PointerObstacle(ScreenEdge edge, CanvasGroup? group = null) 
     // In canvas units beside the panel: a marker is fully clear of it at the first and back at the edge at the second.
     private const float Near = 30, Far = 110;
 
+    // The distance hangs this far under a marker by a side edge, in canvas units.
+    private const float LabelDrop = 40;
+
     private readonly ScreenEdge _edge = edge;
     private readonly CanvasGroup? _group = group;
 
@@ -25,7 +28,11 @@ public sealed class PointerObstacle(ScreenEdge edge, CanvasGroup? group = null) 
             var area = obstacle.Rect.ScreenArea;
             var gap = (Vector2.Abs(point - area.Centre) - area.Size / 2) / Canvas.ScaleFactor;
             if (obstacle._edge == ScreenEdge.Left)
-                left = MathF.Max(left, Scalar.Lerp(min.X, area.Max.X, obstacle.Push(gap.Y)));
+            {
+                var above = (point.Y - area.Max.Y) / Canvas.ScaleFactor;
+                var gapOfLabel = above > 0 ? MathF.Max(0, above - LabelDrop) : gap.Y;
+                left = MathF.Max(left, Scalar.Lerp(min.X, area.Max.X, obstacle.Push(gapOfLabel)));
+            }
             else
                 top = MathF.Min(top, Scalar.Lerp(max.Y, area.Min.Y, obstacle.Push(gap.X)));
         }
