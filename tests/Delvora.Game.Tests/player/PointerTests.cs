@@ -60,14 +60,36 @@ public sealed class PointerTests
         foreach (var pitch in new[] { -20, 0, 20 })
         {
             game.Player.Face(ahead + 90, pitch);
-            var badge = marker.Icon.GetInChildren<Image>().Single(image => image.Sprite == Icons.Pointer).Rect.ScreenArea;
-            var label = marker.Icon.GetInChildren<Text>().Single().Rect.ScreenArea;
+            var badge = BadgeOf(marker).ScreenArea;
 
             // About what "12.3 m" takes in the middle of its wider label.
-            var distance = new Rect(label.Centre - new Vector2(30, 10) * Canvas.ScaleFactor, new Vector2(60, 20) * Canvas.ScaleFactor);
+            var distance = Around(marker.Icon.GetInChildren<Text>().Single().Rect.ScreenArea.Centre, 60, 20);
             Assert.Equal(1, hint.Get<CanvasGroup>()!.Alpha);
             Assert.False(badge.Overlaps(hint.ScreenArea) || distance.Overlaps(hint.ScreenArea), $"Pitch {pitch}");
         }
+    }
+
+    [Fact]
+    public void The_marker_stands_on_the_words_by_the_action_button_rather_than_under_them()
+    {
+        using var game = TestGame.InYard();
+        game.Player.FollowLessonsUntil(TutorialStates.StartDigging);
+        var badge = BadgeOf(game.Find<PointerCanvas>().Pointer);
+        var words = game.Find<TutorialFinger>().Owner.GetInChildren<Text>().Single(text => text.Owner.ActiveInScene).Rect;
+        var ahead = game.Player.LookAt(YardLayout.FirstDig).Yaw;
+
+        // Looking up and to the left of the cross, the way to it leaves the view through the bottom edge, under the words.
+        var wasUnder = false;
+        for (var turn = -60; turn <= 0; turn += 4)
+        {
+            game.Player.Face(ahead + turn, -45);
+            var line = Around(words.ScreenArea.Centre, 240, 36);
+            var area = badge.ScreenArea;
+            Assert.False(area.Overlaps(line), $"Turned {turn}");
+            wasUnder |= area.Min.X < line.Max.X && line.Min.X < area.Max.X;
+        }
+
+        Assert.True(wasUnder);
     }
 
     [Theory]
@@ -99,5 +121,15 @@ public sealed class PointerTests
         game.Player.WalkTo(MiniGames.Stamina).PressAction();
         game.Wait(0.3f);
         Assert.Equal(0, marker.Alpha);
+    }
+
+    private static UiRect BadgeOf(PointerMarker marker) =>
+        marker.Icon.GetInChildren<Image>().Single(image => image.Sprite == Icons.Pointer).Rect;
+
+    /// <summary>In pixels, from a size in canvas units.</summary>
+    private static Rect Around(Vector2 centre, float width, float height)
+    {
+        var size = new Vector2(width, height) * Canvas.ScaleFactor;
+        return new(centre - size / 2, size);
     }
 }
