@@ -70,22 +70,23 @@ public sealed class PointerTests
     }
 
     [Fact]
-    public void The_marker_stands_on_the_words_by_the_action_button_rather_than_under_them()
+    public void The_marker_stands_on_the_action_button_and_its_words_rather_than_under_them()
     {
         using var game = TestGame.InYard();
         game.Player.FollowLessonsUntil(TutorialStates.StartDigging);
         var badge = BadgeOf(game.Find<PointerCanvas>().Pointer);
         var words = game.Find<TutorialFinger>().Owner.GetInChildren<Text>().Single(text => text.Owner.ActiveInScene).Rect;
+        var button = (UiRect)game.Find<ActionButtonLook>().Owner;
         var ahead = game.Player.LookAt(YardLayout.FirstDig).Yaw;
 
         // Looking up and to the left of the cross, the way to it leaves the view through the bottom edge, under the words.
         var wasUnder = false;
-        for (var turn = -60; turn <= 0; turn += 4)
+        for (var turn = -100; turn <= 0; turn += 4)
         {
             game.Player.Face(ahead + turn, -45);
             var line = Around(words.ScreenArea.Centre, 240, 36);
             var area = badge.ScreenArea;
-            Assert.False(area.Overlaps(line), $"Turned {turn}");
+            Assert.False(area.Overlaps(line) || area.Overlaps(button.ScreenArea), $"Turned {turn}");
             wasUnder |= area.Min.X < line.Max.X && line.Min.X < area.Max.X;
         }
 

@@ -14,8 +14,8 @@ public sealed class PointerObstacle(ScreenEdge edge, CanvasGroup? group = null) 
     // In canvas units beside the panel: a marker is fully clear of it at the first and back at the edge at the second.
     private const float Near = 30, Far = 110;
 
-    // The distance hangs this far under a marker by a side edge, in canvas units.
-    private const float LabelDrop = 40;
+    // The distance hangs this far under a marker by a side edge, and reaches down to the second figure, in canvas units.
+    private const float LabelDrop = 40, Beneath = LabelDrop + 16;
 
     private readonly ScreenEdge _edge = edge;
     private readonly CanvasGroup? _group = group;
@@ -37,7 +37,7 @@ public sealed class PointerObstacle(ScreenEdge edge, CanvasGroup? group = null) 
             else if (obstacle._edge == ScreenEdge.Top)
                 top = MathF.Min(top, Scalar.Lerp(max.Y, area.Min.Y, obstacle.Push(gap.X)));
             else
-                bottom = MathF.Max(bottom, Scalar.Lerp(min.Y, area.Max.Y, obstacle.Push(gap.X)));
+                bottom = MathF.Max(bottom, Scalar.Lerp(min.Y, area.Max.Y + Beneath * Canvas.ScaleFactor, obstacle.Push(gap.X)));
         }
 
         return (new(left, bottom), max with { Y = top });
