@@ -55,7 +55,7 @@ public sealed class LookProbeTests
     }
 
     [Fact]
-    public void A_tutorial_step_that_allows_digging_offers_the_ground_already_in_view()
+    public void A_tutorial_step_offers_the_ground_already_in_view_only_while_it_allows_digging()
     {
         using var game = TestGame.AfterTutorial(save => save.At(new(1, 0, 1)));
         var interaction = game.Find<InteractionHandler>();
@@ -67,6 +67,15 @@ public sealed class LookProbeTests
         game.Wait(0.15f);
 
         Assert.Equal(InteractionTypes.Dig, game.Player.Offer);
+
+        // A later step takes the spade out of the button, or the player could dig a pit with no way out.
+        var digs = 0;
+        TerrainDigExecutor.OnDig.Add((_, _, _, _) => digs++);
+        interaction.OnUpdateTutorialState(Step(InteractionTypes.Collect));
+        game.Player.PressAction();
+        game.Wait(1);
+
+        Assert.Equal((InteractionTypes.Empty, 0), (game.Player.Offer, digs));
 
         static TutorialStateSetting Step(params InteractionTypes[] allowed) => new() { InteractionTypes = allowed };
     }

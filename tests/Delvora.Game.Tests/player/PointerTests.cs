@@ -49,6 +49,50 @@ public sealed class PointerTests
         Assert.Equal(line.ScreenArea.Min.Y, game.Find<PointerCanvas>().Pointer.Icon.Position.Y, tolerance: 1);
     }
 
+    [Fact]
+    public void The_marker_and_its_distance_stay_clear_of_the_look_hint()
+    {
+        using var game = TestGame.InYard();
+        game.Player.FollowLessonsUntil(TutorialStates.GoToDigZone);
+        var (marker, hint) = (game.Find<PointerCanvas>().Pointer, (UiRect)game.Find<LookHint>().Owner);
+        var ahead = game.Player.LookAt(YardLayout.FirstDig).Yaw;
+
+        foreach (var pitch in new[] { -20, 0, 20 })
+        {
+            game.Player.Face(ahead + 90, pitch);
+            var badge = BadgeOf(marker).ScreenArea;
+
+            // About what "12.3 m" takes in the middle of its wider label.
+            var distance = Around(marker.Icon.GetInChildren<Text>().Single().Rect.ScreenArea.Centre, 60, 20);
+            Assert.Equal(1, hint.Get<CanvasGroup>()!.Alpha);
+            Assert.False(badge.Overlaps(hint.ScreenArea) || distance.Overlaps(hint.ScreenArea), $"Pitch {pitch}");
+        }
+    }
+
+    [Fact]
+    public void The_marker_stands_on_the_action_button_and_its_words_rather_than_under_them()
+    {
+        using var game = TestGame.InYard();
+        game.Player.FollowLessonsUntil(TutorialStates.StartDigging);
+        var badge = BadgeOf(game.Find<PointerCanvas>().Pointer);
+        var words = game.Find<TutorialFinger>().Owner.GetInChildren<Text>().Single(text => text.Owner.ActiveInScene).Rect;
+        var button = (UiRect)game.Find<ActionButtonLook>().Owner;
+        var ahead = game.Player.LookAt(YardLayout.FirstDig).Yaw;
+
+        // Looking up and to the left of the cross, the way to it leaves the view through the bottom edge, under the words.
+        var wasUnder = false;
+        for (var turn = -100; turn <= 0; turn += 4)
+        {
+            game.Player.Face(ahead + turn, -45);
+            var line = Around(words.ScreenArea.Centre, 240, 36);
+            var area = badge.ScreenArea;
+            Assert.False(area.Overlaps(line) || area.Overlaps(button.ScreenArea), $"Turned {turn}");
+            wasUnder |= area.Min.X < line.Max.X && line.Min.X < area.Max.X;
+        }
+
+        Assert.True(wasUnder);
+    }
+
     [Theory]
     [InlineData(0, 1, MiniGames.Stamina)] // the drill's report comes second, and must not undo the first
     [InlineData(0, 0, MiniGames.Stamina)]
@@ -78,5 +122,15 @@ public sealed class PointerTests
         game.Player.WalkTo(MiniGames.Stamina).PressAction();
         game.Wait(0.3f);
         Assert.Equal(0, marker.Alpha);
+    }
+
+    private static UiRect BadgeOf(PointerMarker marker) =>
+        marker.Icon.GetInChildren<Image>().Single(image => image.Sprite == Icons.Pointer).Rect;
+
+    /// <summary>In pixels, from a size in canvas units.</summary>
+    private static Rect Around(Vector2 centre, float width, float height)
+    {
+        var size = new Vector2(width, height) * Canvas.ScaleFactor;
+        return new(centre - size / 2, size);
     }
 }

@@ -34,7 +34,8 @@ public sealed class ActionButtonLook(InteractionView view, Image background, Ima
             Widgets.Label(Place.Bottom(0, 17, 112, 43), label),
         };
         var view = new InteractionView(background, face, icon, label, lookPad, stamina);
-        return new UiRect(HudLayout.Action, view, whole, new ActionButtonLook(view, background, icon, whole)) { face }
+        var look = new ActionButtonLook(view, background, icon, whole);
+        return new UiRect(HudLayout.Action, view, whole, look, new PointerObstacle(ScreenEdge.Bottom)) { face }
             .WithKey(Keys.Action);
     }
 

@@ -17,6 +17,7 @@ public sealed class ControlsScreen
 
         var knob = Widgets.Picture(Place.Centre(0, 0, 64, 64), Theme.Chunky(Theme.Cream, Theme.Round) with { Lip = 4 });
         JoystickRing = Widgets.Picture(Place.BottomLeft(48, 52, 148, 148), Ring)
+            .With(new PointerObstacle(ScreenEdge.Bottom))
             .With(Widgets.Picture(Place.Fill(8), Glyphs.Chevrons, Theme.Cream.WithAlpha(0.8f)))
             .With(Buttons.KeyBadge(Keys.Move), knob);
         MoveJoystick = new(JoystickRing, knob, JoystickType.Floating) { Shortcuts = [Keys.Move], HandleRange = 0.6f };

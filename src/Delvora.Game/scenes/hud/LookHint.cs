@@ -15,7 +15,7 @@ public sealed class LookHint(VariableJoystick lookPad, CanvasGroup group) : Comp
     {
         var group = new CanvasGroup();
         return Widgets.Picture(HudLayout.LookHint, Theme.Glass with { Fill = Theme.Ink.WithAlpha(0.66f), Radius = 14 })
-            .With(group, new LookHint(lookPad, group))
+            .With(group, new LookHint(lookPad, group), new PointerObstacle(ScreenEdge.Left, group))
             .With(
                 Widgets.Picture(Place.Left(8, 0, 28, 28), Glyphs.Mouse, Theme.Cream),
                 Widgets.Label(Place.Fill(42, 2, 8, 2), Theme.Body(13, TextAlign.Left) with { Color = Theme.Cream }, "Hint_Look"));

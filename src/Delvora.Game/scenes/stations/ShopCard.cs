@@ -76,7 +76,7 @@ public static class ShopCard
     private static UiRect Padlock(Text label) =>
         new(Place.Fill(), new Image(new PanelSprite(Theme.Ink.WithAlpha(0.72f), 16)) { TakesTouches = true })
         {
-            Widgets.Picture(Place.Top(0, -26, 76, 76), Icons.Lock),
-            Widgets.Label(Place.TopRow(110, 46, 14), label),
+            Widgets.Picture(Place.Top(0, -16, 76, 76), Icons.Lock),
+            Widgets.Label(Place.TopRow(94, 46, 14), label),
         };
 }

@@ -27,6 +27,9 @@ public sealed class TutorialScreen
 
         var words = new Text(Theme.Heading(20) with { Backing = Speech });
         var label = Label(Place.Centre(0, 0, 350, 120), words).Off();
+
+        // The words by the action button are one line, under which a marker by the bottom edge would hide.
+        label.Add(new UiRect(Place.Centre(0, 0, 300, 40), new PointerObstacle(ScreenEdge.Bottom)));
         var hand = Hand();
         var finger = new TutorialFinger(hand, hand.GetInChildren<TappingFinger>().Single(), words);
         var (dimmer, line, window) = (Dimmer(), LessonLine.Build(), ClosingWindow.Build());
