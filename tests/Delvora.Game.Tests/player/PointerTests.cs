@@ -49,6 +49,21 @@ public sealed class PointerTests
         Assert.Equal(line.ScreenArea.Min.Y, game.Find<PointerCanvas>().Pointer.Icon.Position.Y, tolerance: 1);
     }
 
+    [Fact]
+    public void A_marker_off_to_the_upper_right_stays_below_the_menu_button()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithStamina(0).At(Lawn));
+        var marker = game.Find<PointerCanvas>().TaskPointer;
+        game.Wait(1);
+
+        game.Player.Face(game.Player.LookAt(GameController.StaminaPointer.Position).Yaw - 60, FirstPersonCharacter.PitchLimit);
+
+        var pause = game.Host.Touches.Locate(Keys.Back)!.Value;
+        var buttonBottom = pause.Y - HudLayout.Pause.Size.Y / 2 * Canvas.ScaleFactor;
+        Assert.True(marker.Icon.Position.X > pause.X - HudLayout.Pause.Size.X, "The marker is not in the corner.");
+        Assert.InRange(marker.Icon.Position.Y, 0, buttonBottom + 1);
+    }
+
     [Theory]
     [InlineData(0, 1, MiniGames.Stamina)] // the drill's report comes second, and must not undo the first
     [InlineData(0, 0, MiniGames.Stamina)]
