@@ -49,19 +49,23 @@ public sealed class PointerTests
         Assert.Equal(line.ScreenArea.Min.Y, game.Find<PointerCanvas>().Pointer.Icon.Position.Y, tolerance: 1);
     }
 
-    [Fact]
-    public void A_marker_off_to_the_upper_right_stays_below_the_menu_button()
+    [Theory]
+    [InlineData(-60, 1, Keys.Back, 64)] // the menu button, in the top right corner
+    [InlineData(60, -1, Keys.Move, 148)] // the joystick, bottom left
+    [InlineData(-60, -1, Keys.Action, 140)] // the action button, bottom right
+    public void A_marker_in_a_corner_stays_clear_of_the_control_there(float turn, int pitch, string key, float side)
     {
         using var game = TestGame.AfterTutorial(save => save.WithStamina(0).At(Lawn));
         var marker = game.Find<PointerCanvas>().TaskPointer;
         game.Wait(1);
 
-        game.Player.Face(game.Player.LookAt(GameController.StaminaPointer.Position).Yaw - 60, FirstPersonCharacter.PitchLimit);
+        var ahead = game.Player.LookAt(GameController.StaminaPointer.Position).Yaw;
+        game.Player.Face(ahead + turn, pitch * FirstPersonCharacter.PitchLimit);
 
-        var pause = game.Host.Touches.Locate(Keys.Back)!.Value;
-        var buttonBottom = pause.Y - HudLayout.Pause.Size.Y / 2 * Canvas.ScaleFactor;
-        Assert.True(marker.Icon.Position.X > pause.X - HudLayout.Pause.Size.X, "The marker is not in the corner.");
-        Assert.InRange(marker.Icon.Position.Y, 0, buttonBottom + 1);
+        var (tip, control) = (marker.Icon.Position.XY(), game.Host.Touches.Locate(key)!.Value);
+        var reach = side / 2 * Canvas.ScaleFactor;
+        Assert.True(MathF.Abs(tip.X - control.X) < 2 * reach, $"The marker at {tip} is not in the corner of {control}.");
+        Assert.True(pitch * (tip.Y - control.Y) <= -reach + 1, $"The marker at {tip} is on the control at {control}.");
     }
 
     [Theory]

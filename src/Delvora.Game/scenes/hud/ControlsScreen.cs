@@ -18,7 +18,7 @@ public sealed class ControlsScreen
         var knob = Widgets.Picture(Place.Centre(0, 0, 64, 64), Theme.Chunky(Theme.Cream, Theme.Round) with { Lip = 4 });
         JoystickRing = Widgets.Picture(Place.BottomLeft(48, 52, 148, 148), Ring)
             .With(Widgets.Picture(Place.Fill(8), Glyphs.Chevrons, Theme.Cream.WithAlpha(0.8f)))
-            .With(Buttons.KeyBadge(Keys.Move), knob);
+            .With(Buttons.KeyBadge(Keys.Move), knob).With(new PointerObstacle(ScreenEdge.Bottom));
         MoveJoystick = new(JoystickRing, knob, JoystickType.Floating) { Shortcuts = [Keys.Move], HandleRange = 0.6f };
         var stick = new UiRect(HudLayout.MoveJoystick, MoveJoystick) { JoystickRing };
 
@@ -32,7 +32,7 @@ public sealed class ControlsScreen
         };
 
         var jump = new Button();
-        ActionButton = ActionButtonLook.Build(LookPad, settings.Stamina);
+        ActionButton = ActionButtonLook.Build(LookPad, settings.Stamina).With(new PointerObstacle(ScreenEdge.Bottom));
         Overlay = new(jump, cursor, prompt, stick);
         Widgets.Layer("Controls", CanvasOrder.Controls).Off().With(Overlay).With(
             new UiRect(Place.Fill(), LookPad) { padRing },
