@@ -32,7 +32,8 @@ internal static class ProcessBench
         return Launch(folder, game =>
         {
             Thread.Sleep(LoadingTime);
-            Operate($"search --onlyvisible --pid {game.Id} windowfocus --sync mousemove 640 300 key Tab q");
+            // Without a pattern of its own, the search would take the next command for one.
+            Operate($"search --onlyvisible --pid {game.Id} --name . windowfocus --sync mousemove 640 300 key Tab q");
             Operate("sleep 0.3 mousemove_relative 0 100");
             for (var digging = Stopwatch.StartNew(); digging.Elapsed < DiggingTime;)
                 Operate("mousemove_relative 30 0 sleep 0.1");

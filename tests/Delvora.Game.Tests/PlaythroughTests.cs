@@ -25,6 +25,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         Assert.Contains(HandObjectsTypes.Bomb, playthrough.ToolsThatDug);
         Assert.Contains(HandObjectsTypes.Drill, playthrough.ToolsThatDug);
         Assert.NotEmpty(playthrough.Game.Find<LampsSaveHandler>().Placed);
+        Assert.Equal(0, save.Analytics.RewardedCount);
         Assert.True(save.Analytics.InterstitialCount > 0);
     }
 

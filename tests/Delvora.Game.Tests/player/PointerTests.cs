@@ -94,6 +94,25 @@ public sealed class PointerTests
     }
 
     [Theory]
+    [InlineData(-60, 1, Keys.Back, 64)] // the menu button, in the top right corner
+    [InlineData(60, -1, Keys.Move, 148)] // the joystick, bottom left
+    [InlineData(-60, -1, Keys.Action, 140)] // the action button, bottom right
+    public void A_marker_in_a_corner_stays_clear_of_the_control_there(float turn, int pitch, string key, float side)
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithStamina(0).At(Lawn));
+        var marker = game.Find<PointerCanvas>().TaskPointer;
+        game.Wait(1);
+
+        var ahead = game.Player.LookAt(GameController.StaminaPointer.Position).Yaw;
+        game.Player.Face(ahead + turn, pitch * FirstPersonCharacter.PitchLimit);
+
+        var (tip, control) = (marker.Icon.Position.XY(), game.Host.Touches.Locate(key)!.Value);
+        var reach = side / 2 * Canvas.ScaleFactor;
+        Assert.True(MathF.Abs(tip.X - control.X) < 2 * reach, $"The marker at {tip} is not in the corner of {control}.");
+        Assert.True(pitch * (tip.Y - control.Y) <= -reach + 1, $"The marker at {tip} is on the control at {control}.");
+    }
+
+    [Theory]
     [InlineData(0, 1, MiniGames.Stamina)] // the drill's report comes second, and must not undo the first
     [InlineData(0, 0, MiniGames.Stamina)]
     [InlineData(1, 0, MiniGames.DrillStamina)]

@@ -10,7 +10,7 @@ public static class AutoDigSwitch
         var disc = Buttons.Custom(
             HudLayout.AutoDig, button, Theme.Chunky(Theme.Wood, Theme.Round), new UiRect(Place.Fill(11), icon));
         return ChosenLook.Add(disc, Theme.Chunky(Theme.Green, Theme.Round), () => rules.IsOn)
-            .With(group, rules)
+            .With(group, rules, new PointerObstacle(ScreenEdge.Bottom, group))
             .With(Widgets.Label(Place.Top(0, 24, 128, 22), label))
             .WithKey(Keys.AutoDig);
     }

@@ -7,7 +7,8 @@ public static class DepthGauge
     {
         var (group, reading) = (new CanvasGroup { Alpha = 0 }, new Text(Theme.Outlined(24)));
         var dial = Widgets.Picture(Place.Right(0, 0, 72, 72), Icons.Dial);
-        return new UiRect(HudLayout.Depth, group, new DepthPanel(group, dial, reading))
+        var obstacle = new PointerObstacle(ScreenEdge.Top, group);
+        return new UiRect(HudLayout.Depth, group, new DepthPanel(group, dial, reading), obstacle)
         {
             Widgets.Picture(Place.Fill(0, 13, 30, 13), Theme.Glass).With(Widgets.Label(Place.Fill(8, 4, 46, 4), reading)),
             dial,

@@ -8,7 +8,8 @@ public static class GameScreen
         var layer = Widgets.Layer("Game screen", CanvasOrder.GameScreen).Off();
         var pause = new Button();
         pause.Clicked.Add(GameUI.OnPauseButtonPressed);
-        var pauseButton = Buttons.Round(HudLayout.Pause, pause, Theme.Blue, Glyphs.Pause, radius: 18).WithKey(Keys.Back);
+        var pauseButton = Buttons.Round(HudLayout.Pause, pause, Theme.Blue, Glyphs.Pause, radius: 18).WithKey(Keys.Back)
+            .With(new PointerObstacle(ScreenEdge.Top));
         var version = new Text(Theme.Outlined(12, TextAlign.Left)) { Alpha = 0.6f };
         var (noticeBack, noticeText) = (new Image(Theme.Chunky(Theme.Green)), new Text(Theme.Outlined(20)));
 

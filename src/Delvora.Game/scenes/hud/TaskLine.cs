@@ -14,6 +14,7 @@ public static class TaskLine
             new UiRect(Place.Left(14, 0, 24, 24), box) { new UiRect(Place.Fill(3), mark) },
             new UiRect(Place.Fill(50, 5, 12, 5), text, new LocalizedText(text, "Task_Line")),
             new UiRect(Place.Fill(50, 45, 12, 4), filler));
-        return panel.With(group, new TaskPanel(new(group, panel, text, box, mark, filler)));
+        return panel.With(
+            group, new TaskPanel(new(group, panel, text, box, mark, filler)), new PointerObstacle(ScreenEdge.Top, group));
     }
 }

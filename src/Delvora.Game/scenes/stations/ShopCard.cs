@@ -73,10 +73,11 @@ public static class ShopCard
                 Widgets.Picture(Place.Left(12, 0, 20, 20), Glyphs.Check),
                 Widgets.Label(Place.Fill(34, 4, 12, 4), label)));
 
+    // The padlock and its words keep to the portrait, so that the dimmed name below stays apart from them.
     private static UiRect Padlock(Text label) =>
         new(Place.Fill(), new Image(new PanelSprite(Theme.Ink.WithAlpha(0.72f), 16)) { TakesTouches = true })
         {
-            Widgets.Picture(Place.Top(0, -16, 76, 76), Icons.Lock),
-            Widgets.Label(Place.TopRow(94, 46, 14), label),
+            Widgets.Picture(Place.Top(0, -14, 62, 62), Icons.Lock),
+            Widgets.Label(Place.TopRow(80, 52, 14), label),
         };
 }
