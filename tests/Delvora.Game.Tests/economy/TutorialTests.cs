@@ -166,7 +166,7 @@ public sealed class TutorialTests
     [InlineData(960, 540)]
     [InlineData(2560, 1080)]
     [InlineData(1024, 768)]
-    public void The_hole_stays_over_its_control_through_a_resize(int width, int height)
+    public void The_hole_frames_its_control_on_the_screen_through_a_resize(int width, int height)
     {
         using var game = TestGame.InYard();
         var controls = new[] { (ControlMovement, Keys.Move), (StartDigging, Keys.Action), (CloseSellStation, Keys.Back) };
@@ -180,8 +180,26 @@ public sealed class TutorialTests
 
             var control = game.Host.Touches.ControlAt(game.Host.Touches.Locate(key)!.Value)!;
             var centre = control is VariableJoystick stick ? stick.RingCentre : control.Rect.ScreenArea.Centre;
-            Assert.InRange(Vector2.Distance(centre, game.Find<TutorialTouchWindow>().Hole.Centre), 0, 1);
+            var hole = game.Find<TutorialTouchWindow>().Hole;
+            Assert.InRange(Vector2.Distance(centre, hole.Centre), 0, 1);
+            Assert.True(hole.Min.X >= 0 && hole.Min.Y >= 0 && hole.Max.X <= width && hole.Max.Y <= height, $"{hole} at {step}");
+            if (control is not VariableJoystick)
+                Assert.True(hole.Contains(control.Rect.ScreenArea.Min) && hole.Contains(control.Rect.ScreenArea.Max));
         }
+    }
+
+    [Fact]
+    public void The_words_by_the_action_button_wait_until_it_has_something_to_do()
+    {
+        using var game = AtLesson(StartDigging);
+
+        game.Player.Face(game.Player.Yaw, 0);
+        game.Wait(0.5f);
+        Assert.False(game.Shows("Tutorial_StartDigging_TutorialText"));
+
+        game.Player.LookDown();
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Tutorial_StartDigging_TutorialText"));
     }
 
     private static TestGame AtLesson(TutorialStates step)

@@ -23,10 +23,14 @@ public sealed class DressingTests
     }
 
     [Fact]
-    public void The_hint_on_looking_goes_with_practice_and_is_not_shown_to_a_returning_player()
+    public void The_hint_on_looking_waits_for_the_look_lesson_goes_with_practice_and_is_not_shown_to_a_returning_player()
     {
         using (var newcomer = TestGame.InYard())
         {
+            // The lesson says the same meanwhile.
+            newcomer.Player.ReadLesson();
+            Assert.False(newcomer.Shows("Hint_Look"));
+            newcomer.Player.FollowLesson();
             newcomer.Wait(10);
             Assert.True(newcomer.Shows("Hint_Look"));
 

@@ -57,6 +57,22 @@ public sealed class GameScreenTests
     }
 
     [Fact]
+    public void A_bar_hidden_at_a_station_leaves_no_gap_under_the_money()
+    {
+        using var game = TestGame.AfterTutorial();
+        var (stamina, backpack) = ((UiRect)game.Find<StaminaPanel>().Owner, (UiRect)game.Find<BackpackPanel>().Owner);
+        var (staminaPlace, backpackPlace) = (stamina.ScreenArea, backpack.ScreenArea);
+
+        game.Player.Open(MiniGames.Sell);
+        game.Wait(0.3f);
+        Assert.Equal(staminaPlace, backpack.ScreenArea);
+
+        game.Player.Leave();
+        game.Wait(0.3f);
+        Assert.Equal(backpackPlace, backpack.ScreenArea);
+    }
+
+    [Fact]
     public void The_saved_quality_level_is_applied_and_announced_after_the_start()
     {
         using var game = TestGame.Launched();

@@ -73,6 +73,20 @@ public sealed class PauseMenuTests
     }
 
     [Fact]
+    public void The_entry_of_an_open_popup_leans_out_and_stays_on_its_panel()
+    {
+        using var game = TestGame.AfterTutorial();
+        var entry = (UiRect)OpenMenu(game).ButtonsLabelled("Pause_Settings").Single().Owner;
+        var (rest, panel) = (entry.ScreenArea, ((UiRect)entry.Parent!).ScreenArea);
+
+        game.Player.TapLabel("Pause_Settings");
+        game.Wait(0.5f);
+
+        Assert.True(entry.ScreenArea.Min.X > rest.Min.X);
+        Assert.True(entry.ScreenArea.Max.X < panel.Max.X, $"{entry.ScreenArea} sticks out of {panel}");
+    }
+
+    [Fact]
     public void The_saved_message_follows_only_a_save_that_succeeded()
     {
         var folder = new MemoryFolder();

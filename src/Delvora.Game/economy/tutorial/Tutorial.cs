@@ -147,7 +147,7 @@ public sealed class Tutorial(
     private void ShowFinger(TutorialStateSetting step, TouchWindowSettings touch)
     {
         _touchWindow.Follow(touch.TutorialWindowPoint);
-        _touchWindow.SetSize(touch.TutorialWindowWidth);
+        _touchWindow.SetSize(touch.TutorialWindowWidth, touch.HoleHeight);
         _touchWindow.ShowWindow(touch.WindowAlpha);
         _finger.SetFinger(step.Finger, touch.TutorialWindowPoint);
         _finger.SetText(step.Text!, TextOf(step, LocalizeTutorialTextPostfix));

@@ -8,8 +8,15 @@ public enum ShowStateType
     None,
 }
 
-/// <summary>The square hole in the dimmed screen: where it is, its side in canvas units, and how dark the rest is.</summary>
-public sealed record TouchWindowSettings(SceneObject TutorialWindowPoint, int TutorialWindowWidth, float WindowAlpha = 0.8f);
+/// <summary>
+/// The hole in the dimmed screen: where it is, its side in canvas units, and how dark the rest is. A hole over a control that is
+/// wider than it is tall gives its own height; without one, the hole is square.
+/// </summary>
+public sealed record TouchWindowSettings(
+    SceneObject TutorialWindowPoint, int TutorialWindowWidth, float WindowAlpha = 0.8f, int TutorialWindowHeight = 0)
+{
+    public int HoleHeight => TutorialWindowHeight > 0 ? TutorialWindowHeight : TutorialWindowWidth;
+}
 
 /// <summary>The keys of the lesson window's texts.</summary>
 public sealed record LessonData(string Header, string Description);

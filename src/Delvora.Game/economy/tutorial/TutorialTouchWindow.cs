@@ -1,6 +1,6 @@
 namespace Delvora.Game.Economy;
 
-/// <summary>Four dark sides that dim the screen round a square hole. They take no touches.</summary>
+/// <summary>Four dark sides that dim the screen round a hole, square unless told otherwise. They take no touches.</summary>
 public sealed class TutorialTouchWindow(Image[] blackImages, UiRect center, UiRect left, UiRect right, UiRect top, UiRect bottom)
     : Component
 {
@@ -25,16 +25,18 @@ public sealed class TutorialTouchWindow(Image[] blackImages, UiRect center, UiRe
     /// <summary>Keeps the hole over this point, wherever a resize takes it.</summary>
     public void Follow(SceneObject point) => _point = point;
 
-    public void SetSize(float size)
+    public void SetSize(float size) => SetSize(size, size);
+
+    public void SetSize(float width, float height)
     {
-        var (across, up) = ((size + SideWidth) / 2, (size + SideHeight) / 2);
-        _center.SizeDelta = new(size);
+        var (across, up) = ((width + SideWidth) / 2, (height + SideHeight) / 2);
+        _center.SizeDelta = new(width, height);
         _left.AnchoredPosition = _left.AnchoredPosition with { X = -across };
         _right.AnchoredPosition = _right.AnchoredPosition with { X = across };
         _top.AnchoredPosition = _top.AnchoredPosition with { Y = up };
         _bottom.AnchoredPosition = _bottom.AnchoredPosition with { Y = -up };
-        _top.SizeDelta = _top.SizeDelta with { X = size };
-        _bottom.SizeDelta = _bottom.SizeDelta with { X = size };
+        _top.SizeDelta = _top.SizeDelta with { X = width };
+        _bottom.SizeDelta = _bottom.SizeDelta with { X = width };
     }
 
     public void ShowWindow(float alpha)

@@ -1,6 +1,9 @@
 namespace Delvora.Game.Scenes;
 
-/// <summary>Gives the action button the icon and colour of what it offers, and dims it while it offers nothing.</summary>
+/// <summary>
+/// Gives the action button the icon and colour of what it offers, and dims it while it offers nothing. A dig shows the tool in
+/// hand, since the drill bites by itself.
+/// </summary>
 public sealed class ActionButtonLook(InteractionView view, Image background, Image icon, CanvasGroup whole) : Component
 {
     private const float IdleAlpha = 0.8f;
@@ -24,6 +27,7 @@ public sealed class ActionButtonLook(InteractionView view, Image background, Ima
     private readonly Image _background = background;
     private readonly Image _icon = icon;
     private readonly CanvasGroup _whole = whole;
+    private HandObjectsTypes _held = HandObjectsTypes.Shovel;
 
     public static UiRect Build(VariableJoystick lookPad, StaminaSettingsSO stamina)
     {
@@ -39,9 +43,13 @@ public sealed class ActionButtonLook(InteractionView view, Image background, Ima
             .WithKey(Keys.Action);
     }
 
+    protected override void OnEnable() => Listen(ToolHandler.OnActivateToolType, held => _held = held);
+
     protected override void OnLateFrame()
     {
-        (_background.Sprite, _icon.Sprite) = Looks[(int)_view.CurrentType];
+        var (disc, icon) = Looks[(int)_view.CurrentType];
+        var isDrilling = _view.CurrentType == InteractionTypes.Dig && _held == HandObjectsTypes.Drill;
+        (_background.Sprite, _icon.Sprite) = (disc, isDrilling ? Icons.Drill : icon);
         var isIdle = _view.CurrentType == InteractionTypes.Empty;
         _whole.Alpha = !_background.Enabled ? 0 : isIdle ? IdleAlpha : 1;
 

@@ -13,7 +13,11 @@ public static class Gauges
     private static readonly Place Tag = Place.Right(-12, 0, 40, 34);
     private static readonly PanelSprite GoldRim = new(Color.Clear, Theme.Round) { Border = Theme.Gold, BorderWidth = 4 };
 
-    public static IEnumerable<SceneObject> Build(GameSettings settings) => [Money(), Stamina(), Backpack(settings), Drill()];
+    public static IEnumerable<SceneObject> Build(GameSettings settings)
+    {
+        UiRect[] bars = [Stamina(), Backpack(settings), Drill()];
+        return [Money().With(new GaugeColumn(bars)), .. bars];
+    }
 
     private static UiRect Money()
     {

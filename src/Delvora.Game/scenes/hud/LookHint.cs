@@ -1,6 +1,9 @@
 namespace Delvora.Game.Scenes;
 
-/// <summary>Tells a new player how to look around, and fades away once they have clearly got the knack.</summary>
+/// <summary>
+/// Reminds a new player how to look around and lock the mouse once the first lesson has taught it, and fades away once they have
+/// clearly got the knack.
+/// </summary>
 public sealed class LookHint(VariableJoystick lookPad, CanvasGroup group) : Component
 {
     // Seconds spent turning the view.
@@ -10,6 +13,7 @@ public sealed class LookHint(VariableJoystick lookPad, CanvasGroup group) : Comp
     private readonly VariableJoystick _lookPad = lookPad;
     private readonly CanvasGroup _group = group;
     private float _practised;
+    private bool _isWaiting;
 
     public static UiRect Build(VariableJoystick lookPad)
     {
@@ -21,10 +25,16 @@ public sealed class LookHint(VariableJoystick lookPad, CanvasGroup group) : Comp
                 Widgets.Label(Place.Fill(42, 2, 8, 2), Theme.Body(13, TextAlign.Left) with { Color = Theme.Cream }, "Hint_Look"));
     }
 
-    protected override void OnEnable() => Listen(SaveSystem.OnFinishLoading, OnFinishLoading);
+    protected override void OnEnable()
+    {
+        Listen(SaveSystem.OnFinishLoading, OnFinishLoading);
+        Listen(Tutorial.OnFinishTutorialStep, OnFinishTutorialStep);
+    }
 
     protected override void OnLateFrame()
     {
+        if (_isWaiting)
+            return;
         if (_lookPad.Direction != Vector2.Zero)
             _practised += Host.Clock.Delta;
         if (_practised < Practice)
@@ -34,5 +44,19 @@ public sealed class LookHint(VariableJoystick lookPad, CanvasGroup group) : Comp
         Enabled = false;
     }
 
-    private void OnFinishLoading(SaveData data) => Owner.Active = !data.Tutorial.IsCompleted;
+    // The first lesson says the same in its own words, so the two do not stand on the screen together.
+    private void OnFinishLoading(SaveData data)
+    {
+        Owner.Active = !data.Tutorial.IsCompleted;
+        _isWaiting = data.Tutorial.CurrentState == TutorialStates.ControlRotation;
+        _group.Alpha = _isWaiting ? 0 : 1;
+    }
+
+    private void OnFinishTutorialStep(TutorialStates step)
+    {
+        if (!_isWaiting || step != TutorialStates.ControlRotation)
+            return;
+        _isWaiting = false;
+        _group.FadeTo(1, FadeTime);
+    }
 }

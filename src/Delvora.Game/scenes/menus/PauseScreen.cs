@@ -6,11 +6,21 @@ namespace Delvora.Game.Scenes;
 public static class PauseScreen
 {
     private const float Height = 570;
-    private const float EntryWidth = 332;
+    private const float PageWidth = 680;
+    private const float PanelWidth = 420;
+    private const float PageGap = 36;
+
+    // The entry of the open popup leans 50 to the right, and still ends inside the panel's rim.
+    private const float EntryWidth = 300;
     private const float EntryHeight = 60;
 
+    // The two small entries at the foot share the width of one.
+    private const float PairGap = 8;
+    private const float PairWidth = (EntryWidth - PairGap) / 2;
+    private const float PairOffset = (PairWidth + PairGap) / 2;
+
     /// <summary>Where the card of controls and both popups stand.</summary>
-    public static readonly Place Page = Place.Right(0, 0, 680, Height);
+    public static readonly Place Page = Place.Right(0, 0, PageWidth, Height);
 
     public static PauseUI Build(LinkSettings links)
     {
@@ -26,7 +36,7 @@ public static class PauseScreen
         var menu = new PauseUI(layer.Get<Canvas>()!, layer.Get<Raycaster>()!, view, popups, settings, confirmation, links);
         layer.With(CanvasGroup.Hidden(), menu).With(
             Dimmer(0.72f),
-            new UiRect(Place.Centre(0, -14, 1108, Height))
+            new UiRect(Place.Centre(0, -14, PanelWidth + PageGap + PageWidth, Height))
             {
                 ControlsPage.Build(),
                 settingsWindow,
@@ -42,7 +52,7 @@ public static class PauseScreen
     private static UiRect Entries(PauseMenuView view, Button settings, Button about)
     {
         var header = view.Labels.Add("Pause_Header", new(Theme.Outlined(32)));
-        return WindowPanel(Place.Left(0, 0, 392, Height), header, ribbonWidth: 240).With(
+        return WindowPanel(Place.Left(0, 0, PanelWidth, Height), header, ribbonWidth: 240).With(
             Entry(Place.Top(0, -54, EntryWidth, 72), view.ContinueButton, Theme.Green, "Pause_Continue", Glyphs.Play, 28)
                 .WithKey(Keys.Back),
             Entry(Row(0), view.SaveButton, Theme.Blue, "Pause_Save", Glyphs.Save),
@@ -51,8 +61,8 @@ public static class PauseScreen
             Entry(Row(2), about, Theme.Orange, "Menu_Main_AboutGame", Glyphs.Info),
             Entry(Row(3), view.StuckButton, Theme.Purple, "Pause_ImStucked", Glyphs.Lifebuoy),
             Entry(Row(4), view.ExitButton, Theme.Red, "Pause_Exit", Glyphs.Exit),
-            Entry(Place.Bottom(-85, 26, 162, 50), view.RateButton, Theme.Wood, "Pause_RateUs", Glyphs.Star, 18),
-            Entry(Place.Bottom(85, 26, 162, 50), view.FeedbackButton, Theme.Wood, "Pause_Feedback", Glyphs.Mail, 18));
+            Entry(Place.Bottom(-PairOffset, 26, PairWidth, 50), view.RateButton, Theme.Wood, "Pause_RateUs", Glyphs.Star, 18),
+            Entry(Place.Bottom(PairOffset, 26, PairWidth, 50), view.FeedbackButton, Theme.Wood, "Pause_Feedback", Glyphs.Mail, 18));
 
         UiRect Entry(Place place, Button button, Color color, string key, Sprite icon, float size = 24) =>
             Buttons.Labelled(place, button, color, view.Labels.Add(key, new(Theme.Outlined(size))), icon);

@@ -24,11 +24,11 @@ public static class ShopScreen
         var finger = TappingFinger.Build(Place.BottomRight(-42, 30, 0, 0));
         cards[0].Owner.Add(finger);
 
-        var shelfTop = TradeWindow.HeadRoom + TabHeight + Gap;
+        var shelf = Shelf(TradeWindow.HeadRoom + TabHeight + Gap);
         window.Sheet.With(
             new UiRect(Place.Top(0, -TradeWindow.HeadRoom, 0, TabHeight), new StackLayout(StackDirection.Right, Gap))
                 .With([.. tabs.Select(tab => tab.Container)]),
-            Widgets.Picture(Place.Fill(TradeWindow.Margin, shelfTop, TradeWindow.Margin, TradeWindow.FootRoom), Theme.Well).With(
+            Widgets.Picture(shelf, Theme.Well).With(new ShelfUnderTabs(tabs[0].Container, shelf, Shelf(TradeWindow.HeadRoom))).With(
                 new UiRect(Place.Centre(0, 0, 0, 0), new StackLayout(StackDirection.Right, 8))
                     .With([.. cards.Select(card => card.Owner)]),
                 TradeWindow.EmptyState(emptyShelf,
@@ -43,6 +43,9 @@ public static class ShopScreen
         window.Layer.Add(new Shop(ui, catalogue, cards, window.Offer, emptyShelf));
         return ui;
     }
+
+    private static Place Shelf(float top) =>
+        Place.Fill(TradeWindow.Margin, top, TradeWindow.Margin, TradeWindow.FootRoom);
 
     private static CategoriesButtonUI Tab(ShopCategories category)
     {

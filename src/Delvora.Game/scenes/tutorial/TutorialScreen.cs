@@ -9,6 +9,7 @@ public sealed record Gesture(TouchWindowSettings Touch, FingerSettings Finger, T
 public sealed class TutorialScreen
 {
     private const float Dim = 0.55f;
+    private const float FadeTime = 0.2f;
 
     // The player has to see the world in order to aim.
     private const float Clear = 0;
@@ -23,7 +24,9 @@ public sealed class TutorialScreen
         Look = new(new(view, 0, Clear), new(true, At(view, -190, -100), At(view, 190, -100)), new(At(view, 0, -180)));
         Walk = new(new(ring, 180, Dim), new(true, At(ring, 22, -18), At(ring, 22, 36)), new(At(ring, 270, 0)));
         Action = new(new(action, 180, Clear), default, new(At(action, -240, -10)));
-        Exit = new(new(exit, 184, Dim), default, new(At(exit, -280, 0)));
+
+        // The exit is wider than it is tall, and sits by the screen's bottom edge: the hole frames the button and its key.
+        Exit = new(new(exit, 176, Dim, 88), default, new(At(exit, -280, 0)));
 
         var words = new Text(Theme.Heading(20) with { Backing = Speech });
         var label = Label(Place.Centre(0, 0, 350, 120), words).Off();
@@ -33,11 +36,17 @@ public sealed class TutorialScreen
         var hand = Hand();
         var finger = new TutorialFinger(hand, hand.GetInChildren<TappingFinger>().Single(), words);
         var (dimmer, line, window) = (Dimmer(), LessonLine.Build(), ClosingWindow.Build());
+        var offer = controls.ActionButton.Get<InteractionView>()!;
+        var gesture = new CanvasGroup();
+        var pointing = new UiRect(Place.Fill(), finger, gesture, new IdleHush(gesture, IsIdle)) { label, hand };
 
         // The points come first, so that each frame they are in place before the hole and the finger follow them.
         Layer = Layer("Tutorial screen", CanvasOrder.Tutorial).With(
-            view, ring, action, exit, dimmer.Owner, new UiRect(Place.Fill(), finger) { label, hand }, line.Owner, window.Owner);
+            view, ring, action, exit, dimmer.Owner, pointing, line.Owner, window.Owner);
         View = new(Layer.Get<Canvas>()!, Layer.Get<Raycaster>()!, dimmer, window, line, finger);
+
+        // Not facing the stall, or out of reach of the find, the button would not do what the words say.
+        bool IsIdle() => Tutorial.IsActive && Tutorial.State.Touch == Action.Touch && offer.CurrentType == InteractionTypes.Empty;
     }
 
     public UiRect Layer { get; }
@@ -77,6 +86,20 @@ public sealed class TutorialScreen
 
         static UiRect Side(float width, float height) =>
             new UiRect(Place.Centre(0, 0, width, height), new Image { Color = Theme.Ink.Darker(0.5f).WithAlpha(0) }).Off();
+    }
+
+    /// <summary>Keeps the finger and its words away while the action button has nothing to do yet.</summary>
+    private sealed class IdleHush(CanvasGroup gesture, Func<bool> isIdle) : Component
+    {
+        private bool _isHushed;
+
+        protected override void OnLateFrame()
+        {
+            if (isIdle() == _isHushed)
+                return;
+            _isHushed = !_isHushed;
+            gesture.FadeTo(_isHushed ? 0 : 1, FadeTime);
+        }
     }
 
     /// <summary>Stays over a control of another canvas while there is one.</summary>
