@@ -52,7 +52,7 @@ public sealed class DepthPanel(CanvasGroup depthPanelCanvasGroup, SceneObject ro
     {
         _depthPanelCanvasGroup.Alpha = meters is null ? 0 : 1;
         if (meters != _shownMeters)
-            _depthMeterText.Value = meters is null ? "" : $"{meters:F1} {_meterPostfix}";
+            _depthMeterText.Value = meters is { } shown ? $"{shown:F1} {_meterPostfix}" : "";
         _shownMeters = meters;
     }
 }

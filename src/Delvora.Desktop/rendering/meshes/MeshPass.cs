@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Delvora.Desktop.Rendering;
@@ -7,6 +8,10 @@ internal sealed class MeshPass(DrawKit kit) : IDisposable
 {
     private static readonly Engine.Graphics.Texture Plain = new(1, _ => Color.White);
     private static readonly Engine.Graphics.Texture Calm = new(1, _ => new(0.5f, 0.5f, 1));
+
+    // Water's pictures take turns, so most are first baked while it is in view. Unlike the shared pool, this one keeps its
+    // arrays through collections.
+    private static readonly ArrayPool<Rgba32> Texels = ArrayPool<Rgba32>.Create();
 
     private readonly DrawKit _kit = kit;
     private readonly List<QueuedMesh> _admitted = [];
@@ -40,13 +45,13 @@ internal sealed class MeshPass(DrawKit kit) : IDisposable
 
     private static GpuTexture Bake(Gpu gpu, Engine.Graphics.Texture texture)
     {
-        var size = texture.Size;
-        var texels = new Rgba32[size * size];
-        for (var i = 0; i < texels.Length; i++)
+        var (size, texels) = (texture.Size, Texels.Rent(texture.Size * texture.Size));
+        for (var i = 0; i < size * size; i++)
             texels[i] = texture.Recipe(new Vector2(i % size, i / size) / size);
 
         var baked = new GpuTexture(gpu, size, size, tiles: true);
-        baked.Upload<Rgba32>(texels);
+        baked.Upload<Rgba32>(texels.AsSpan(0, size * size));
+        Texels.Return(texels);
         baked.BuildMipmaps(blendLevels: false);
         return baked;
     }

@@ -1,8 +1,16 @@
+using System.Buffers;
+
 namespace Delvora.Desktop.Rendering;
 
 /// <summary>A mesh in GL's memory. It follows the one thing that a mesh may gain later: its smooth normals.</summary>
 internal sealed class UploadedMesh : IDisposable
 {
+    // A model first comes into view in the middle of play, so what is laid out for GL is lent. These pools, unlike the shared
+    // ones, keep their arrays through collections.
+    private static readonly ArrayPool<int> Indices = ArrayPool<int>.Create();
+    private static readonly ArrayPool<MeshVertex> Vertices = ArrayPool<MeshVertex>.Create();
+    private static readonly ArrayPool<(float Length, byte Axis)> Axes = ArrayPool<(float, byte)>.Create();
+
     private readonly Mesh _mesh;
     private readonly GpuMesh _buffer;
     private readonly int _mattIndices;
@@ -12,7 +20,10 @@ internal sealed class UploadedMesh : IDisposable
     {
         _mesh = mesh;
         _buffer = MeshVertex.CreateBuffer(gpu);
-        _buffer.SetIndices<int>(MattFirst(mesh, out _mattIndices));
+        var ordered = Indices.Rent(mesh.Indices.Length);
+        _mattIndices = Gather(mesh, ordered, 0, glossy: false);
+        _buffer.SetIndices<int>(ordered.AsSpan(0, Gather(mesh, ordered, _mattIndices, glossy: true)));
+        Indices.Return(ordered);
         UploadVertices();
     }
 
@@ -29,21 +40,28 @@ internal sealed class UploadedMesh : IDisposable
 
     public void Dispose() => _buffer.Dispose();
 
-    private static int[] MattFirst(Mesh mesh, out int mattIndices)
+    /// <summary>Copies the glossy triangles, or the matt ones, to <paramref name="into"/> from an index on; where they end.</summary>
+    private static int Gather(Mesh mesh, int[] into, int from, bool glossy)
     {
-        List<int> matt = new(mesh.Indices.Length), glossy = [];
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-            (mesh.Vertices[mesh.Indices[i]].Paint.Gloss > 0 ? glossy : matt).AddRange(mesh.Indices.AsSpan(i, 3));
-        mattIndices = matt.Count;
-        return [.. matt, .. glossy];
+        var indices = mesh.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            if (mesh.Vertices[indices[i]].Paint.Gloss > 0 != glossy)
+                continue;
+
+            indices.AsSpan(i, 3).CopyTo(into.AsSpan(from));
+            from += 3;
+        }
+
+        return from;
     }
 
     private void UploadVertices()
     {
         _smoothNormals = _mesh.SmoothNormals;
-        var axes = FindWoodAxes();
-        var vertices = new MeshVertex[_mesh.Vertices.Length];
-        for (var i = 0; i < vertices.Length; i++)
+        var count = _mesh.Vertices.Length;
+        var (axes, vertices) = (FindWoodAxes(), Vertices.Rent(count));
+        for (var i = 0; i < count; i++)
         {
             var (position, normal, paint) = _mesh.Vertices[i];
             var finish = Rgba32.From(new(paint.Gloss, paint.Glow, 0, 0)) with { B = (byte)paint.Grain, A = axes[i].Axis };
@@ -51,14 +69,20 @@ internal sealed class UploadedMesh : IDisposable
             vertices[i] = new(position, normal, paint.Color, finish, Rgba32.From(new(outward, 0)));
         }
 
-        _buffer.SetVertices<MeshVertex>(vertices);
+        _buffer.SetVertices<MeshVertex>(vertices.AsSpan(0, count));
+        Vertices.Return(vertices);
+        Axes.Return(axes);
     }
 
-    /// <summary>Grain runs the long way of a plank: along the greatest extent of the triangles that meet at a vertex.</summary>
+    /// <summary>
+    /// Grain runs the long way of a plank: along the greatest extent of the triangles that meet at a vertex. The array is lent,
+    /// and may be longer than the vertices.
+    /// </summary>
     private (float Length, byte Axis)[] FindWoodAxes()
     {
         var (vertices, indices) = (_mesh.Vertices, _mesh.Indices);
-        var axes = new (float Length, byte Axis)[vertices.Length];
+        var axes = Axes.Rent(vertices.Length);
+        axes.AsSpan(0, vertices.Length).Clear();
         for (var i = 0; i < indices.Length; i += 3)
         {
             if (vertices[indices[i]] is not { Paint.Grain: Grain.Wood, Position: var first })

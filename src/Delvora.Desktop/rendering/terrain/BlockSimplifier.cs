@@ -35,8 +35,12 @@ internal sealed class BlockSimplifier
         for (var i = 0; i < full.Length; i += 3)
         {
             var (a, b, c) = (_leaderOf[full[i]], _leaderOf[full[i + 1]], _leaderOf[full[i + 2]]);
-            if (a != b && b != c && c != a)
-                _indices.AddRange([a, b, c]);
+            if (a == b || b == c || c == a)
+                continue;
+
+            _indices.Add(a);
+            _indices.Add(b);
+            _indices.Add(c);
         }
 
         return CollectionsMarshal.AsSpan(_indices);
