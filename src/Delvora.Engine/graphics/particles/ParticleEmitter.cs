@@ -35,7 +35,7 @@ public sealed class ParticleEmitter(params ParticleRecipe[] recipes) : Component
         if (!IsRunning)
             return;
 
-        _isStreaming = HasStreams;
+        (_isStreaming, IsIdle) = (HasStreams, false);
         foreach (var recipe in _recipes)
         {
             for (var i = 0; i < recipe.Burst; i++)
@@ -54,15 +54,19 @@ public sealed class ParticleEmitter(params ParticleRecipe[] recipes) : Component
 
     protected override void OnLateFrame()
     {
-        for (var i = _particles.Count - 1; i >= 0; i--)
+        if (_particles.Count > 0)
+            Expire(Host.Clock.Now);
+        if (!_isStreaming)
         {
-            if (Host.Clock.Now - _particles[i].Birth >= _particles[i].Life)
-                _particles.RemoveAt(i);
+            // A burst that has died away waits for the next play.
+            IsIdle = _particles.Count == 0;
+            return;
         }
 
-        for (var i = 0; _isStreaming && i < _recipes.Length; i++)
+        var delta = Host.Clock.Delta;
+        for (var i = 0; i < _recipes.Length; i++)
         {
-            for (_owed[i] += _recipes[i].Rate * Host.Clock.Delta; _owed[i] >= 1; _owed[i]--)
+            for (_owed[i] += _recipes[i].Rate * delta; _owed[i] >= 1; _owed[i]--)
                 Emit(_recipes[i]);
         }
     }
@@ -71,6 +75,21 @@ public sealed class ParticleEmitter(params ParticleRecipe[] recipes) : Component
     {
         Stop();
         _particles.Clear();
+    }
+
+    /// <summary>Drops the particles that have lived out their lives, in one pass that keeps the others in order.</summary>
+    private void Expire(float now)
+    {
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        var kept = 0;
+        for (var i = 0; i < particles.Length; i++)
+        {
+            if (now - particles[i].Birth < particles[i].Life)
+                particles[kept++] = particles[i];
+        }
+
+        if (kept < particles.Length)
+            _particles.RemoveRange(kept, particles.Length - kept);
     }
 
     private void Emit(ParticleRecipe recipe)
