@@ -33,6 +33,9 @@ public abstract class Component : IDestructible
     /// <summary>Enabled, and on an object that is active in the scene.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>Set while there is nothing to do: the recurring steps pass the component by until it clears this.</summary>
+    protected internal bool IsIdle { get; set; }
+
     public bool IsStarted { get; private set; }
 
     public bool IsDestroyed => _owner is { IsDestroyed: true };

@@ -9,9 +9,12 @@ public sealed class Scene
     private readonly List<Component> _running = [];
     private readonly List<Component>[] _byPhase = [[], [], []];
     private readonly Dictionary<Type, IList> _byType = [];
-    private readonly List<Component> _passing = [];
     private readonly Queue<Component> _toStart = new();
     private readonly Queue<SceneObject> _toDestroy = new();
+
+    // What each phase runs: a copy, so that a step may enable or disable components, made again only after a change.
+    private readonly List<Component>[] _passing = [[], [], []];
+    private readonly bool[] _hasChanged = [true, true, true];
 
     public SceneObject Root { get; } = SceneObject.CreateRoot();
 
@@ -40,7 +43,11 @@ public sealed class Scene
     {
         _running.Add(component);
         foreach (var phase in component.Phases)
+        {
             _byPhase[(int)phase].Add(component);
+            _hasChanged[(int)phase] = true;
+        }
+
         foreach (var (type, matches) in _byType)
         {
             if (type.IsInstanceOfType(component))
@@ -55,7 +62,11 @@ public sealed class Scene
     {
         _running.RemoveAt(_running.LastIndexOf(component));
         foreach (var phase in component.Phases)
+        {
             _byPhase[(int)phase].Remove(component);
+            _hasChanged[(int)phase] = true;
+        }
+
         foreach (var (type, matches) in _byType)
         {
             if (type.IsInstanceOfType(component))
@@ -74,14 +85,19 @@ public sealed class Scene
     internal void Run(Phase phase)
     {
         StartNewComponents();
-        _passing.AddRange(_byPhase[(int)phase]);
-        foreach (var component in _passing)
+        var passing = _passing[(int)phase];
+        if (_hasChanged[(int)phase])
         {
-            if (component.IsRunning)
-                component.Step(phase);
+            _hasChanged[(int)phase] = false;
+            passing.Clear();
+            passing.AddRange(_byPhase[(int)phase]);
         }
 
-        _passing.Clear();
+        foreach (var component in CollectionsMarshal.AsSpan(passing))
+        {
+            if (component.IsRunning && !component.IsIdle)
+                component.Step(phase);
+        }
     }
 
     internal void EndFrame()

@@ -37,4 +37,25 @@ public sealed class ParticleEmitterTests
         Assert.All(emitter.Particles.ToArray(), particle =>
             Assert.Equal((true, clay), (particle.Throw.X > 0.86f, particle.ColorAt(0))));
     }
+
+    [Fact]
+    public void A_burst_dies_away_one_particle_at_a_time_and_plays_again_after_resting()
+    {
+        using var test = new TestHost();
+        var emitter = test.Add(new ParticleEmitter(Puff with { Burst = 20, Life = (0.2f, 0.6f) }));
+
+        emitter.Play();
+        test.Wait(0.4f);
+        var survivors = emitter.Particles.ToArray();
+        Assert.InRange(survivors.Length, 1, 19);
+        Assert.All(survivors, particle => Assert.True(particle.Life > 0.38f));
+
+        test.Wait(0.3f);
+        Assert.False(emitter.IsPlaying);
+
+        emitter.Play();
+        Assert.Equal(20, emitter.Particles.Length);
+        test.Wait(0.7f);
+        Assert.Empty(emitter.Particles.ToArray());
+    }
 }

@@ -5,12 +5,16 @@ namespace Delvora.Engine.Graphics;
 /// <summary>Throws particles from its object, in game time. They vanish when it is disabled.</summary>
 public sealed class ParticleEmitter(params ParticleRecipe[] recipes) : Component
 {
+    // Expiry is looked for this long before the first particle is due to die, to be safe from rounding.
+    private const float ExpiryMargin = 0.05f;
+
     // Apart from the host's, so that adding an effect never changes how a seeded game plays.
     private static readonly HostLocal<Dice> SharedDice = new();
 
     private readonly ParticleRecipe[] _recipes = recipes;
-    private readonly float[] _owed = new float[recipes.Length];
+    private readonly Stream[] _streams = [.. recipes.Where(recipe => recipe.Rate > 0).Select(recipe => new Stream(recipe))];
     private readonly List<Particle> _particles = [];
+    private float _firstDeath = float.PositiveInfinity;
     private bool _isStreaming;
 
     public bool PlayOnEnable { get; set; }
@@ -25,7 +29,7 @@ public sealed class ParticleEmitter(params ParticleRecipe[] recipes) : Component
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
 
-    private bool HasStreams { get; } = recipes.Any(recipe => recipe.Rate > 0);
+    private bool HasStreams => _streams.Length > 0;
 
     private Color EarthColor => Host.Scene.Find<TerrainLook>()?.StratumAt(-Owner.Position.Y).Earth ?? Color.White;
 
@@ -35,7 +39,7 @@ public sealed class ParticleEmitter(params ParticleRecipe[] recipes) : Component
         if (!IsRunning)
             return;
 
-        _isStreaming = HasStreams;
+        (_isStreaming, IsIdle) = (HasStreams, false);
         foreach (var recipe in _recipes)
         {
             for (var i = 0; i < recipe.Burst; i++)
@@ -54,16 +58,21 @@ public sealed class ParticleEmitter(params ParticleRecipe[] recipes) : Component
 
     protected override void OnLateFrame()
     {
-        for (var i = _particles.Count - 1; i >= 0; i--)
+        // Most frames of a slow stream neither kill nor throw anything, and read no more than this object and its streams.
+        var clock = Host.Clock;
+        if (clock.Now >= _firstDeath - ExpiryMargin)
+            Expire(clock.Now);
+        if (!_isStreaming)
         {
-            if (Host.Clock.Now - _particles[i].Birth >= _particles[i].Life)
-                _particles.RemoveAt(i);
+            // A burst that has died away waits for the next play.
+            IsIdle = _particles.Count == 0;
+            return;
         }
 
-        for (var i = 0; _isStreaming && i < _recipes.Length; i++)
+        foreach (ref var stream in _streams.AsSpan())
         {
-            for (_owed[i] += _recipes[i].Rate * Host.Clock.Delta; _owed[i] >= 1; _owed[i]--)
-                Emit(_recipes[i]);
+            for (stream.Owed += stream.Rate * clock.Delta; stream.Owed >= 1; stream.Owed--)
+                Emit(stream.Recipe);
         }
     }
 
@@ -71,6 +80,26 @@ public sealed class ParticleEmitter(params ParticleRecipe[] recipes) : Component
     {
         Stop();
         _particles.Clear();
+        _firstDeath = float.PositiveInfinity;
+    }
+
+    /// <summary>Drops the particles that have lived out their lives, in one pass that keeps the others in order.</summary>
+    private void Expire(float now)
+    {
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        var kept = 0;
+        _firstDeath = float.PositiveInfinity;
+        for (var i = 0; i < particles.Length; i++)
+        {
+            if (now - particles[i].Birth >= particles[i].Life)
+                continue;
+
+            _firstDeath = MathF.Min(_firstDeath, particles[i].Birth + particles[i].Life);
+            particles[kept++] = particles[i];
+        }
+
+        if (kept < particles.Length)
+            _particles.RemoveRange(kept, particles.Length - kept);
     }
 
     private void Emit(ParticleRecipe recipe)
@@ -88,7 +117,17 @@ public sealed class ParticleEmitter(params ParticleRecipe[] recipes) : Component
             Within(recipe.Size),
             recipe.Tinted ? Tint ?? EarthColor : Color.White,
             dice.Fraction()));
+        _firstDeath = MathF.Min(_firstDeath, _particles[^1].Birth + _particles[^1].Life);
 
         float Within((float Min, float Max) range) => dice.Between(range.Min, range.Max);
+    }
+
+    private struct Stream(ParticleRecipe recipe)
+    {
+        public readonly ParticleRecipe Recipe = recipe;
+        public readonly float Rate = recipe.Rate;
+
+        /// <summary>The particles due and not yet thrown; a fraction carries over to the next frame.</summary>
+        public float Owed;
     }
 }

@@ -37,6 +37,8 @@ internal sealed class BodySimulation : IBroadPhaseFilter, IDisposable
     public void Step(float seconds)
     {
         FindMovingBodies();
+        if (_moving.Count == 0)
+            return;
 
         // A listener may stop, teleport or destroy any body, so who moves is asked again afterwards.
         foreach (var moving in _moving)

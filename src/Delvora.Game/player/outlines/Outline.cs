@@ -19,7 +19,6 @@ public sealed partial class Outline(MeshView[]? definedRenderers = null) : Compo
     private Mode outlineMode;
     private Color outlineColor = Color.White;
     private float outlineWidth = 2;
-    private bool needsUpdate;
     private bool _isEnabled;
     private bool _isInitialized;
     private bool _missedInitialization;
@@ -37,22 +36,29 @@ public sealed partial class Outline(MeshView[]? definedRenderers = null) : Compo
     public Mode OutlineMode
     {
         get => outlineMode;
-        set => (outlineMode, needsUpdate) = (value, true);
+        set => (outlineMode, NeedsUpdate) = (value, true);
     }
 
     public Color OutlineColor
     {
         get => outlineColor;
-        set => (outlineColor, needsUpdate) = (value, true);
+        set => (outlineColor, NeedsUpdate) = (value, true);
     }
 
     public float OutlineWidth
     {
         get => outlineWidth;
-        set => (outlineWidth, needsUpdate) = (value, true);
+        set => (outlineWidth, NeedsUpdate) = (value, true);
     }
 
     public bool IsOn => _isEnabled;
+
+    // The frame step only passes a change of settings on to the materials, so it sleeps until there is one.
+    private bool NeedsUpdate
+    {
+        get => !IsIdle;
+        set => IsIdle = !value;
+    }
 
     /// <summary>For an outline that has not initialised yet; afterwards set <see cref="OutlineColor"/>.</summary>
     public void SetColor(Color color) => outlineColor = color;
@@ -96,10 +102,10 @@ public sealed partial class Outline(MeshView[]? definedRenderers = null) : Compo
 
     protected override void OnFrame()
     {
-        if (!needsUpdate)
+        if (!NeedsUpdate)
             return;
 
-        needsUpdate = false;
+        NeedsUpdate = false;
         if (_isInitialized)
             UpdateMaterialProperties();
     }
@@ -114,7 +120,7 @@ public sealed partial class Outline(MeshView[]? definedRenderers = null) : Compo
             ? _definedRenderers
             : [.. Owner.GetInChildren<MeshView>().Where(view => view.Owner.Active)];
         LoadSmoothNormals();
-        (needsUpdate, _isInitialized) = (true, true);
+        (NeedsUpdate, _isInitialized) = (true, true);
     }
 
     // A mesh keeps its smoothed normals, so each is prepared once however many objects share it.

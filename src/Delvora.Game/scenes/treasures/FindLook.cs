@@ -8,6 +8,10 @@ public sealed class FindLook(Collectable find, SceneObject model, SceneObject gl
     private const float GlintClearance = 0.15f;
     private const float MaxGlintShift = 0.4f;
 
+    // An edit's radius covers the surface that it moves, but a weak brush is held off the surface by up to its size, and
+    // the distances around the moved surface are measured afresh a metre further: beyond this the field is as it was.
+    private const float EditSpill = 2;
+
     private readonly Collectable _find = find;
     private readonly SceneObject _model = model;
     private readonly SceneObject _glint = glint;
@@ -17,11 +21,18 @@ public sealed class FindLook(Collectable find, SceneObject model, SceneObject gl
     protected override void OnEnable()
     {
         _terrain = Host.Scene.Find<DiggableTerrain>()!;
-        Listen(_terrain.Edited, (_, _) => ShowIfExposed());
+        Listen(_terrain.Edited, ShowIfReached);
         Listen(_find.Popped, Sparkle);
     }
 
     protected override void OnStart() => ShowIfExposed();
+
+    private void ShowIfReached(Vector3 centre, float radius)
+    {
+        var reach = 2 * radius + EditSpill;
+        if (Vector3.DistanceSquared(Owner.Position, centre) <= reach * reach)
+            ShowIfExposed();
+    }
 
     private void ShowIfExposed()
     {

@@ -13,7 +13,7 @@ public sealed partial class Outline
     /// <summary>Bakes the smoothed normals of the object's meshes, or throws away what was baked.</summary>
     public void Validate(bool precomputeOutline)
     {
-        needsUpdate = true;
+        NeedsUpdate = true;
         if (!precomputeOutline)
         {
             bakeKeys.Clear();
