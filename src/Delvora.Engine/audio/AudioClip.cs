@@ -3,7 +3,10 @@ namespace Delvora.Engine.Audio;
 /// <summary>Paints a sound onto a silent wave. The random source is seeded by the clip's name.</summary>
 public delegate void SoundRecipe(Wave wave, Random random);
 
-/// <summary>A mono sound, synthesised from its recipe the first time that its samples are read, on whichever thread.</summary>
+/// <summary>
+/// A mono sound, synthesised from its recipe the first time that its samples are read, on whichever thread. It is kept at half
+/// precision, which is finer than the ear can tell and halves what the game's sounds weigh.
+/// </summary>
 public sealed class AudioClip
 {
     public const int SampleRate = 44100;
@@ -12,14 +15,14 @@ public sealed class AudioClip
     private const float FadeInSeconds = 0.001f;
     private const float FadeOutShare = 0.15f;
 
-    private readonly Lazy<float[]> _samples;
+    private readonly Lazy<Half[]> _samples;
 
     private AudioClip(string name, float duration, bool isSeamless, float loudness, SoundRecipe recipe)
     {
         Name = name;
         Duration = duration;
         IsSeamless = isSeamless;
-        _samples = new Lazy<float[]>(() => Synthesise(recipe, loudness));
+        _samples = new Lazy<Half[]>(() => Synthesise(recipe, loudness));
     }
 
     public string Name { get; }
@@ -30,7 +33,7 @@ public sealed class AudioClip
     /// <summary>Whether the end runs straight into the beginning.</summary>
     public bool IsSeamless { get; }
 
-    public ReadOnlySpan<float> Samples => _samples.Value;
+    public ReadOnlySpan<Half> Samples => _samples.Value;
 
     /// <summary>A clip that starts and ends in silence, levelled to <paramref name="loudness"/> decibels.</summary>
     public static AudioClip Once(string name, float seconds, float loudness, SoundRecipe recipe) =>
@@ -45,7 +48,7 @@ public sealed class AudioClip
 
     public override string ToString() => Name;
 
-    private float[] Synthesise(SoundRecipe recipe, float loudness)
+    private Half[] Synthesise(SoundRecipe recipe, float loudness)
     {
         var wave = new Wave(Duration, IsSeamless);
 
@@ -54,6 +57,6 @@ public sealed class AudioClip
         wave.HighPass(RumbleHz);
         if (!IsSeamless)
             wave.Fade(FadeInSeconds, Duration * FadeOutShare);
-        return wave.Level(loudness).Samples;
+        return [.. wave.Level(loudness).Samples.Select(sample => (Half)sample)];
     }
 }

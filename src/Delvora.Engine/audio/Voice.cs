@@ -35,9 +35,9 @@ internal sealed class Voice(Playback playback, AudioListener? listener)
             }
 
             var index = (int)_position;
-            var next = samples[index + 1 < samples.Length ? index + 1 : 0];
+            var next = (float)samples[index + 1 < samples.Length ? index + 1 : 0];
             _gain = Vector2.Clamp(target, _gain - RampStep, _gain + RampStep);
-            frame += _gain * float.Lerp(samples[index], next, (float)(_position - index));
+            frame += _gain * float.Lerp((float)samples[index], next, (float)(_position - index));
             _position += pitch;
         }
 

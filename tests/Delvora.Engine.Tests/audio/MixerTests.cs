@@ -45,7 +45,7 @@ public sealed class MixerTests : IDisposable
 
         source.PlayOneShot(Beep, 0.5f);
 
-        Assert.Equal(Beep.Samples.ToArray().Max(MathF.Abs) / 2, Peak(Record(seconds - 0.05f)).X, 0.005f);
+        Assert.Equal(Beep.Samples.ToArray().Max(sample => MathF.Abs((float)sample)) / 2, Peak(Record(seconds - 0.05f)).X, 0.005f);
         Assert.True(source.IsPlaying);
         Record(0.1f);
         Assert.Equal((false, 0), (source.IsPlaying, _mixer.VoiceCount));

@@ -9,8 +9,8 @@ public static class IconLibrary
 {
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "content", "icons");
 
-    private static readonly Dictionary<string, Lazy<SKSvg>> Icons = Directory.EnumerateFiles(Folder, "*.svg")
-        .ToDictionary(path => Path.GetFileNameWithoutExtension(path), path => new Lazy<SKSvg>(() => SKSvg.CreateFromFile(path)));
+    private static readonly Dictionary<string, Lazy<SKPicture?>> Icons = Directory.EnumerateFiles(Folder, "*.svg")
+        .ToDictionary(path => Path.GetFileNameWithoutExtension(path), path => new Lazy<SKPicture?>(() => Read(path)));
 
     /// <summary>Reads every icon on another thread, the named ones first, so that no frame has to wait for one.</summary>
     public static void Preload(params string[] first) => Task.Run(() =>
@@ -29,5 +29,17 @@ public static class IconLibrary
         return MemoryMarshal.Cast<byte, Rgba32>(bitmap.GetPixelSpan()).ToArray();
     }
 
-    internal static SKPicture? Find(string name) => Icons.GetValueOrDefault(name)?.Value.Picture;
+    internal static SKPicture? Find(string name) => Icons.GetValueOrDefault(name)?.Value;
+
+    // Only the drawing commands are kept: the parsed document behind them weighs many times more.
+    private static SKPicture? Read(string path)
+    {
+        using var svg = SKSvg.CreateFromFile(path);
+        if (svg.Picture is not { } picture)
+            return null;
+
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
 }

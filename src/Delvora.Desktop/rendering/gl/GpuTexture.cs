@@ -7,7 +7,10 @@ public enum TexelFormat
     Rgba,
     RedFloat,
 
-    /// <summary>Read through a shadow sampler.</summary>
+    /// <summary>
+    /// Read through a shadow sampler. Sixteen bits a texel: the steps are far finer than the lift that keeps a surface out of
+    /// its own shadow, and the map takes half the memory.
+    /// </summary>
     Depth,
     DepthStencil,
 }
@@ -25,7 +28,7 @@ public sealed unsafe class GpuTexture : GpuObject
         {
             TexelFormat.Rgba => (InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte),
             TexelFormat.RedFloat => (InternalFormat.R32f, PixelFormat.Red, PixelType.Float),
-            TexelFormat.Depth => (InternalFormat.DepthComponent32f, PixelFormat.DepthComponent, PixelType.Float),
+            TexelFormat.Depth => (InternalFormat.DepthComponent16, PixelFormat.DepthComponent, PixelType.UnsignedShort),
             _ => (InternalFormat.Depth24Stencil8, PixelFormat.DepthStencil, PixelType.UnsignedInt248),
         };
         Handle = GL.GenTexture();

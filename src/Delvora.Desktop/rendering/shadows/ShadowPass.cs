@@ -56,7 +56,8 @@ internal sealed class ShadowPass(DrawKit kit, QualityPreset quality) : IDisposab
         gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(1.6f, 1000);
+        // The constant is in steps of the map's depth, a few millimetres each.
+        gl.PolygonOffset(1.6f, 6);
 
         var program = _kit.Use("flat");
         program.Set("widen", Vector2.Zero);
