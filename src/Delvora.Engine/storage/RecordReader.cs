@@ -20,7 +20,7 @@ internal sealed class RecordReader
     {
         var value = json.ValueKind switch
         {
-            _ when type.IsPrimitive || type.IsEnum => ReadPlain(type, json),
+            _ when type.IsPrimitive || type.IsEnum => ReadPlain(type, json, path),
             JsonValueKind.Array when type.IsArray => ReadArray(type.GetElementType()!, json, path),
             JsonValueKind.Array when type.IsAssignableTo(typeof(IList)) => ReadList(type, json, path),
             JsonValueKind.Object when type.IsAssignableTo(typeof(IDictionary)) => ReadDictionary(type, json, path),
@@ -36,17 +36,30 @@ internal sealed class RecordReader
         return fallback;
     }
 
-    private static object? ReadPlain(Type type, JsonElement json)
+    private static object? ReadPlain(Type type, JsonElement json, string path)
     {
         try
         {
             var value = json.Deserialize(type, StoredJson.Options);
             return value is float number && !float.IsFinite(number) ? null : value;
         }
+        catch (JsonException) when (type == typeof(int) && IsWholeNumber(json, out var whole))
+        {
+            // Too large for the field: the nearest that it can hold keeps more of the player's progress than nothing would.
+            var nearest = int.CreateSaturating(whole);
+            Log.Warning($"Stored {path} was {json}; using {nearest}.");
+            return nearest;
+        }
         catch (JsonException)
         {
             return null;
         }
+    }
+
+    private static bool IsWholeNumber(JsonElement json, out double whole)
+    {
+        whole = 0;
+        return json.ValueKind == JsonValueKind.Number && json.TryGetDouble(out whole) && double.IsInteger(whole);
     }
 
     private object ReadFields(object record, JsonElement json, string path)

@@ -43,7 +43,7 @@ public sealed class SaveRepair(GameSettings settings)
     private void RepairResources(PlayerResourceData resources)
     {
         var money = resources.Resources.GetValueOrDefault(ResourceTypes.Money);
-        Clamp(ref money, 0, MaxCounter);
+        Clamp(ref money, 0, PlayerResourceData.MaxMoney);
         resources.Resources = new() { [ResourceTypes.Money] = money };
 
         var backpack = resources.Collectables.ToList();
