@@ -145,6 +145,18 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void A_stored_list_longer_than_play_makes_is_cut_and_the_player_told()
+    {
+        var points = Enumerable.Range(0, RopePointsSaveData.MostPoints + 5).Select(i => (JsonNode)new JsonObject { ["y"] = -3 - (i / 100f) });
+
+        using var game = Load(new JsonObject { ["Ropes"] = new JsonObject { ["Points"] = new JsonArray([.. points]) } });
+
+        Assert.Equal(RopePointsSaveData.MostPoints, game.Save.Ropes.Points.Count);
+        Assert.True(game.Shows("Notice_Cut_Header"));
+        Assert.Contains(game.LogLines, line => line.Contains($"holds {RopePointsSaveData.MostPoints + 5} entries"));
+    }
+
+    [Fact]
     public void A_mended_model_is_named_by_its_category_and_number()
     {
         using var game = Load(JsonNode.Parse("""{"Shop": {"Drills": {"Levels": [0, 0, 9]}}}""")!);

@@ -1,8 +1,14 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Delvora.Game.Foundation;
 
 /// <summary>The treasures that lie in the world.</summary>
 public sealed class CollectablesSaveData
 {
+    /// <summary>A deep hole holds some two hundred; a stored list beyond this is damaged, and the rest of it is left out.</summary>
+    public const int MostFinds = 10_000;
+
+    [MaxLength(MostFinds)]
     public List<CollectableSaveData> Collectables = [];
 
     public void UpdateData(IEnumerable<Collectable> placed, CollectablesList list) => Collectables =
