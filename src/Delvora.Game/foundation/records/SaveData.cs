@@ -17,6 +17,9 @@ public sealed class SaveData
     public LampSaveData Lamps = null!;
     public bool InventoryTutorialCompleted;
 
+    /// <summary>By kind, the bombs that were thrown and had not yet gone off: they go back into the stock at the next load.</summary>
+    public ShopConsumableData UnexplodedBombs = null!;
+
     // The permanent unlimited modes.
     public bool InfiniteStamina;
     public bool InfiniteDrillStamina;
@@ -36,5 +39,6 @@ public sealed class SaveData
         Ropes = new();
         Analytics = new();
         Lamps = new();
+        UnexplodedBombs = new();
     }
 }
