@@ -1,7 +1,7 @@
 namespace Delvora.Bench;
 
 /// <summary>
-/// The files of the deep world: the terrain's size, reading and meshing it, and saving the whole game; and a crowd of stored lamps.
+/// The files of the deep world: the terrain's size, reading and meshing it, and saving the whole game; and a pile of lamps.
 /// </summary>
 internal static class StorageBench
 {
@@ -31,7 +31,7 @@ internal static class StorageBench
         }
     }
 
-    /// <summary>Reads a save that holds a pile of lamps at one spot on the lawn, and puts them there, in a yard without any yet.</summary>
+    /// <summary>Reads a save with a pile of lamps at one spot on the lawn, and puts them there in a yard that has none.</summary>
     private static void LoadLamps()
     {
         using var piled = Worlds.New(save => save.Lamps.Lamps.AddRange(
@@ -51,7 +51,8 @@ internal static class StorageBench
         {
             game?.Dispose();
             using var empty = Worlds.New();
-            game = TestGame.InYard(launch: new() { Folder = new MemoryFolder { Files = { ["save.json"] = empty.Files.Read("save.json") } } });
+            var folder = new MemoryFolder { Files = { ["save.json"] = empty.Files.Read("save.json") } };
+            game = TestGame.InYard(launch: new() { Folder = folder });
             game.Folder.Write("save.json", stored);
         }
 

@@ -41,7 +41,7 @@ public sealed class PhysicsWorld
     {
         for (var layer = 0; layer < _layers.Length; layer++)
         {
-            if (mask.Contains(layer) && _layers[layer].Exists(collider => !collider.IsTrigger && collider.OverlapsSphere(centre, radius)))
+            if (mask.Contains(layer) && _layers[layer].Exists(solid => !solid.IsTrigger && solid.OverlapsSphere(centre, radius)))
                 return true;
         }
 

@@ -139,7 +139,7 @@ internal sealed class RecordReader
             return;
 
         IsCut = true;
-        Log.Warning($"Stored {path} holds {stored} entries, more than the game ever writes; the last {stored - read} are left out.");
+        Log.Warning($"Stored {path} holds {stored} entries, more than the game writes; the last {stored - read} are left out.");
     }
 
     // Asked once a type, not once for each of thousands of lamps.

@@ -9,7 +9,8 @@ namespace Delvora.Game.Tests;
 
 public sealed class SavingTests
 {
-    private static readonly JsonSerializerOptions EveryField = new() { IncludeFields = true, Converters = { new JsonStringEnumConverter() } };
+    private static readonly JsonSerializerOptions EveryField =
+        new() { IncludeFields = true, Converters = { new JsonStringEnumConverter() } };
 
     [Fact]
     public void What_was_saved_comes_back_and_what_came_after_does_not()
@@ -127,7 +128,8 @@ public sealed class SavingTests
         using var game = Load(JsonNode.Parse("""{"Resources": {"Resources": {"Money": STORED}}}""".Replace("STORED", stored))!);
 
         Assert.Equal(money, game.Save.Resources.Money);
-        Assert.Equal(money.ToString(CultureInfo.InvariantCulture) == stored, !game.LogLines.Exists(line => line.Contains("money", StringComparison.OrdinalIgnoreCase)));
+        var isTold = game.LogLines.Exists(line => line.Contains("money", StringComparison.OrdinalIgnoreCase));
+        Assert.Equal(money.ToString(CultureInfo.InvariantCulture) != stored, isTold);
     }
 
     [Fact]
@@ -147,7 +149,8 @@ public sealed class SavingTests
     [Fact]
     public void A_stored_list_longer_than_play_makes_is_cut_and_the_player_told()
     {
-        var points = Enumerable.Range(0, RopePointsSaveData.MostPoints + 5).Select(i => (JsonNode)new JsonObject { ["y"] = -3 - (i / 100f) });
+        var points = Enumerable.Range(0, RopePointsSaveData.MostPoints + 5)
+            .Select(i => (JsonNode)new JsonObject { ["y"] = -3 - (i / 100f) });
 
         using var game = Load(new JsonObject { ["Ropes"] = new JsonObject { ["Points"] = new JsonArray([.. points]) } });
 

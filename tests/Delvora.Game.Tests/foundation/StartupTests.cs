@@ -99,7 +99,7 @@ public sealed class StartupTests
 
     private static MemoryFolder Agreed() => new() { Files = { ["prefs.json"] = """{"AcceptAds": 1}"""u8.ToArray() } };
 
-    /// <summary>Starts a game on a copy of the shipped settings, each of which is changed first, and returns what it threw.</summary>
+    /// <summary>Starts a game on a copy of the shipped settings, each changed first, and returns what the start threw.</summary>
     private static Exception? StartWithSettings(Action<string, string> change)
     {
         var (root, content) = (Directory.CreateTempSubdirectory(), Path.Combine(AppContext.BaseDirectory, "content"));

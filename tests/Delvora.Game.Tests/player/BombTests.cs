@@ -24,7 +24,7 @@ public sealed class BombTests
     [Theory]
     [InlineData(false, 1)] // saved in flight: its crater was never stored, and the piece was never used
     [InlineData(true, 0)]
-    public void A_bomb_saved_before_its_blast_comes_back_to_the_stock_and_one_saved_after_leaves_its_crater(bool isBlown, int left)
+    public void A_bomb_saved_before_its_blast_is_back_in_stock_and_one_saved_after_leaves_its_crater(bool isBlown, int left)
     {
         using var game = TestGame.AfterTutorial(save => save.WithBombs(1).At(new(0, 0, -9), pitch: 25));
         var bomb = game.Player.TakeUp(HandObjectsTypes.Bomb, Dynamite).Throw();

@@ -5,7 +5,7 @@ namespace Delvora.Game.Foundation;
 /// <summary>The treasures that lie in the world.</summary>
 public sealed class CollectablesSaveData
 {
-    /// <summary>A deep hole holds some two hundred; a stored list beyond this is damaged, and the rest of it is left out.</summary>
+    /// <summary>A deep hole holds some two hundred; a stored list that is longer is damaged, and the rest is left out.</summary>
     public const int MostFinds = 10_000;
 
     [MaxLength(MostFinds)]

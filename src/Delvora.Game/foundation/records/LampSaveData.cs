@@ -5,7 +5,7 @@ namespace Delvora.Game.Foundation;
 /// <summary>The lamps that hang in the world.</summary>
 public sealed class LampSaveData
 {
-    /// <summary>A deep hole is lit by some fifty; a stored list beyond this is damaged, and the rest of it is left out.</summary>
+    /// <summary>A deep hole is lit by some fifty; a stored list that is longer is damaged, and the rest is left out.</summary>
     public const int MostLamps = 10_000;
 
     [MaxLength(MostLamps)]

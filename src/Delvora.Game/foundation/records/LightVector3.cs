@@ -18,8 +18,8 @@ public sealed class LightVector3(Vector3 vector)
 public sealed class RopePointsSaveData
 {
     /// <summary>
-    /// Over six kilometres of rope, in a plot a hundred and twenty metres deep; a stored list beyond this is damaged, and the rest
-    /// of it is left out.
+    /// Over six kilometres of rope, in a plot a hundred and twenty metres deep; a stored list that is longer is damaged, and
+    /// the rest is left out.
     /// </summary>
     public const int MostPoints = 4096;
 

@@ -17,7 +17,7 @@ public sealed class SaveData
     public LampSaveData Lamps = null!;
     public bool InventoryTutorialCompleted;
 
-    /// <summary>By kind, the bombs that were thrown and had not yet gone off: they go back into the stock at the next load.</summary>
+    /// <summary>By kind, bombs that were thrown and had not gone off yet: they go back to the stock when this is read.</summary>
     public ShopConsumableData UnexplodedBombs = null!;
 
     // The permanent unlimited modes.
