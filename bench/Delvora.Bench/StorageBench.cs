@@ -54,6 +54,10 @@ internal static class StorageBench
             var folder = new MemoryFolder { Files = { ["save.json"] = empty.Files.Read("save.json") } };
             game = TestGame.InYard(launch: new() { Folder = folder });
             game.Folder.Write("save.json", stored);
+
+            // What the games before left behind is no part of this load.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
         }
 
         void Load()

@@ -95,12 +95,11 @@ internal sealed class RecordReader
 
     private IList ReadList(Type type, JsonElement json, string path, int most)
     {
-        var list = (IList)Make(type);
-        var read = 0;
+        var (list, itemType, read) = ((IList)Make(type), type.GenericTypeArguments[0], 0);
         foreach (var (index, item) in json.EnumerateArray().Index().TakeWhile(_ => list.Count < most))
         {
             var faultsBefore = _faults;
-            var value = Read(type.GenericTypeArguments[0], item, null, $"{path}[{index}]", MostEntries);
+            var value = Read(itemType, item, null, $"{path}[{index}]", MostEntries);
             if (_faults == faultsBefore)
                 list.Add(value);
             read++;

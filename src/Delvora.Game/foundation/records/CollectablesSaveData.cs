@@ -6,7 +6,7 @@ namespace Delvora.Game.Foundation;
 public sealed class CollectablesSaveData
 {
     /// <summary>A deep hole holds some two hundred; a stored list that is longer is damaged, and the rest is left out.</summary>
-    public const int MostFinds = 10_000;
+    public const int MostFinds = 4000;
 
     [MaxLength(MostFinds)]
     public List<CollectableSaveData> Collectables = [];

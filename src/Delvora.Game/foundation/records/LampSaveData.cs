@@ -6,7 +6,7 @@ namespace Delvora.Game.Foundation;
 public sealed class LampSaveData
 {
     /// <summary>A deep hole is lit by some fifty; a stored list that is longer is damaged, and the rest is left out.</summary>
-    public const int MostLamps = 10_000;
+    public const int MostLamps = 2000;
 
     [MaxLength(MostLamps)]
     public List<LampSaveStruct> Lamps = [];
