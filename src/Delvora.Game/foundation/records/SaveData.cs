@@ -18,7 +18,7 @@ public sealed class SaveData
     public bool InventoryTutorialCompleted;
 
     /// <summary>By kind, bombs that were thrown and had not gone off yet: they go back to the stock when this is read.</summary>
-    public ShopConsumableData UnexplodedBombs = null!;
+    public ShopConsumableData UnexplodedBombs = new();
 
     // The permanent unlimited modes.
     public bool InfiniteStamina;
