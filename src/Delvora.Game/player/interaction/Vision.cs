@@ -49,9 +49,10 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
 
     public void Resume() => _isActive = true;
 
-    public void Enable() => SwitchAll(true);
-
     public void Disable() => SwitchAll(false);
+
+    // Nothing in the game calls these five: both rays are cast until the probe is switched off.
+    public void Enable() => SwitchAll(true);
 
     public void EnableVision(VisionTypes type) => SwitchRays(ray => ray.Active || ray.Type == type);
 

@@ -42,6 +42,7 @@ public class Collectable(CollectableSO item, CollectableSettingsSO settings, Col
     public CollectableSO Item => _item;
     public AudioClip CollectSound => _collectSound;
 
+    // The same as Item, for callers that want a method; the game reads Item.
     public CollectableSO GetItem() => _item;
 
     public virtual string GetCollectableName() => _item.GetLocalizedName();
