@@ -208,18 +208,21 @@ public sealed class DiggingTests
     }
 
     [Fact]
-    public void A_find_taken_up_does_not_leave_its_offer_on_a_find_that_there_is_no_room_for()
+    public void Taking_the_top_find_of_a_heap_leaves_no_offer_to_take_one_that_there_is_no_room_for()
     {
+        var heap = Spot + new Vector3(0, 0.3f, 1.2f);
         using var game = TestGame.AfterTutorial(save => save.At(Spot).WithFinds("OldBoot", 1)
-            .WithFindAt(Spot + new Vector3(-0.4f, 0.3f, 1.2f), loose: true).WithFindAt(Spot + new Vector3(0.4f, 0.3f, 1.2f), loose: true));
-        var (first, second) = (game.Find<CollectablesGenerator>().Placed[0], game.Find<CollectablesGenerator>().Placed[1]);
+            .WithFindAt(heap, loose: true).WithFindAt(heap + Vectors.Up * 0.4f, loose: true));
+        var (under, top) = (game.Find<CollectablesGenerator>().Placed[0], game.Find<CollectablesGenerator>().Placed[1]);
 
-        game.Player.Collect(first).LookAt(second);
+        game.Player.LookAt(top).PressAction();
+        game.Wait(0.3f);
         game.Player.PressAction();
         game.Wait(0.3f);
 
+        Assert.Equal((false, true), (top.IsActive, under.IsActive));
         Assert.NotEqual(InteractionTypes.Collect, game.Player.Offer);
-        Assert.True(game.Shows("Collectable_FullBackpack") && second.IsActive);
+        Assert.True(game.Shows("Collectable_FullBackpack"));
     }
 
     [Fact]
