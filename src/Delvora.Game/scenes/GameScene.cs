@@ -9,9 +9,9 @@ public static class GameScene
 
         GoodIcons.Assign(settings.Catalogue);
 
-        // The loading screen paints them ahead, for the shop and the stall to open without a wait.
+        // The loading screen paints them ahead, for the shop to open without a wait. The finds' portraits are not, being many
+        // and seen one at a time.
         Host.Current.Display.Upcoming.UnionWith(settings.Catalogue.Goods.Select(good => good.Icon).OfType<Sprite>());
-        Host.Current.Display.Upcoming.UnionWith(settings.Treasures.Collectables.Select(kind => kind.Icon).OfType<Sprite>());
 
         var controls = new ControlsScreen(settings);
 
