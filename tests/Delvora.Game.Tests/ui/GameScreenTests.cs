@@ -57,6 +57,24 @@ public sealed class GameScreenTests
     }
 
     [Fact]
+    public void The_backpack_is_thought_full_when_it_fills_not_while_its_finds_are_sold()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithFinds("OldBoot", 20).WithFinds("TinCan", 20));
+        game.Wait(10);
+        Assert.False(game.Shows("OnFullBackpack"));
+
+        game.Player.Open(MiniGames.Sell).SellAll().Leave();
+        game.Wait(0.5f);
+
+        Assert.Empty(game.Save.Resources.Collectables);
+        Assert.False(game.Shows("OnFullBackpack"));
+
+        BackpackHandler.OnChangeBackpackStatus.Raise(false);
+        game.Wait(0.3f);
+        Assert.True(game.Shows("OnFullBackpack"));
+    }
+
+    [Fact]
     public void A_bar_hidden_at_a_station_leaves_no_gap_under_the_money()
     {
         using var game = TestGame.AfterTutorial();

@@ -20,6 +20,10 @@ public sealed class Thought(MessageView view, float delayPerSymbol) : MainMessag
 {
     private readonly float _delayPerSymbol = delayPerSymbol;
 
+    // A sale takes the finds out kind by kind and the backpack reports after each, still full until the last: only the
+    // moment it fills is worth a thought.
+    private bool _backpackHadRoom = true;
+
     public void ShowThought(ThoughtTypes type, string postfix = "") =>
         TryToShowMessage(Localization.Get(type.ToString()) + postfix);
 
@@ -40,7 +44,7 @@ public sealed class Thought(MessageView view, float delayPerSymbol) : MainMessag
         Listen(Collectable.OnCollect, OnCollect);
         Listen(StaminaHandler.OnChangeStaminaStatus, status => ShowUnless(status, ThoughtTypes.OnEmptyStamina));
         Listen(StaminaHandler.OnChangeDrillStaminaStatus, status => ShowUnless(status, ThoughtTypes.OnEmptyDrillStamina));
-        Listen(BackpackHandler.OnChangeBackpackStatus, status => ShowUnless(status, ThoughtTypes.OnFullBackpack));
+        Listen(BackpackHandler.OnChangeBackpackStatus, OnChangeBackpackStatus);
         Listen(StaminaStation.OnFullStamina, () => ShowThought(ThoughtTypes.OnFullStamina));
         Listen(DrillStaminaStation.OnFullDrillStamina, () => ShowThought(ThoughtTypes.OnFullDrillStamina));
     }
@@ -53,6 +57,13 @@ public sealed class Thought(MessageView view, float delayPerSymbol) : MainMessag
             ShowThought(ThoughtTypes.OnFoundAutoSellCollectable, $": +{find.Item.SellPrice}$!");
         else
             ShowThought(ThoughtTypes.OnCollect, ": " + find.Item.GetLocalizedName());
+    }
+
+    private void OnChangeBackpackStatus(bool hasRoom)
+    {
+        if (_backpackHadRoom)
+            ShowUnless(hasRoom, ThoughtTypes.OnFullBackpack);
+        _backpackHadRoom = hasRoom;
     }
 
     private void ShowUnless(bool isWell, ThoughtTypes type)
