@@ -16,7 +16,9 @@ public sealed class FindTests
 
         while (!game.Shows("Backpack_Warning") || HasRoom())
             game.Player.Collect(game.Player.DigUntilAFindIsFree());
-        var spare = game.Player.DigUntilAFindIsFree();
+        Collectable spare;
+        while (!(spare = game.Player.DigUntilAFindIsFree()).NeedsRoom)
+            game.Player.Collect(spare);
         game.Player.LookAt(spare).PressAction();
 
         Assert.True(game.Shows("Collectable_FullBackpack"));
@@ -133,6 +135,22 @@ public sealed class FindTests
         Assert.Equal((held, money, charge), (resources.Collectables.Values.Sum(), resources.Money, game.Save.DrillStamina));
         Assert.False(find.Owner.Active);
         Assert.Empty(game.Find<CollectablesGenerator>().Placed);
+    }
+
+    [Theory]
+    [InlineData(OldBoot, false)]
+    [InlineData(Coins, true)] // straight into the pocket
+    [InlineData(Battery, true)] // into the drill
+    public void A_full_backpack_refuses_only_the_finds_that_would_go_into_it(int number, bool taken)
+    {
+        using var game = TestGame.AfterTutorial(
+            save => save.At(Stance).WithFinds("OldBoot", 100).WithFindAt(OnTheLawn, number, loose: true));
+        var find = game.Find<Collectable>();
+
+        game.Player.LookAt(find).PressAction();
+        game.Wait(0.3f);
+
+        Assert.Equal((taken, !taken), (!find.IsActive, game.Shows("Collectable_FullBackpack")));
     }
 
     [Fact]

@@ -171,12 +171,15 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
     private void OfferFind(SceneObject seen)
     {
         var find = seen.Get<Collectable>();
-        if (!_backpackStatus || find is { IsReadyToCollect: false })
+
+        // Coins and batteries are taken with the backpack full, since they do not go into it.
+        var noRoom = !_backpackStatus && find is not { NeedsRoom: false };
+        if (noRoom || find is { IsReadyToCollect: false })
         {
             // A find that was on offer is out of view now, and the button must not offer it still.
             if (_digObject?.Tag == GlobalGameTags.CollectableTag)
                 OnEmptyRay(VisionTypes.Dig);
-            OnLookAtCollectable.Raise(_backpackStatus ? _unexcavatedObject : _cantCollectCauseOfBackpack);
+            OnLookAtCollectable.Raise(noRoom ? _cantCollectCauseOfBackpack : _unexcavatedObject);
 
             // The refusal must give way to the ground's own prompt when the view slips off the find.
             OfferAgain();

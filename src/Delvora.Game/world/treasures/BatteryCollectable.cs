@@ -8,6 +8,8 @@ public sealed class BatteryCollectable(CollectableSO item, CollectableSettingsSO
 
     private const float FlightSeconds = 1;
 
+    public override bool NeedsRoom => false;
+
     public override void Collect()
     {
         if (!TryToTake())

@@ -40,6 +40,10 @@ public class Collectable(CollectableSO item, CollectableSettingsSO settings, Col
     public bool IsReadyToCollect => _isReadyToCollect;
     public bool IsBuried => _rb.IsKinematic && !_isReadyToCollect;
     public CollectableSO Item => _item;
+
+    /// <summary>Whether taking it puts it in the backpack; money goes to the pocket.</summary>
+    public virtual bool NeedsRoom => !_item.AutoSell;
+
     public AudioClip CollectSound => _collectSound;
 
     // The same as Item, for callers that want a method; the game reads Item.
