@@ -39,7 +39,7 @@ public sealed class DesktopGame : IDisposable
         _input.Poll();
         FitWindow();
         Host.Step(seconds);
-        _audio?.Pump();
+        _audio?.Follow();
         if (Window.IsMinimised)
             return;
 
