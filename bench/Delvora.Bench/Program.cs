@@ -11,7 +11,15 @@ OrderedDictionary<string, Action> groups = new()
     ["fps"] = FrameRateBench.Run,
     ["process"] = ProcessBench.Run,
     ["pace"] = PaceBench.Run,
+    ["sound"] = SoundBench.Run,
 };
+
+// The sound group plays its recorded game in a process of its own.
+if (args is [SoundBench.RecordFlag])
+{
+    SoundBench.Record();
+    return 0;
+}
 
 if (args.FirstOrDefault(name => !groups.ContainsKey(name)) is { } unknown)
 {

@@ -47,6 +47,9 @@ public sealed class DesktopGame : IDisposable
         Window.Swap();
     }
 
+    /// <summary>Starts the sound, if there is a device to play it on. The first frame does without it.</summary>
+    public void OpenAudio() => _audio ??= AudioDevice.TryOpen();
+
     /// <summary>Plays at the game's frame rate until it quits or the window is closed.</summary>
     public void Run()
     {
@@ -55,7 +58,7 @@ public sealed class DesktopGame : IDisposable
         var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Log.Info($"First frame after {startUp.TotalMilliseconds:F0} ms, in {Localization.Language}.");
         Window.SetIcon(IconLibrary.Paint("app", side: 128));
-        _audio = AudioDevice.TryOpen();
+        OpenAudio();
 
         var hasVSync = Window.SetVSync(true);
         var clock = Stopwatch.StartNew();
