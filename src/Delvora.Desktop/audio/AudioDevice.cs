@@ -44,7 +44,6 @@ public sealed unsafe class AudioDevice : IDisposable
 
         new Thread(PrepareClips) { IsBackground = true, Name = "Sound synthesis" }.Start();
         var device = new AudioDevice(stream);
-        device._mixer.Follow();
         device._feeder.Start();
         SDL_ResumeAudioStreamDevice(stream);
         return device;
@@ -80,17 +79,19 @@ public sealed unsafe class AudioDevice : IDisposable
     // Tops the stream up in short stretches, and naps while it holds enough.
     private void Feed()
     {
-        var wanted = Wave.SamplesIn(Lead) * Mixer.Channels * sizeof(float);
+        const int frameBytes = Mixer.Channels * sizeof(float);
+        var wanted = Wave.SamplesIn(Lead);
         while (!_isClosing)
         {
             var queued = SDL_GetAudioStreamQueued(_stream);
-            if (queued < 0 || queued >= wanted)
+            var missing = queued < 0 ? 0 : wanted - queued / frameBytes;
+            if (missing <= 0)
             {
                 Thread.Sleep(NapMilliseconds);
                 continue;
             }
 
-            var count = Math.Min(_buffer.Length, (wanted - queued) / sizeof(float) / Mixer.Channels * Mixer.Channels);
+            var count = Math.Min(_buffer.Length, missing * Mixer.Channels);
             _mixer.Mix(_buffer.AsSpan(0, count));
             fixed (float* samples = _buffer)
                 SDL_PutAudioStreamData(_stream, (nint)samples, count * sizeof(float));
