@@ -9,7 +9,10 @@ namespace Delvora.Desktop.Audio;
 /// </summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
-    /// <summary>How far ahead of the speakers the mix is kept: enough to ride out a pause of the collector or a busy moment.</summary>
+    /// <summary>
+    /// How far ahead of the speakers the mix is kept at least: enough to ride out a pause of the collector or a busy moment.
+    /// A device that takes its sound in larger portions is kept two of them ahead.
+    /// </summary>
     private const float Lead = 0.06f;
 
     /// <summary>The most that is mixed at once; the game's changes are taken in between.</summary>
@@ -76,11 +79,19 @@ public sealed unsafe class AudioDevice : IDisposable
             clip.Prepare();
     }
 
+    /// <summary>How many frames the device takes at a time; none when it does not say.</summary>
+    private int PortionOfDevice()
+    {
+        SDL_AudioSpec format;
+        int frames;
+        return SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(_stream), &format, &frames) ? frames : 0;
+    }
+
     // Tops the stream up in short stretches, and naps while it holds enough.
     private void Feed()
     {
         const int frameBytes = Mixer.Channels * sizeof(float);
-        var wanted = Wave.SamplesIn(Lead);
+        var wanted = Math.Max(Wave.SamplesIn(Lead), 2 * PortionOfDevice());
         while (!_isClosing)
         {
             var queued = SDL_GetAudioStreamQueued(_stream);
