@@ -6,25 +6,36 @@ namespace Delvora.Engine.Events;
 /// </summary>
 public abstract class Event<THandler> where THandler : Delegate
 {
-    private readonly HostLocal<THandler[]> _handlers = new();
+    private readonly HostLocal<Listeners> _listeners = new();
 
-    private THandler[] Handlers => _handlers.Value ?? [];
+    /// <summary>
+    /// How many raises have begun in this host. One who hands a raise on to others notes it when they join, and so knows who
+    /// joined during the raise, and would not have heard it as a handler of their own.
+    /// </summary>
+    public int Raises => _listeners.Value?.Raises ?? 0;
 
-    public void Add(THandler handler) => _handlers.Value = [.. Handlers, handler];
+    private Listeners Own => _listeners.Value ??= new();
+
+    public void Add(THandler handler) => Own.Handlers = [.. Own.Handlers, handler];
 
     public void Remove(THandler handler)
     {
-        var handlers = Handlers;
+        var handlers = Own.Handlers;
         var index = Array.LastIndexOf(handlers, handler);
         if (index >= 0)
-            _handlers.Value = [.. handlers.AsSpan(0, index), .. handlers.AsSpan(index + 1)];
+            Own.Handlers = [.. handlers.AsSpan(0, index), .. handlers.AsSpan(index + 1)];
     }
 
-    public void Clear() => _handlers.Value = null;
+    public void Clear() => Own.Handlers = [];
 
     private protected void Raise<TArguments>(TArguments arguments, Action<THandler, TArguments> call)
     {
-        foreach (var handler in Handlers)
+        var listeners = _listeners.Value;
+        if (listeners is null)
+            return;
+
+        listeners.Raises++;
+        foreach (var handler in listeners.Handlers)
         {
             try
             {
@@ -35,5 +46,14 @@ public abstract class Event<THandler> where THandler : Delegate
                 Log.Error(exception);
             }
         }
+    }
+
+    private sealed class Listeners : IHandlerList
+    {
+        public int Count => Handlers.Length;
+
+        public THandler[] Handlers { get; set; } = [];
+
+        public int Raises { get; set; }
     }
 }
