@@ -11,7 +11,11 @@ public sealed class NearbyListeners<T, THandler>(Event<THandler> signal, THandle
 {
     private readonly Event<THandler> _signal = signal;
     private readonly THandler _relay = relay;
-    private readonly SpatialIndex<T> _members = new(cellSize);
+    private readonly CellGrid<T> _members = new(cellSize, static member => Bounds.Around(member.Owner.Position, 0));
+    private readonly Dictionary<T, int> _joinedDuring = new(ReferenceEqualityComparer.Instance);
+    private readonly List<T> _near = [];
+    private long _joins;
+    private float _widestReach;
 
     public int Count => _members.Count;
 
@@ -22,25 +26,28 @@ public sealed class NearbyListeners<T, THandler>(Event<THandler> signal, THandle
     {
         if (_members.Count == 0)
             _signal.Add(_relay);
-        _members.Add(member, reach, _signal.Raises);
+        _members.Add(member, member.Owner, _joins++);
+        _joinedDuring[member] = _signal.Raises;
+        _widestReach = MathF.Max(_widestReach, reach);
     }
 
     public void Leave(T member)
     {
         _members.Remove(member);
+        _joinedDuring.Remove(member);
         if (_members.Count == 0)
             _signal.Remove(_relay);
     }
 
     /// <summary>
-    /// From the relay: calls <paramref name="tell"/> on each member within its reach, and <paramref name="margin"/> more, of
-    /// a point. One that throws is logged and the rest go on.
+    /// From the relay: calls <paramref name="tell"/> on each member that may stand within its reach, and
+    /// <paramref name="margin"/> more, of a point; it makes the exact test itself. One that throws is logged and the rest go on.
     /// </summary>
     public void Tell<TState>(Vector3 point, float margin, TState state, Action<T, TState> tell)
     {
         var raise = _signal.Raises;
-        List<T> near = [];
-        _members.Near(point, margin, near, joinedDuring => joinedDuring == raise);
+        _members.Gather(Bounds.Around(point, _widestReach + margin), _near);
+        List<T> near = [.. _near.Where(member => _joinedDuring[member] != raise)];
         foreach (var member in near)
         {
             try
