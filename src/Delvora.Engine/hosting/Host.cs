@@ -63,6 +63,7 @@ public sealed class Host : IDisposable
         Clock.Advance(seconds);
         Director.ActivateAllowedScene();
         CanvasTree.FitScreen();
+        Scene.WakeRested(Clock.Now);
         Scene.StartNewComponents();
 
         while (Clock.TakePhysicsStep())

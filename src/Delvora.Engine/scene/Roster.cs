@@ -46,26 +46,24 @@ internal sealed class Roster<T> where T : class
     }
 
     /// <summary>
-    /// Calls <paramref name="visit"/> on those that were members when the pass began, in order. Leavers are still met, and the
-    /// visit decides what to do with them; those who join during the pass are not.
+    /// Begins a pass over those who are members now, and tells how many they are: <see cref="this[int]"/> reads them in order.
+    /// Leavers are still met, and the reader decides what to do with them; those who join during the pass are not.
     /// </summary>
-    public void Pass<TState>(TState state, Action<T, TState> visit)
+    public int BeginPass()
     {
         CloseGaps();
         _isPassing = true;
-        try
-        {
-            var count = _slots.Count;
-            for (var i = 0; i < count; i++)
-                visit(_slots[i]!, state);
-        }
-        finally
-        {
-            _isPassing = false;
-            foreach (var place in _leftDuringPass)
-                _slots[place] = null;
-            _leftDuringPass.Clear();
-        }
+        return _slots.Count;
+    }
+
+    public T this[int place] => _slots[place]!;
+
+    public void EndPass()
+    {
+        _isPassing = false;
+        foreach (var place in _leftDuringPass)
+            _slots[place] = null;
+        _leftDuringPass.Clear();
     }
 
     private void CloseGaps()

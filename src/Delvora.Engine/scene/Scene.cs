@@ -15,6 +15,7 @@ public sealed class Scene
     private readonly Dictionary<Type, List<IKindRoster>> _kindsOf = [];
     private readonly Queue<Component> _toStart = new();
     private readonly Queue<SceneObject> _toDestroy = new();
+    private readonly PriorityQueue<Component, float> _resting = new();
 
     private interface IKindRoster
     {
@@ -69,6 +70,19 @@ public sealed class Scene
             kind.Remove(component);
     }
 
+    internal void WakeAt(Component component, float time) => _resting.Enqueue(component, time);
+
+    /// <summary>Ends the rests that are over; a rest that was ended or begun again since is left as it is.</summary>
+    internal void WakeRested(float now)
+    {
+        while (_resting.TryPeek(out var component, out var time) && time <= now)
+        {
+            _resting.Dequeue();
+            if (component.RestsUntil == time)
+                component.IsIdle = false;
+        }
+    }
+
     internal void DestroyAtFrameEnd(SceneObject doomed) => _toDestroy.Enqueue(doomed);
 
     internal void StartNewComponents()
@@ -82,11 +96,21 @@ public sealed class Scene
         StartNewComponents();
 
         // Those enabled during the pass wait for the next one; those disabled are passed over unless enabled again.
-        _byPhase[(int)phase].Pass(phase, static (component, phase) =>
+        var running = _byPhase[(int)phase];
+        var count = running.BeginPass();
+        try
         {
-            if (component.IsRunning && !component.IsIdle)
-                component.Step(phase);
-        });
+            for (var i = 0; i < count; i++)
+            {
+                var component = running[i];
+                if (component.IsRunning && !component.IsIdle)
+                    component.Step(phase);
+            }
+        }
+        finally
+        {
+            running.EndPass();
+        }
     }
 
     internal void EndFrame()
