@@ -16,7 +16,8 @@ internal sealed class CellGrid<T>(float cellSize, Func<T, Bounds> boundsOf, Acti
     private readonly Func<T, Bounds> _boundsOf = boundsOf;
     private readonly Action<T>? _changed = changed;
 
-    private readonly Dictionary<(int X, int Y, int Z), List<Entry>> _cells = [];
+    // A cell's members in no order: what is found is sorted, and so one leaves a crowded cell at once.
+    private readonly Dictionary<(int X, int Y, int Z), HashSet<Entry>> _cells = [];
     private readonly Dictionary<T, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<Entry> _everywhere = [];
     private readonly List<Entry> _moved = [];
@@ -109,9 +110,9 @@ internal sealed class CellGrid<T>(float cellSize, Func<T, Bounds> boundsOf, Acti
     private static bool Within((int X, int Y, int Z) cell, (int X, int Y, int Z) low, (int X, int Y, int Z) high) =>
         cell.X >= low.X && cell.X <= high.X && cell.Y >= low.Y && cell.Y <= high.Y && cell.Z >= low.Z && cell.Z <= high.Z;
 
-    private void Collect(List<Entry> entries)
+    private void Collect(HashSet<Entry> entries)
     {
-        foreach (var entry in CollectionsMarshal.AsSpan(entries))
+        foreach (var entry in entries)
         {
             if (entry.Query == _query)
                 continue;
@@ -160,7 +161,7 @@ internal sealed class CellGrid<T>(float cellSize, Func<T, Bounds> boundsOf, Acti
                 for (var z = low.Z; z <= high.Z; z++)
                 {
                     if (!_cells.TryGetValue((x, y, z), out var entries))
-                        _cells.Add((x, y, z), entries = []);
+                        _cells.Add((x, y, z), entries = new(ReferenceEqualityComparer.Instance));
                     entries.Add(entry);
                 }
             }
