@@ -7,18 +7,16 @@ public sealed class TestHost : IDisposable
 
     private readonly List<string> _errors = [];
 
-    public TestHost(MemoryFolder? folder = null)
+    public TestHost(IDataFolder? folder = null)
     {
-        Folder = folder ?? new();
         Host = new(new()
         {
-            DataFolder = Folder,
+            DataFolder = folder ?? new MemoryFolder(),
             LogSink = (level, line) => (level == LogLevel.Error ? _errors : Lines).Add(line),
         });
     }
 
     public Host Host { get; }
-    public MemoryFolder Folder { get; }
     public List<string> Lines { get; } = [];
 
     public T Add<T>(T component, Vector3 position = default) where T : Component

@@ -22,8 +22,10 @@ public abstract class Event<THandler> where THandler : Delegate
 
     public void Clear() => _handlers.Value = null;
 
-    private protected void Raise<TArguments>(TArguments arguments, Action<THandler, TArguments> call)
+    /// <summary>False if a handler threw.</summary>
+    private protected bool Raise<TArguments>(TArguments arguments, Action<THandler, TArguments> call)
     {
+        var isWhole = true;
         foreach (var handler in Handlers)
         {
             try
@@ -33,7 +35,10 @@ public abstract class Event<THandler> where THandler : Delegate
             catch (Exception exception)
             {
                 Log.Error(exception);
+                isWhole = false;
             }
         }
+
+        return isWhole;
     }
 }
