@@ -26,6 +26,13 @@ public sealed class RealGame : IDisposable
     /// <summary>The folder that the executable is run from.</summary>
     public string Installation { get; set; } = AppContext.BaseDirectory;
 
+    /// <summary>A command that runs the next launch, such as a tracer, followed by its flags; empty runs the game itself.</summary>
+    public string[] RunUnder { get; set; } = [];
+
+    public bool HasEnded => _process?.HasExited ?? true;
+
+    public int ProcessId => _process?.Id ?? 0;
+
     public static void WaitUntil(Func<bool> condition, string what)
     {
         var waited = Stopwatch.StartNew();
@@ -115,7 +122,7 @@ public sealed class RealGame : IDisposable
 
     public void Kill()
     {
-        _process?.Kill();
+        _process?.Kill(entireProcessTree: true);
         _process?.WaitForExit();
         _process?.Dispose();
         _process = null;
@@ -130,7 +137,8 @@ public sealed class RealGame : IDisposable
     private Process Start(params string[] flags)
     {
         Kill();
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(Installation, "Delvora.dll"), .. flags])
+        string[] command = [.. RunUnder, "dotnet", Path.Combine(Installation, "Delvora.dll"), .. flags];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -7,16 +7,22 @@ public sealed class TestHost : IDisposable
 
     private readonly List<string> _errors = [];
 
-    public TestHost(IDataFolder? folder = null)
+    public TestHost(MemoryFolder? folder = null)
+        : this((IDataFolder)(folder ??= new())) => Folder = folder;
+
+    public TestHost(IDataFolder folder)
     {
         Host = new(new()
         {
-            DataFolder = folder ?? new MemoryFolder(),
+            DataFolder = folder,
             LogSink = (level, line) => (level == LogLevel.Error ? _errors : Lines).Add(line),
         });
     }
 
     public Host Host { get; }
+
+    /// <summary>The folder in memory, unless the host was given another.</summary>
+    public MemoryFolder Folder { get; } = new();
     public List<string> Lines { get; } = [];
 
     public T Add<T>(T component, Vector3 position = default) where T : Component

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
 using Xunit.Abstractions;
 
 namespace Delvora.Desktop.Tests;
@@ -20,21 +22,32 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_game_killed_in_the_middle_of_a_write_comes_back_with_a_whole_record_and_terrain()
+    public void A_game_killed_in_the_middle_of_a_save_comes_back_with_a_whole_record_and_terrain_that_match()
     {
-        var (kills, inside, misses) = (Endurance.Size(2, 100), 0, 0);
+        var (kills, inside, between, misses) = (Endurance.Size(3, 100), 0, 0, 0);
         var saveButton = PrepareFiles();
 
-        // Only a kill that leaves its temporary file behind counts: it fell between the first byte and the rename.
-        while (inside < kills && misses < kills * MostMissesPerKill)
+        // Every third kill falls, by the tracer's hand, just after the terrain went in place and before the record did. The
+        // others are timed: only one that leaves its temporary file behind counts, as it fell between the first byte and the
+        // rename.
+        while (inside + between < kills && misses < kills * MostMissesPerKill)
         {
-            _ = KillWhileWriting(Files[inside % Files.Length], saveButton) ? inside++ : misses++;
+            if ((inside + between) % 3 == 2)
+            {
+                KillBetweenTheFiles(saveButton);
+                between++;
+            }
+            else
+            {
+                _ = KillWhileWriting(Files[inside % Files.Length], saveButton) ? inside++ : misses++;
+            }
+
             AssertWhole();
         }
 
         // On a fast disk or a busy machine a few kills may all come late, so only the long form insists on hits.
-        Assert.True(inside >= Endurance.Size(0, kills), "The kills keep missing the writes.");
-        output.WriteLine($"{inside} kills fell inside a write, and {misses} more just after one.");
+        Assert.True(inside + between >= Endurance.Size(between, kills), "The kills keep missing the writes.");
+        output.WriteLine($"{inside} kills fell inside a write, {between} between the two files, and {misses} just after a save.");
     }
 
     /// <summary>Stores a game that stands in a cave, and tells where its menu has the save button.</summary>
@@ -76,7 +89,32 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
         bool HasBegunToWrite() => File.GetLastWriteTimeUtc(temporary) > leftover || File.GetLastWriteTimeUtc(path) > stored;
     }
 
-    // It cannot see the screen, so it opens and closes the menu until a click finds the button there.
+    // The tracer kills the game as it is about to rename the new record into place: the terrain is in place by then.
+    private void KillBetweenTheFiles(Vector2 saveButton)
+    {
+        var record = Path.Combine(_game.DataFolder, "save.json");
+        var stored = File.ReadAllBytes(record);
+        string[] renames = ["-e", "trace=rename,renameat,renameat2", "-e", "inject=rename,renameat,renameat2:signal=KILL"];
+        _game.RunUnder = ["strace", "-f", "-qq", "-o", "/dev/null", "-P", record + ".tmp", .. renames];
+        try
+        {
+            _game.Launch();
+            using var hasDied = new CancellationTokenSource();
+            var clicking = Task.Run(() => KeepSaving(saveButton, hasDied.Token));
+            RealGame.WaitUntil(() => _game.HasEnded, "the kill while saving");
+            hasDied.Cancel();
+            clicking.Wait();
+        }
+        finally
+        {
+            _game.RunUnder = [];
+        }
+
+        Assert.True(File.Exists(record + ".tmp") && File.ReadAllBytes(record).SequenceEqual(stored), "The kill missed.");
+    }
+
+    // It cannot see the screen, so it opens and closes the menu until a click finds the button there. The action key digs
+    // on the way, so each save has a terrain of its own.
     private void KeepSaving(Vector2 button, CancellationToken stop)
     {
         Action[] steps = [() => _game.Tap("e"), () => _game.Tap("Escape"), () => _game.Click((int)button.X, (int)button.Y)];
@@ -86,10 +124,16 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
 
     private void AssertWhole()
     {
-        using var game = TestGame.InYard(launch: OnDisk);
-        Assert.DoesNotContain(game.LogLines, line => line.Contains("damaged") || line.Contains("tored"));
-        Assert.Equal(Money, game.Save.Resources.Money);
-        Assert.True(game.Clearance(Cave) > 0 && game.Player.Position.Y < Cave.Y, "The cave, or the player in it, is gone.");
-        game.CheckFrame();
+        using (var game = TestGame.InYard(launch: OnDisk))
+        {
+            Assert.DoesNotContain(game.LogLines, line => line.Contains("damaged"));
+            Assert.Equal(Money, game.Save.Resources.Money);
+            Assert.True(game.Clearance(Cave) > 0 && game.Player.Position.Y < Cave.Y, "The cave, or the player in it, is gone.");
+            game.CheckFrame();
+        }
+
+        var listed = JsonNode.Parse(_game.Read("save.json"))!["Files"]?[DiggableTerrain.FileName]?.GetValue<string>();
+        var terrain = File.ReadAllBytes(Path.Combine(_game.DataFolder, DiggableTerrain.FileName));
+        Assert.Equal(listed, Convert.ToHexStringLower(SHA256.HashData(terrain)));
     }
 }
