@@ -68,6 +68,8 @@ public sealed class RecordStore(FileStore store, string name, params string[] pa
         var staged = _store.File(file).Stage(bytes);
         if (staged)
             _staged[file] = SafeFile.Digest(bytes.Span);
+        else
+            _store.File(file).Discard();
         _hasFailed |= !staged;
         return staged;
     }
