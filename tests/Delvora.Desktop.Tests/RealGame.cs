@@ -56,6 +56,9 @@ public sealed class RealGame : IDisposable
     /// <summary>Empty while the process shows no window.</summary>
     public static string WindowOf(int processId) => Tool($"xdotool search --onlyvisible --pid {processId}");
 
+    private static int FirstChildOf(int processId) =>
+        int.Parse(File.ReadAllText($"/proc/{processId}/task/{processId}/children").Split(' ')[0]);
+
     /// <summary>For a launch that is meant to end by itself.</summary>
     public (int ExitCode, string Output, string Errors) RunToEnd(params string[] flags)
     {
@@ -74,7 +77,7 @@ public sealed class RealGame : IDisposable
         Assert.False(process.HasExited, process.HasExited ? _errors!.Result : null);
 
         // There is no window manager to hand it the keyboard.
-        _window = WindowOf(process.Id);
+        _window = WindowOf(RunUnder.Length == 0 ? process.Id : FirstChildOf(process.Id));
         Tool($"xdotool windowfocus {_window}");
     }
 

@@ -24,15 +24,15 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
     [Fact]
     public void A_game_killed_in_the_middle_of_a_save_comes_back_with_a_whole_record_and_terrain_that_match()
     {
-        var (kills, inside, between, misses) = (Endurance.Size(3, 100), 0, 0, 0);
+        var (kills, inside, between, misses, putBack) = (Endurance.Size(3, 100), 0, 0, 0, 0);
         var saveButton = PrepareFiles();
 
-        // Every third kill falls, by the tracer's hand, just after the terrain went in place and before the record did. The
-        // others are timed: only one that leaves its temporary file behind counts, as it fell between the first byte and the
-        // rename.
+        // Every third kill, the first among them, falls by the tracer's hand just after the terrain went in place and before
+        // the record did. The others are timed: only one that leaves its temporary file behind counts, as it fell between the
+        // first byte and the rename.
         while (inside + between < kills && misses < kills * MostMissesPerKill)
         {
-            if ((inside + between) % 3 == 2)
+            if ((inside + between) % 3 == 0)
             {
                 KillBetweenTheFiles(saveButton);
                 between++;
@@ -42,12 +42,13 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
                 _ = KillWhileWriting(Files[inside % Files.Length], saveButton) ? inside++ : misses++;
             }
 
-            AssertWhole();
+            putBack += AssertWhole() ? 1 : 0;
         }
 
-        // On a fast disk or a busy machine a few kills may all come late, so only the long form insists on hits.
-        Assert.True(inside + between >= Endurance.Size(between, kills), "The kills keep missing the writes.");
+        // On a fast disk or a busy machine a few timed kills may all come late, so only the long form insists on their hits.
+        Assert.True(between > 0 && inside + between >= Endurance.Size(between, kills), "The kills keep missing the writes.");
         output.WriteLine($"{inside} kills fell inside a write, {between} between the two files, and {misses} just after a save.");
+        output.WriteLine($"{putBack} times the terrain before was put back in place to match the record.");
     }
 
     /// <summary>Stores a game that stands in a cave, and tells where its menu has the save button.</summary>
@@ -89,12 +90,13 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
         bool HasBegunToWrite() => File.GetLastWriteTimeUtc(temporary) > leftover || File.GetLastWriteTimeUtc(path) > stored;
     }
 
-    // The tracer kills the game as it is about to rename the new record into place: the terrain is in place by then.
+    // The tracer kills the game as it is about to rename the new record into place, the terrain being in place by then. It
+    // spares the first save of the launch, before which the game may not have dug yet.
     private void KillBetweenTheFiles(Vector2 saveButton)
     {
         var record = Path.Combine(_game.DataFolder, "save.json");
-        var stored = File.ReadAllBytes(record);
-        string[] renames = ["-e", "trace=rename,renameat,renameat2", "-e", "inject=rename,renameat,renameat2:signal=KILL"];
+        var launched = DateTime.UtcNow;
+        string[] renames = ["-e", "trace=rename,renameat,renameat2", "-e", "inject=rename,renameat,renameat2:signal=KILL:when=2"];
         _game.RunUnder = ["strace", "-f", "-qq", "-o", "/dev/null", "-P", record + ".tmp", .. renames];
         try
         {
@@ -110,7 +112,7 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
             _game.RunUnder = [];
         }
 
-        Assert.True(File.Exists(record + ".tmp") && File.ReadAllBytes(record).SequenceEqual(stored), "The kill missed.");
+        Assert.True(File.GetLastWriteTimeUtc(record + ".tmp") > launched, "The kill missed.");
     }
 
     // It cannot see the screen, so it opens and closes the menu until a click finds the button there. The action key digs
@@ -122,11 +124,14 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
             steps[step % steps.Length]();
     }
 
-    private void AssertWhole()
+    /// <summary>True if the terrain had to give way to its backup, to match the record.</summary>
+    private bool AssertWhole()
     {
+        bool putBack;
         using (var game = TestGame.InYard(launch: OnDisk))
         {
             Assert.DoesNotContain(game.LogLines, line => line.Contains("damaged"));
+            putBack = game.LogLines.Exists(line => line.StartsWith($"{DiggableTerrain.FileName} cannot be used"));
             Assert.Equal(Money, game.Save.Resources.Money);
             Assert.True(game.Clearance(Cave) > 0 && game.Player.Position.Y < Cave.Y, "The cave, or the player in it, is gone.");
             game.CheckFrame();
@@ -135,5 +140,6 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
         var listed = JsonNode.Parse(_game.Read("save.json"))!["Files"]?[DiggableTerrain.FileName]?.GetValue<string>();
         var terrain = File.ReadAllBytes(Path.Combine(_game.DataFolder, DiggableTerrain.FileName));
         Assert.Equal(listed, Convert.ToHexStringLower(SHA256.HashData(terrain)));
+        return putBack;
     }
 }
