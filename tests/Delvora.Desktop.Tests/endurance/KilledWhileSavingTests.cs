@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using Xunit.Abstractions;
@@ -9,46 +8,41 @@ namespace Delvora.Desktop.Tests;
 public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposable
 {
     private const int Money = 4321;
-    private const int MostMissesPerKill = 4;
 
-    private static readonly string[] Files = [DiggableTerrain.FileName, "save.json"];
     private static readonly Vector3 Cave = new(0, -20, 0);
 
+    // Where in a save a kill falls: the system call on the file that the game is about to make.
+    private static readonly (string File, string Call)[] KillPoints =
+    [
+        ("terrain.bin.tmp", "openat"),
+        ("terrain.bin.tmp", "pwrite64"),
+        ("terrain.bin.tmp", "fsync"),
+        ("save.json.tmp", "pwrite64"),
+        ("save.json.tmp", "fsync"),
+        ("terrain.bin.tmp", "rename"),
+        ("save.json.tmp", "rename"),
+    ];
+
     private readonly RealGame _game = new();
-    private readonly Random _random = new(1);
 
     private Launch OnDisk => new() { Folder = new DiskFolder(_game.DataFolder) };
 
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_game_killed_in_the_middle_of_a_save_comes_back_with_a_whole_record_and_terrain_that_match()
+    public void A_game_killed_at_any_step_of_a_save_comes_back_with_a_whole_record_and_terrain_that_match()
     {
-        var (kills, inside, between, misses, putBack) = (Endurance.Size(3, 100), 0, 0, 0, 0);
+        var (kills, putBack) = (Endurance.Size(KillPoints.Length, 100), 0);
         var saveButton = PrepareFiles();
 
-        // Every third kill, the first among them, falls by the tracer's hand just after the terrain went in place and before
-        // the record did. The others are timed: only one that leaves its temporary file behind counts, as it fell between the
-        // first byte and the rename.
-        while (inside + between < kills && misses < kills * MostMissesPerKill)
+        for (var kill = 0; kill < kills; kill++)
         {
-            if ((inside + between) % 3 == 0)
-            {
-                KillBetweenTheFiles(saveButton);
-                between++;
-            }
-            else
-            {
-                _ = KillWhileWriting(Files[inside % Files.Length], saveButton) ? inside++ : misses++;
-            }
-
+            KillAt(KillPoints[kill % KillPoints.Length], saveButton);
             putBack += AssertWhole() ? 1 : 0;
         }
 
-        // On a fast disk or a busy machine a few timed kills may all come late, so only the long form insists on their hits.
-        Assert.True(between > 0 && inside + between >= Endurance.Size(between, kills), "The kills keep missing the writes.");
-        output.WriteLine($"{inside} kills fell inside a write, {between} between the two files, and {misses} just after a save.");
-        output.WriteLine($"{putBack} times the terrain before was put back in place to match the record.");
+        output.WriteLine($"{kills} kills; {putBack} times the terrain before was put back in place to match the record.");
+        Assert.True(putBack > 0, "No kill fell between the terrain and the record.");
     }
 
     /// <summary>Stores a game that stands in a cave, and tells where its menu has the save button.</summary>
@@ -62,48 +56,19 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
         return button with { Y = game.Host.Display.Size.Y - button.Y };
     }
 
-    private bool KillWhileWriting(string file, Vector2 saveButton)
+    // A tracer kills the game as it is about to make the call. It spares the first save of the launch, before which the game
+    // may not have dug yet, so that the save that is cut short has a terrain of its own.
+    private void KillAt((string File, string Call) point, Vector2 saveButton)
     {
-        var path = Path.Combine(_game.DataFolder, file);
-        var temporary = path + ".tmp";
-        var (leftover, stored) = (File.GetLastWriteTimeUtc(temporary), File.GetLastWriteTimeUtc(path));
-        var delay = TimeSpan.FromMicroseconds(_random.Next(300));
-        _game.Launch();
-
-        // A write lasts about a millisecond, so it is watched for without sleeping.
-        using var hasKilled = new CancellationTokenSource();
-        var clicking = Task.Run(() => KeepSaving(saveButton, hasKilled.Token));
-        var clock = Stopwatch.StartNew();
-        while (!HasBegunToWrite() && clock.Elapsed < RealGame.Patience)
-            Thread.Yield();
-        var seen = clock.Elapsed;
-        while (clock.Elapsed < seen + delay)
-            Thread.SpinWait(1);
-        _game.Kill();
-        hasKilled.Cancel();
-        clicking.Wait();
-
-        Assert.True(seen < RealGame.Patience, "The game never saved.");
-        Assert.DoesNotMatch("Error|Warning: .*(damaged|tored)", _game.Read("log.txt"));
-        return File.Exists(temporary);
-
-        bool HasBegunToWrite() => File.GetLastWriteTimeUtc(temporary) > leftover || File.GetLastWriteTimeUtc(path) > stored;
-    }
-
-    // The tracer kills the game as it is about to rename the new record into place, the terrain being in place by then. It
-    // spares the first save of the launch, before which the game may not have dug yet.
-    private void KillBetweenTheFiles(Vector2 saveButton)
-    {
-        var record = Path.Combine(_game.DataFolder, "save.json");
+        var (file, call) = (Path.Combine(_game.DataFolder, point.File), point.Call);
         var launched = DateTime.UtcNow;
-        string[] renames = ["-e", "trace=rename,renameat,renameat2", "-e", "inject=rename,renameat,renameat2:signal=KILL:when=2"];
-        _game.RunUnder = ["strace", "-f", "-qq", "-o", "/dev/null", "-P", record + ".tmp", .. renames];
+        _game.RunUnder = ["strace", "-f", "-qq", "-o", "/dev/null", "-P", file, "-e", $"trace={call}", "-e", $"inject={call}:signal=KILL:when=2"];
         try
         {
             _game.Launch();
             using var hasDied = new CancellationTokenSource();
             var clicking = Task.Run(() => KeepSaving(saveButton, hasDied.Token));
-            RealGame.WaitUntil(() => _game.HasEnded, "the kill while saving");
+            RealGame.WaitUntil(() => _game.HasEnded, $"the kill at {call} of {point.File}");
             hasDied.Cancel();
             clicking.Wait();
         }
@@ -112,7 +77,8 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
             _game.RunUnder = [];
         }
 
-        Assert.True(File.GetLastWriteTimeUtc(record + ".tmp") > launched, "The kill missed.");
+        Assert.True(File.GetLastWriteTimeUtc(file) > launched || call == "openat", $"The kill at {call} came before the save.");
+        Assert.DoesNotMatch("Error|Warning: .*(damaged|tored)", _game.Read("log.txt"));
     }
 
     // It cannot see the screen, so it opens and closes the menu until a click finds the button there. The action key digs
