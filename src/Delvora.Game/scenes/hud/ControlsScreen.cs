@@ -40,7 +40,8 @@ public sealed class ControlsScreen
             stick,
             cursor,
             ActionButton,
-            Buttons.Round(HudLayout.Jump, jump, Theme.Blue, Glyphs.Jump).WithKey(Keys.Jump));
+            Buttons.Round(HudLayout.Jump, jump, Theme.Blue, Glyphs.Jump).WithKey(Keys.Jump)
+                .With(new PointerObstacle(ScreenEdge.Bottom)));
     }
 
     public ControlUI Overlay { get; }
