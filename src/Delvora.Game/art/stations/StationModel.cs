@@ -4,7 +4,7 @@ namespace Delvora.Game.Art;
 public sealed record StationModel(Mesh Mesh, SignBoard Sign, params Bounds[] Solids) : Prop(Mesh, Solids)
 {
     private const float FieldOfView = 50;
-    private const float DegreesOffCentre = 28;
+    public const float DegreesOffCentre = 28;
 
     /// <summary>A view with the point in the middle of its left third, since a station's window covers the rest.</summary>
     public static Viewpoint LeftThirdView(Vector3 eye, Vector3 subject) =>
