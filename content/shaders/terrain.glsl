@@ -122,16 +122,15 @@ vec4 clods(vec3 place, float size, float away)
     return vec4(slope * (-level / fromCrease) * (0.1 / (1.0 + away * 0.12 / size)), 1.0 - fromCrease);
 }
 
-// Clods with smaller ones over them; the better qualities add a third, finer grain. Each is turned against the one before,
-// so that their creases cross rather than follow one another. A slope is worked out along its own axes.
+// Clods; the better qualities add two finer grains over them. Each is turned against the one before, so that their creases
+// cross rather than follow one another, and its slope, worked out along its own axes, is turned back.
 vec4 relief(vec3 place, float away)
 {
     vec4 ground = clods(place, CLOD_SIZE, away);
-    vec4 small = clods(place.zxy + 0.37, CLOD_SIZE / FINER, away);
-    ground += vec4(small.gbr * 0.8, (small.a - 0.5) * 0.45);
 #ifdef FINE_EARTH
+    vec4 small = clods(place.zxy + 0.37, CLOD_SIZE / FINER, away);
     vec4 fine = clods(place.yzx + 0.71, CLOD_SIZE / (FINER * FINER), away);
-    ground += vec4(fine.brg * 0.7, (fine.a - 0.5) * 0.3);
+    ground += vec4(small.gbr * 0.8 + fine.brg * 0.6, (small.a - 0.5) * 0.45 + (fine.a - 0.5) * 0.3);
 #endif
     return ground;
 }

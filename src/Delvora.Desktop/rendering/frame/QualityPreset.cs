@@ -5,7 +5,7 @@ namespace Delvora.Desktop.Rendering;
 /// <param name="CaveSight">The distance at which darkness hides everything underground.</param>
 /// <param name="FullDetail">The distance beyond which terrain blocks are simplified.</param>
 /// <param name="Milliseconds">How long the world may take to draw before multisampling is given up.</param>
-/// <param name="FineEarth">Whether the earth has a third and finest grain over its clods, for the light to catch close up.</param>
+/// <param name="FineEarth">Whether the earth has two finer grains over its clods, for the light to catch close up.</param>
 internal sealed record QualityPreset(
     int ShadowSize, float ShadowBlur, int Lamps, float CaveSight, float FullDetail, int Milliseconds, bool FineEarth)
 {

@@ -36,7 +36,7 @@ internal static class StrataTable
 
         var texture = new GpuTexture(gpu, Width * 2, 1);
         texture.Upload<Rgba32>(texels);
-        texture.BuildMipmaps();
+        texture.BuildMipmaps(blendLevels: false);
         return texture;
     }
 }
