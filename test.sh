@@ -39,6 +39,7 @@ count() {
 
 step Format dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 step Style dotnet format style --verify-no-changes
+step Boundary scripts/build-without-spare.sh
 if step Build dotnet build -c Release -v q; then
   # One project at a time, so that the tests that play in real time have the processor to themselves.
   step Tests env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 2560x1440x24 -noreset" \

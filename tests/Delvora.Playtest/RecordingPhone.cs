@@ -4,6 +4,8 @@ namespace Delvora.Playtest;
 public sealed class RecordingPhone : IDevice, IAdNetwork, IAnalytics, IGameServices, IAppStore
 {
     private readonly Dictionary<AdTypes, Action<AdNotice>> _adListeners = [];
+    private readonly HashSet<string> _reached = [];
+    private Action<string>? _onFirstReached;
 
     /// <summary>One line per request, such as "ad Interstitial OnCollect" or "design Stats:Digs:Digs_1 1".</summary>
     public List<string> Calls { get; } = [];
@@ -14,6 +16,9 @@ public sealed class RecordingPhone : IDevice, IAdNetwork, IAnalytics, IGameServi
     public bool IsRemoteConfigReady { get; set; } = true;
     public bool IsSignedIn { get; private set; }
     public bool OffersUpdates { get; set; }
+
+    /// <summary>Whether the game is told of each achievement reached for the first time, as a local profile tells it.</summary>
+    public bool AnnouncesAchievements { get; set; }
     public bool SmartBanners { get; set; } = true;
     public bool Logging { get; set; } = true;
     public DeviceDescription Description { get; } = new("Test OS", "Test rig", "Test CPU", 4096, "Test GPU", 512);
@@ -55,7 +60,14 @@ public sealed class RecordingPhone : IDevice, IAdNetwork, IAnalytics, IGameServi
 
     public void RequestServerSideAccess(bool forceRefreshToken) => Calls.Add($"access {forceRefreshToken}");
 
-    public void ReportProgress(string achievementId, float percent) => Calls.Add($"achievement {achievementId}");
+    public void ReportProgress(string achievementId, float percent)
+    {
+        Calls.Add($"achievement {achievementId}");
+        if (AnnouncesAchievements && _reached.Add(achievementId))
+            _onFirstReached?.Invoke(achievementId);
+    }
+
+    public void SetListener(Action<string> onFirstReached) => _onFirstReached = onFirstReached;
 
     public Task<string?> RequestReview() => Note("review request");
 

@@ -52,7 +52,7 @@ public sealed partial class TestPlayer
                 PressAction();
         }
 
-        _game.Wait(GlanceTime);
+        Glance();
         return find.IsActive ? throw new PlayFault($"Could not collect the {find.Owner} at {find.Owner.Position}.") : this;
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class TestPlayer
     // A freed find under the crosshair takes the button, so it is picked up or else dug round.
     private void DigPastFinds()
     {
-        _game.Wait(GlanceTime);
+        Glance();
         if (Offer == InteractionTypes.Collect)
             PressAction().Face(Yaw, Pitch);
         if (Offer == InteractionTypes.Dig)

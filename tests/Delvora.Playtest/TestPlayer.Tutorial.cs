@@ -57,7 +57,7 @@ public sealed partial class TestPlayer
         if (Lesson is { } lesson && (lesson == TutorialStates.FinishTutorial || !IsLessonTicked))
             Attempt(lesson);
         else
-            _game.Wait(GlanceTime);
+            Glance();
     }
 
     private void Attempt(TutorialStates lesson)
@@ -111,7 +111,7 @@ public sealed partial class TestPlayer
     {
         const float ActionTime = 0.7f;
         FaceMarker();
-        _game.Wait(GlanceTime);
+        Glance();
         if (Offer == wanted)
         {
             PressAction();

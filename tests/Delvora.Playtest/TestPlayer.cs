@@ -7,9 +7,6 @@ public sealed partial class TestPlayer(TestGame game)
     private const int LookFinger = 2;
     private const int MoveFinger = 3;
 
-    // Long enough for the look probe to cast once more.
-    private const float GlanceTime = 0.12f;
-
     private readonly TestGame _game = game;
 
     public Vector3 Position => PlayerManager.Instance.Owner.Position;
@@ -72,7 +69,7 @@ public sealed partial class TestPlayer(TestGame game)
         pitch = Math.Clamp(pitch, -FirstPersonCharacter.PitchLimit, FirstPersonCharacter.PitchLimit);
         for (var i = 0; i < 30 && Error().Length() > 0.2f; i++)
             Swipe(Error() * UnitsPerDegree);
-        _game.Wait(GlanceTime);
+        Glance();
         return this;
 
         Vector2 Error() => new(Scalar.SignedAngle(yaw - Yaw), Pitch - pitch);
@@ -82,6 +79,13 @@ public sealed partial class TestPlayer(TestGame game)
     {
         var angles = Rotations.LookAlong(point - Eye.Position).ToEuler();
         return Face(angles.Y, Scalar.SignedAngle(angles.X));
+    }
+
+    /// <summary>Gives the look probe time to cast its rays once more, as a player's eyes take in what they now face.</summary>
+    public void Glance()
+    {
+        if (_game.Host.Scene.Find<Vision>() is { IsCasting: true } probe && probe.Casts is var before)
+            _game.WaitUntil(() => probe.Casts > before || !probe.IsCasting, "the look probe casts again", seconds: 1);
     }
 
     public TestPlayer LookDown() => Face(Yaw, FirstPersonCharacter.PitchLimit);
@@ -112,7 +116,7 @@ public sealed partial class TestPlayer(TestGame game)
         const float SlowestPace = 2;
         Steer(() => StickTowards(point, within), 1 + Left() / SlowestPace);
         var hasArrived = Left() <= within + 0.1f;
-        _game.Wait(GlanceTime);
+        Glance();
         return hasArrived;
 
         float Left() => (point - Position).Flat().Length();

@@ -1,19 +1,19 @@
 namespace Delvora.Desktop.Phone;
 
-/// <summary>A profile on this machine. Signing in always works; each achievement is dated and announced the first time.</summary>
+/// <summary>A profile on this machine. Signing in always works; each achievement is dated, and reported the first time.</summary>
 public sealed class LocalProfile(IDataFolder folder) : IGameServices
 {
     public const string AchievementsFile = "achievements.json";
 
-    private Dictionary<AchievementNames, string> _identifiers = [];
     private Preferences? _reached;
+    private Action<string>? _onFirstReached;
 
     public bool IsSignedIn => _reached is not null;
 
+    public void SetListener(Action<string> onFirstReached) => _onFirstReached = onFirstReached;
+
     public void SignIn(Action<bool> onAnswer)
     {
-        _identifiers = Host.Current.Content.LoadSettings<PlatformSettings>("platform").AchievementIds;
-
         // In a store of its own, trouble with the file is logged but never interrupts the player or fails a save.
         _reached = new(new FileStore(folder).File(AchievementsFile));
         onAnswer(true);
@@ -27,6 +27,6 @@ public sealed class LocalProfile(IDataFolder folder) : IGameServices
             return;
 
         _reached.SetString(achievementId, DateTime.UtcNow.ToString("u"));
-        Toast.Announce(Icons.Trophy, $"Achievement_{_identifiers.Single(entry => entry.Value == achievementId).Key}");
+        _onFirstReached?.Invoke(achievementId);
     }
 }

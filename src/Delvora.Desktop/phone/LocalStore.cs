@@ -7,11 +7,10 @@ public sealed class LocalStore : IAppStore
 
     public Task<string?> RequestReview() => Complete("review requested");
 
+    // There is no review page to show, so the game answers the button itself.
     public Task LaunchReview(string reviewInfo)
     {
-        // With the menu open it was the player who asked, and a button should answer.
-        if (Host.Current.Scene.Find<PauseUI>() is { IsActive: true })
-            Toast.Announce(Icons.Star, "Review_Thanks");
+        Toast.ThankForReview();
         return Complete("no review page to show");
     }
 

@@ -17,7 +17,7 @@ public sealed class DesktopGame : IDisposable
         {
             DataFolder = folder,
             Phone = new(
-                new DesktopDevice(window), new LocalAds(), new LocalAnalytics(folder),
+                new DesktopDevice(window), HouseAdScreens.Network(), new LocalAnalytics(folder),
                 new LocalProfile(folder), new LocalStore()),
             Version = DelvoraGame.Version,
             Seed = Random.Shared.Next(),

@@ -11,6 +11,7 @@ public sealed class StuckedTeleport(Collider volume, SceneObject[] teleportPoint
 
     public SceneObject GetClosestPoint(Vector3 currentPosition) => Closest(_teleportPoints, currentPosition);
 
+    // The yard has no vehicle to rescue, so nothing asks for this.
     public SceneObject GetClosestTransportPoint(Vector3 carPosition) => Closest(_transportTeleportPoints, carPosition);
 
     protected override void OnEnable() => Listen(volume.Entered, OnEntered);

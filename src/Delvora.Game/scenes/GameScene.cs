@@ -1,3 +1,5 @@
+using Delvora.Game.Economy.Tasks;
+
 namespace Delvora.Game.Scenes;
 
 /// <summary>The back yard with everything in it. Components start in the order in which they are listed.</summary>
@@ -50,7 +52,7 @@ public static class GameScene
 
             Pointers.Build(player.Root),
             TutorialScene.Build(settings, controls, rope),
-            Spare.TaskChain.Build(),
+            TaskChain.Build(),
 
             GameSounds.Ambience(),
             new SceneObject("Quality") { new QualitySystem() },

@@ -32,6 +32,7 @@ public static class StartupScene
         LoadingScreens.ForStartup(settings.Startup),
 
         NoticeScreen.Build(),
+        ToastScreen.Build(),
     };
 
     private static SceneObject Service(Component service) => new(service.GetType().Name) { service };

@@ -9,6 +9,7 @@ public sealed partial class TaskPanel(TaskPanelView view) : Component
     private const float FadeTime = 0.5f;
 
     private readonly CanvasGroup _canvasGroup = view.Group;
+    // The yard has no building mode and no tractor lesson, so these two never hold the panel back.
     private readonly bool _isConstructionActive = false;
     private readonly bool _isTractorTutorialActive = false;
     private bool _isMiniGameActive;

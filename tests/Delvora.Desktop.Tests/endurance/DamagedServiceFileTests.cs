@@ -16,6 +16,6 @@ public sealed class DamagedServiceFileTests
         Endurance.ForSeeds(Endurance.Size(15, 400), seed => Vandal.Attack(files, name, seed, Local));
 
         static PhoneServices Local(PhoneServices phone, IDataFolder folder) =>
-            phone with { Ads = new LocalAds(), Analytics = new LocalAnalytics(folder), Games = new LocalProfile(folder) };
+            phone with { Ads = HouseAdScreens.Network(), Analytics = new LocalAnalytics(folder), Games = new LocalProfile(folder) };
     }
 }

@@ -17,7 +17,7 @@ public sealed class RandomPlayInAWindowTests(ITestOutputHelper output)
     {
         using var window = new GameWindow(960, 540);
         using var game = TestGame.AfterTutorial(
-            save => save.Rich(), new() { Services = phone => phone with { Ads = new LocalAds() } });
+            save => save.Rich(), new() { Services = phone => phone with { Ads = HouseAdScreens.Network() } });
         var (player, renderer) = (new RandomPlayer(game, seed: 5), new FrameRenderer(window.Gpu));
         game.AfterFrame = () =>
         {

@@ -27,7 +27,7 @@ public sealed class AdPictureTests
             game.Player.Press(Keys.Accept);
         }
 
-        Toast.Announce(Icons.Trophy, $"Achievement_{AchievementNames.ExperiencedCollector}");
+        PlayStoreServicesHandler.OnAnnounceAchievement.Raise(AchievementNames.ExperiencedCollector);
         Shoot("boosts");
         game.Player.TakeUp(HandObjectsTypes.Drill);
         Shoot("boosts-drill");
@@ -48,7 +48,7 @@ public sealed class AdPictureTests
 
         foreach (var achievement in Enum.GetValues<AchievementNames>())
         {
-            Toast.Announce(Icons.Trophy, $"Achievement_{achievement}");
+            PlayStoreServicesHandler.OnAnnounceAchievement.Raise(achievement);
             game.Skip(1);
             photographer.Renderer.Draw(game.Host);
             Assert.Empty(photographer.Renderer.Overlay.MisfitTexts);

@@ -25,7 +25,7 @@ public sealed class CrowdedScreenPictureTests
 
         AdsSystem.OnChangeExtraShovelStatus.Raise(true);
         AdsSystem.OnChangeExtraShovelTimer.Raise(119);
-        Toast.Announce(Icons.Trophy, $"Achievement_{AchievementNames.ExperiencedCollector}");
+        PlayStoreServicesHandler.OnAnnounceAchievement.Raise(AchievementNames.ExperiencedCollector);
         game.Find<Thought>().ShowThought(ThoughtTypes.OnEmptyStamina);
         game.Wait(1);
 

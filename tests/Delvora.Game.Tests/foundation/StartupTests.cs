@@ -3,12 +3,13 @@ namespace Delvora.Game.Tests;
 public sealed class StartupTests
 {
     [Theory]
-    [InlineData("uk", null, "Russian")]
-    [InlineData("ru", null, "Russian")]
-    [InlineData("pt", null, "English")]
-    [InlineData("ru", "Portuguese", "Portuguese")]
-    [InlineData("ru", "Klingon", "Russian")]
-    public void The_stored_language_wins_over_the_systems(string system, string? stored, string expected)
+    [InlineData("uk", null, "Russian", "Russian")]
+    [InlineData("ru", null, "Russian", "Russian")]
+    [InlineData("pt", null, "English", "English")]
+    [InlineData("ru", "Portuguese", "Portuguese", "Portuguese")]
+    [InlineData("en", " portuguese", "Portuguese", " portuguese")] // as a player may type it
+    [InlineData("ru", "Klingon", "Russian", "Klingon")] // left for the player to correct
+    public void The_stored_language_wins_over_the_systems(string system, string? stored, string shown, string kept)
     {
         var folder = new MemoryFolder();
         if (stored is not null)
@@ -16,7 +17,7 @@ public sealed class StartupTests
 
         using var game = TestGame.Launched(new() { Folder = folder, Phone = new() { Language = system } });
 
-        Assert.Equal((expected, expected), (Localization.Language, game.Host.Prefs.GetString("Language")));
+        Assert.Equal((shown, kept), (Localization.Language, game.Host.Prefs.GetString("Language")));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Delvora.Game.Economy.Tasks;
 using Delvora.Game.Spare;
 
 namespace Delvora.Game.Tests;

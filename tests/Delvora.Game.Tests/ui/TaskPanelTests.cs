@@ -1,4 +1,4 @@
-using Delvora.Game.Spare;
+using Delvora.Game.Economy.Tasks;
 
 namespace Delvora.Game.Tests;
 

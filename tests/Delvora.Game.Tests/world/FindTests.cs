@@ -30,19 +30,21 @@ public sealed class FindTests
     public void A_find_pops_once_when_the_earth_round_it_is_gone_and_is_ready_soon_after()
     {
         using var game = TestGame.AfterTutorial(save => save.WithFindAt(new(0, -5, 0)));
-        var (find, pops) = (game.Find<Collectable>(), 0);
+        var (find, pops, readyDelay) = (game.Find<Collectable>(), 0, game.Settings.Finds.DelayToReadyToCollect);
         Collectable.OnFreeCollectable.Add(() => pops++);
 
         game.Carve(new(0, -3.9f, 0), 1.2f);
-        game.Wait(0.3f);
+        game.Wait(Collectable.FreeingDelay + readyDelay);
         Assert.True(find.IsBuried);
 
         game.Carve(new(0, -5, 0), 1);
         game.Carve(new(0, -5, 0), 1);
-        game.Wait(0.3f);
+        game.Wait(Collectable.FreeingDelay + TestGame.FrameTime);
         Assert.Equal((1, false, false), (pops, find.IsBuried, find.IsReadyToCollect));
 
-        game.Wait(0.4f);
+        game.Wait(readyDelay - 2 * TestGame.FrameTime);
+        Assert.False(find.IsReadyToCollect);
+        game.Wait(2 * TestGame.FrameTime);
         Assert.True(find.IsReadyToCollect);
     }
 
@@ -53,7 +55,7 @@ public sealed class FindTests
 
         for (var depth = 70; depth >= 5; depth--)
             game.Carve(new(0, -depth, 0), 1.5f);
-        game.Wait(0.3f);
+        game.Wait(Collectable.FreeingDelay + TestGame.FrameTime);
 
         Assert.False(game.Find<Collectable>().IsBuried);
     }
@@ -69,7 +71,7 @@ public sealed class FindTests
         var find = game.Find<Collectable>();
 
         game.InCave(new(0, -20, 0), radius: 1.5f).Player.LookDown().Dig();
-        game.Wait(0.3f);
+        game.Wait(Collectable.FreeingDelay + TestGame.FrameTime);
 
         Assert.True(game.Clearance(find.Owner.Position) > find.Item.Size);
         Assert.False(find.IsBuried);
@@ -81,7 +83,7 @@ public sealed class FindTests
         using var game = TestGame.AfterTutorial(save => save.WithFindAt(new(0, -5, 0)));
         game.Carve(new(0, -5, 0), 0.5f);
         game.WaitUntil(() => !game.Find<Collectable>().IsBuried, "it pops");
-        game.Wait(0.45f);
+        game.Wait(game.Settings.Finds.DelayToReadyToCollect - 2 * TestGame.FrameTime);
 
         Assert.False(game.Find<Collectable>().IsReadyToCollect);
         SaveSystem.Save(showMessageAboutSave: false);
@@ -96,7 +98,7 @@ public sealed class FindTests
         using var game = TestGame.AfterTutorial(save => save.WithFindAt(new(9.5f, -5, 9.5f)));
 
         game.Carve(new(9.3f, -5, 9.3f), 1);
-        game.Wait(1);
+        game.Wait(Collectable.FreeingDelay + game.Settings.Finds.DelayToReadyToCollect + TestGame.FrameTime);
 
         Assert.True(game.Find<Collectable>().IsReadyToCollect);
     }
@@ -125,7 +127,7 @@ public sealed class FindTests
 
         game.Player.Collect(find);
         find.Collect();
-        game.Wait(2.1f);
+        game.WaitUntil(() => !find.Owner.Active, "the find is put away");
 
         var resources = game.Save.Resources;
         Assert.Equal((held, money, charge), (resources.Collectables.Values.Sum(), resources.Money, game.Save.DrillStamina));
@@ -154,9 +156,9 @@ public sealed class FindTests
         for (var depth = 2; depth < 20; depth += 2)
             game.Find<DiggableTerrain>().Modify(TerrainEdit.Dig(new(0, -depth, 0), 2), buffered: false);
         Digs.Announce(new(0, -2, 0));
-        game.Wait(4);
 
-        Assert.True(Vector3.Distance(game.Find<Collectable>().Owner.Position, game.Player.Position) < 1.5f);
+        game.WaitUntil(
+            () => Vector3.Distance(game.Find<Collectable>().Owner.Position, game.Player.Position) < 1.5f, "it is brought up");
     }
 
     [Fact]
@@ -167,9 +169,8 @@ public sealed class FindTests
 
         // A moving body would be pushed out of the bedrock before the net noticed it.
         (find.Get<RigidBody>()!.IsKinematic, find.Position) = (true, Ground.NetCentre);
-        game.Wait(0.2f);
 
-        Assert.Equal(1, game.Save.Resources.Collectables.GetValueOrDefault("OldBoot"));
+        game.WaitUntil(() => game.Save.Resources.Collectables.GetValueOrDefault("OldBoot") == 1, "it lands in the backpack");
     }
 
     [Theory]

@@ -14,7 +14,8 @@ public sealed class Tutorial(
     TutorialStateSetting[] tutorialStates,
     SceneObject[] openOnFinishTutorialObjects,
     SceneObject[] tutorialObjects,
-    bool isTutorialDisabledForTest = false) : SingletonBehaviour<Tutorial>
+    bool isTutorialDisabledForTest = false) // the game never sets it; a designer may, to try the yard without lessons
+    : SingletonBehaviour<Tutorial>
 {
     public const string LocalizePrefix = "Tutorial_";
     public const string LocalizeLessonPostfix = "_Lesson";

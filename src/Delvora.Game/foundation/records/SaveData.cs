@@ -3,26 +3,24 @@ namespace Delvora.Game.Foundation;
 /// <summary>All of a player's progress. The public fields of this tree, under their own names, are the stored format.</summary>
 public sealed class SaveData
 {
-    public PlayerLocationData Location = null!;
-    public PlayerResourceData Resources = null!;
-    public ShopData Shop = null!;
-    public AdsData Ads = null!;
-    public SettingsData Settings = null!;
+    public PlayerLocationData Location = new();
+    public PlayerResourceData Resources = new();
+    public ShopData Shop = new();
+    public AdsData Ads = new();
+    public SettingsData Settings = new();
     public TutorialData Tutorial;
-    public CollectablesSaveData Collectables = null!;
-    public RopePointsSaveData Ropes = null!;
-    public AnalyticsData Analytics = null!;
+    public CollectablesSaveData Collectables = new();
+    public RopePointsSaveData Ropes = new();
+    public AnalyticsData Analytics = new();
     public float Stamina = 1;
     public float DrillStamina = 1;
-    public LampSaveData Lamps = null!;
+    public LampSaveData Lamps = new();
     public bool InventoryTutorialCompleted;
 
     // The permanent unlimited modes.
     public bool InfiniteStamina;
     public bool InfiniteDrillStamina;
     public bool InfiniteBackpack;
-
-    public SaveData() => CreateClasses();
 
     public void CreateClasses()
     {

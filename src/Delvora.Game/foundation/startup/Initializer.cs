@@ -34,15 +34,19 @@ public sealed class Initializer(StartupSettings settings) : SingletonBehaviourDo
 
     private string ChooseLanguage()
     {
+        var system = (Host.Phone.Device.Language is "ru" or "uk" ? Languages.Russian : Languages.English).ToString();
         if (!_overrideLanguage && Host.Prefs.GetString(GlobalGamePrefs.Language) is { } stored)
         {
-            if (Localization.Languages.ContainsKey(stored))
-                return stored;
-            Log.Warning($"The stored language \"{stored}\" is unknown; following the system's.");
+            // Players edit this by hand: "russian" means Russian, and a misspelt name is left for them to correct.
+            if (Localization.Languages.Keys.FirstOrDefault(known => known.Equals(stored.Trim(), StringComparison.OrdinalIgnoreCase))
+                is { } language)
+                return language;
+            Log.Warning($"The stored language \"{stored}\" is none of {string.Join(", ", Localization.Languages.Keys)}; " +
+                $"showing {system} and leaving the stored name as it is.");
+            return system;
         }
 
-        var system = Host.Phone.Device.Language is "ru" or "uk" ? Languages.Russian : Languages.English;
-        Host.Prefs.SetString(GlobalGamePrefs.Language, system.ToString());
-        return (_overrideLanguage ? _language : system).ToString();
+        Host.Prefs.SetString(GlobalGamePrefs.Language, system);
+        return _overrideLanguage ? _language.ToString() : system;
     }
 }

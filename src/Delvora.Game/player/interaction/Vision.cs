@@ -32,6 +32,12 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
     private bool _staminaStatus = true;
     private bool _isOfferStale;
 
+    /// <summary>How many times the rays have been cast, so that a watcher can tell when the probe has had its look.</summary>
+    public int Casts { get; private set; }
+
+    /// <summary>Whether the probe is casting at all: it rests while a station or a screen has the player.</summary>
+    public bool IsCasting => _isActive && Enabled;
+
     public SceneObject? GetDigObject => _digObject;
     public SceneObject? GetMiniGameObject => _miniGameObject;
 
@@ -45,9 +51,10 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
 
     public void Resume() => _isActive = true;
 
-    public void Enable() => SwitchAll(true);
-
     public void Disable() => SwitchAll(false);
+
+    // Nothing in the game calls these five: both rays are cast until the probe is switched off.
+    public void Enable() => SwitchAll(true);
 
     public void EnableVision(VisionTypes type) => SwitchRays(ray => ray.Active || ray.Type == type);
 
@@ -110,6 +117,7 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
             if (ray.UpdateType != frequency || !ray.Active)
                 continue;
 
+            Casts++;
             if (!Host.Physics.Raycast(origin, direction, ray.Length, ray.Layer, out _hit) || IsRopeMetByChance())
                 OnEmptyRay(ray.Type);
             else if (ray.Type == VisionTypes.MiniGame)

@@ -19,5 +19,6 @@ public sealed record VisionData(VisionTypes Type, LayerMask Layer, VisionRayFreq
 {
     public bool Active { get; set; } = true;
 
+    // Nothing reads it: the probe takes Length itself.
     public float GetLength() => Length;
 }

@@ -1,7 +1,7 @@
 namespace Delvora.Game.Player;
 
 /// <summary>Feeds the two joysticks to the character every frame, and puts the player in place.</summary>
-public sealed partial class MobileController(
+public sealed class MobileController(
     SceneObject startPoint,
     Bounds playArea,
     FirstPersonCharacter controller,
@@ -11,6 +11,8 @@ public sealed partial class MobileController(
     VariableJoystick moveJoystick,
     VariableJoystick touchField) : Component
 {
+    private const float LookPadHideDelay = 0.3f;
+
     private readonly SceneObject _startPoint = startPoint;
     private readonly Bounds _playArea = playArea;
     private readonly FirstPersonCharacter _controller = controller;
@@ -21,6 +23,8 @@ public sealed partial class MobileController(
     private readonly VariableJoystick _touchField = touchField;
     private bool _isActive = true;
     private bool _isInitialized;
+    private readonly bool _isAiming = false;
+    private bool _isSlotsActive;
     private bool _isShopActive;
 
     public FirstPersonCharacter Controller => _controller;
@@ -48,6 +52,33 @@ public sealed partial class MobileController(
         _isActive = false;
         SetMoveJoystickShown(false);
     }
+
+    // Nothing in the game calls these six: stations and the pause menu hide and show the joysticks by their own signals.
+    public void Resume() => Wake(showMoveJoystick: !_isAiming && !_isSlotsActive && !_isShopActive);
+
+    public void ShowJoystick() => Wake(showMoveJoystick: true);
+
+    public void HideJoystick(bool disableTouchField)
+    {
+        Pause();
+        if (disableTouchField)
+            return;
+
+        _touchField.OnRelease(null);
+        Run(QuorLibrary.ChangeActiveState(_touchField.Owner, LookPadHideDelay, false));
+    }
+
+    public void OnEnterSlots() => _isSlotsActive = true;
+
+    public void OnExitSlots()
+    {
+        _isSlotsActive = false;
+        ShowJoystick();
+    }
+
+    public void Enable() { }
+
+    public void Disable() { }
 
     protected override void OnEnable()
     {
@@ -94,5 +125,14 @@ public sealed partial class MobileController(
         if (!shown)
             _moveJoystick.OnRelease(null);
         _moveJoystick.Owner.Active = shown;
+    }
+
+    private void Wake(bool showMoveJoystick)
+    {
+        if (showMoveJoystick)
+            SetMoveJoystickShown(true);
+        _touchField.Owner.Active = true;
+        _touchField.OnRelease(null);
+        _isActive = true;
     }
 }

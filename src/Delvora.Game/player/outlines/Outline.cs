@@ -14,6 +14,8 @@ public sealed partial class Outline(MeshView[]? definedRenderers = null) : Compo
     private readonly List<IContainsLookEffect> _additionalEffectsOnLooking = [];
     private readonly Material outlineMaskMaterial = new(Shading.OutlineMask) { Name = "OutlineMask (Instance)" };
     private readonly Material outlineFillMaterial = new(Shading.OutlineFill) { Name = "OutlineFill (Instance)" };
+    private readonly List<Mesh> bakeKeys = [];
+    private readonly List<ListVector3> bakeValues = [];
     private MeshView[] _definedRenderers = definedRenderers ?? [];
     private MeshView[] renderers = [];
     private Mode outlineMode;
@@ -133,6 +135,9 @@ public sealed partial class Outline(MeshView[]? definedRenderers = null) : Compo
         }
     }
 
+    // Normals baked ahead of time win over computing them; nothing in the game bakes any yet.
+    private Vector3[]? FindBaked(Mesh mesh) => bakeKeys.IndexOf(mesh) is >= 0 and var index ? bakeValues[index].data : null;
+
     private void UpdateMaterialProperties()
     {
         var (maskTest, fillTest, width) = outlineMode switch
@@ -148,4 +153,7 @@ public sealed partial class Outline(MeshView[]? definedRenderers = null) : Compo
         outlineFillMaterial.Numbers[WidthProperty] = width;
         outlineFillMaterial.Colors[ColorProperty] = outlineColor;
     }
+
+    /// <summary>The smoothed normals of one mesh.</summary>
+    private sealed record ListVector3(Vector3[] data);
 }

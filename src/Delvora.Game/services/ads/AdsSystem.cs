@@ -41,6 +41,7 @@ public sealed partial class AdsSystem(
 
     public static void HideBanner() => Network.HideBanner();
 
+    // Nothing calls it: every platform this game runs on may show ads.
     public static bool IOSCheck() => true;
 
     protected override void AfterInit()

@@ -8,6 +8,9 @@ namespace Delvora.Game.Services;
 /// </summary>
 public sealed class PlayStoreServicesHandler(PlatformSettings settings) : SingletonBehaviourDontDestroy<PlayStoreServicesHandler>
 {
+    /// <summary>An achievement reached for the first time, where the platform leaves its announcement to the game.</summary>
+    public static readonly Signal<AchievementNames> OnAnnounceAchievement = new();
+
     private const float MinCallRateUsCooldown = 300;
     private const float SignInDelay = 3;
 
@@ -56,7 +59,17 @@ public sealed class PlayStoreServicesHandler(PlatformSettings settings) : Single
         Listen(Throwable.OnThrow, OnThrow);
     }
 
-    protected override void OnStart() => CallLater(SignIn, SignInDelay);
+    protected override void OnStart()
+    {
+        Games.SetListener(AnnounceFirst);
+        CallLater(SignIn, SignInDelay);
+    }
+
+    private void AnnounceFirst(string id)
+    {
+        if (_settings.AchievementIds.FirstOrDefault(entry => entry.Value == id) is { Value: not null } reached)
+            OnAnnounceAchievement.Raise(reached.Key);
+    }
 
     private static void SignIn() => Games.SignIn(static hasSucceeded =>
     {

@@ -1,11 +1,8 @@
 namespace Delvora.Game.Player;
 
-/// <summary>Set-up that no outline of the game uses: look effects, and normals baked ahead of time.</summary>
+/// <summary>Set-up that no outline of the game uses: look effects, and the baking of normals ahead of time.</summary>
 public sealed partial class Outline
 {
-    private readonly List<Mesh> bakeKeys = [];
-    private readonly List<ListVector3> bakeValues = [];
-
     public void AddEffect(IContainsLookEffect effect) => _additionalEffectsOnLooking.Add(effect);
 
     public void SetPredefinedMesh(MeshView mesh) => _definedRenderers = [mesh];
@@ -25,9 +22,4 @@ public sealed partial class Outline
             bakeValues.AddRange(bakeKeys.Select(mesh => new ListVector3(mesh.ComputeSmoothNormals())));
         }
     }
-
-    private Vector3[]? FindBaked(Mesh mesh) => bakeKeys.IndexOf(mesh) is >= 0 and var index ? bakeValues[index].data : null;
-
-    /// <summary>The smoothed normals of one mesh.</summary>
-    private sealed record ListVector3(Vector3[] data);
 }

@@ -1,4 +1,4 @@
-namespace Delvora.Game.Player;
+namespace Delvora.Game.Spare;
 
 /// <summary>Holds the sphere within which veins of gold would be outlined.</summary>
 public sealed class OutlineGoldenOreHandler(SphereCollider collider) : Component

@@ -1,4 +1,4 @@
-namespace Delvora.Game.Player;
+namespace Delvora.Game.Spare;
 
 /// <summary>A second sphere, for stations alone. It outlines nothing until it is made active.</summary>
 public sealed class OutlineStationHandler(SphereCollider collider, bool isActive = false) : Component

@@ -1,3 +1,5 @@
+using Delvora.Game.Economy.Tasks;
+
 namespace Delvora.Game.Spare;
 
 /// <summary>Congratulates the player on the last task, until they have said thanks once.</summary>

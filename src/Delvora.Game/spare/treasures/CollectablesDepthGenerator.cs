@@ -1,4 +1,4 @@
-namespace Delvora.Game.Designer;
+namespace Delvora.Game.Spare;
 
 /// <summary>Kinds of treasure by rarity, with the depth down to which each rarity would be found.</summary>
 public sealed class CollectablesDepthGenerator

@@ -1,4 +1,4 @@
-namespace Delvora.Game.Economy;
+namespace Delvora.Game.Spare;
 
 /// <summary>A panel that waits off to the side of its place.</summary>
 public sealed class TutorialInfoPanel : Component

@@ -8,7 +8,7 @@ public class Collectable(CollectableSO item, CollectableSettingsSO settings, Col
 
     protected const float DeactivateDelay = 2;
 
-    private const float FreeingDelay = 0.1f;
+    public const float FreeingDelay = 0.1f;
     private const float FxSeconds = 1;
     private const float NoScaleSquared = 1e-10f;
 
@@ -42,6 +42,7 @@ public class Collectable(CollectableSO item, CollectableSettingsSO settings, Col
     public CollectableSO Item => _item;
     public AudioClip CollectSound => _collectSound;
 
+    // The same as Item, for callers that want a method; the game reads Item.
     public CollectableSO GetItem() => _item;
 
     public virtual string GetCollectableName() => _item.GetLocalizedName();

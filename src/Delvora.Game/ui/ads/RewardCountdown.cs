@@ -1,4 +1,4 @@
-namespace Delvora.Desktop.Phone;
+namespace Delvora.Game.UI;
 
 /// <summary>Runs a rewarded card's few seconds, then lets the reward be claimed.</summary>
 public sealed class RewardCountdown(Image progress, Text hint, Button claim, Text claimText) : Component

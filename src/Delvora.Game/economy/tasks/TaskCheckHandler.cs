@@ -1,4 +1,4 @@
-namespace Delvora.Game.Spare;
+namespace Delvora.Game.Economy.Tasks;
 
 /// <summary>Turns what happens in the game into the action that the active task waits for. Silent until it has a task.</summary>
 public sealed class TaskCheckHandler(int walkingDistance, int placeDynamiteNearPointDistance = 25) : Component

@@ -1,15 +1,40 @@
 using static Delvora.Game.Scenes.Widgets;
 
-namespace Delvora.Desktop.Phone;
+namespace Delvora.Game.Scenes;
 
-/// <summary>A house ad that covers the whole game until it is closed.</summary>
-public static class AdCard
+/// <summary>The game's own ads, for a machine with no ad network: a strip at the top, and cards that cover the game.</summary>
+public static class HouseAdScreens
 {
-    /// <summary><paramref name="onClosed"/> is told whether it was a rewarded card that had been watched to its end.</summary>
-    public static UiRect Build(HouseAd ad, bool isRewarded, Action<bool> onClosed)
+    public static readonly IReadOnlyList<HouseAd> All =
+    [
+        new("Snacks", Icons.Snack, Theme.Orange),
+        new("Tools", Icons.Shovel, Theme.Blue),
+        new("Buyer", Icons.Chest, Theme.Green),
+        new("Bombs", Icons.Bomb, Theme.Red),
+        new("Lamps", Icons.Lamp, Theme.Purple),
+    ];
+
+    public static HouseAds Network() => new(Banner, Card);
+
+    /// <summary>The slim strip at the top of the screen. It takes no touches, and the title pictures hide it.</summary>
+    public static UiRect Banner()
+    {
+        var (icon, slogan) = (new Image(), new Text(new(15, Theme.Cream)));
+        return Layer("Ad banner", CanvasOrder.Banner).With(new AdBanner(icon, slogan, All)).With(
+            Picture(Place.Top(0, -4, 420, 32), Theme.Glass with { Radius = 10 }).With(
+                new UiRect(Place.Left(8, 0, 26, 26), icon),
+                Label(Place.Fill(40, 6, 74, 6), slogan),
+                Mark(Place.Right(-7, 0, 62, 18))));
+    }
+
+    /// <summary>
+    /// A house ad that covers the whole game until it is closed. <paramref name="onClosed"/> is told whether it was a rewarded
+    /// card that had been watched to its end.
+    /// </summary>
+    public static UiRect Card(int turn, bool isRewarded, Action<bool> onClosed)
     {
         var layer = Layer("Ad card", CanvasOrder.Ads);
-        var sheet = Sheet(Place.Centre(0, -10, 780, 500)).With(new PopIn(0.92f)).With(Poster(ad));
+        var sheet = Sheet(Place.Centre(0, -10, 780, 500)).With(new PopIn(0.92f)).With(Poster(All[turn % All.Count]));
         var (close, accept) = (new Button(), new Button());
         var acceptText = new Text(Theme.Outlined(24));
         var countdown = isRewarded ? AddCountdown(sheet, accept, acceptText) : null;
@@ -44,7 +69,7 @@ public static class AdCard
         return Picture(Place.TopRow(22, 350, 22), paint).With(new PosterMotion(rays, icon)).With(
             rays,
             icon,
-            HouseAd.Mark(Place.TopLeft(14, -14, 86, 26)),
+            Mark(Place.TopLeft(14, -14, 86, 26)),
             Label(Place.Fill(330, 44, 40, 270), new Text(Theme.Outlined(24, TextAlign.Left), ad.Sponsor) { Color = Theme.Gold }),
             Label(Place.Fill(330, 84, 28, 112), new Text(Theme.Outlined(42, TextAlign.Left), ad.Slogan)),
             Picture(Place.Fill(326, 250, 24, 26), Theme.Glass with { Radius = 14 }).With(
@@ -61,16 +86,7 @@ public static class AdCard
         return countdown;
     }
 
-    private sealed class PosterMotion(SceneObject rays, SceneObject icon) : Component
-    {
-        private const float RaysSpeed = 10;
-        private const float SwaySpeed = 2;
-        private const float SwayAngle = 5;
-
-        protected override void OnFrame()
-        {
-            rays.LocalEuler = new(0, 0, Host.Clock.Now * RaysSpeed % 360);
-            icon.LocalEuler = new(0, 0, MathF.Sin(Host.Clock.Now * SwaySpeed) * SwayAngle);
-        }
-    }
+    /// <summary>The tag that marks an ad as one.</summary>
+    private static UiRect Mark(Place place) => Picture(place, new PanelSprite(Theme.Gold, 6))
+        .With(Label(Place.Fill(4, 0, 4, 0), Theme.Heading(place.Size.Y * 0.6f), "Ad_Mark"));
 }

@@ -1,4 +1,4 @@
-namespace Delvora.Game.Spare;
+namespace Delvora.Game.Economy.Tasks;
 
 /// <summary>A feature that opens when a task starts or, with <paramref name="OpenOnComplete"/>, when it is completed.</summary>
 public readonly record struct TaskOpenFeatureStruct(TaskTypes TaskType, OpenByTaskTypes Feature, bool OpenOnComplete);

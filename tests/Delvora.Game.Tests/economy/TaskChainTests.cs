@@ -1,5 +1,5 @@
-using Delvora.Game.Spare;
-using Task = Delvora.Game.Spare.Task;
+using Delvora.Game.Economy.Tasks;
+using Task = Delvora.Game.Economy.Tasks.Task;
 
 namespace Delvora.Game.Tests;
 

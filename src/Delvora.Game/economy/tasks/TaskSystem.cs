@@ -1,4 +1,4 @@
-namespace Delvora.Game.Spare;
+namespace Delvora.Game.Economy.Tasks;
 
 /// <summary>A chain of tasks that are completed in order. Its start step is empty, so it never announces one itself.</summary>
 public sealed class TaskSystem(Task[] tasks, TaskCheckHandler taskCheck, TaskSaveData? oldTaskData = null) : Component

@@ -1,4 +1,4 @@
-namespace Delvora.Game.Spare;
+namespace Delvora.Game.Economy.Tasks;
 
 /// <summary>Which tasks are done.</summary>
 public sealed class TaskSaveData

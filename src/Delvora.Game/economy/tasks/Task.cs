@@ -1,4 +1,4 @@
-namespace Delvora.Game.Spare;
+namespace Delvora.Game.Economy.Tasks;
 
 /// <summary>One step of the task chain, completed by one kind of action.</summary>
 public abstract record Task

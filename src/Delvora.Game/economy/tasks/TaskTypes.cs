@@ -1,4 +1,4 @@
-namespace Delvora.Game.Spare;
+namespace Delvora.Game.Economy.Tasks;
 
 /// <summary>The ids of tasks, a chain to a line. Any other number up to the last may be used as an id too.</summary>
 public enum TaskTypes

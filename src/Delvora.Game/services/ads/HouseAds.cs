@@ -1,11 +1,18 @@
-namespace Delvora.Desktop.Phone;
+namespace Delvora.Game.Services;
 
-/// <summary>An ad network with no network: it shows the game's own house ads, one card at a time.</summary>
-public sealed class LocalAds : IAdNetwork
+/// <summary>
+/// An ad network with no network: it shows the game's own house ads, one card at a time, and tells the ad service what a real
+/// one would: shown, watched to the end, closed.
+/// </summary>
+/// <param name="banner">Builds the strip at the top of the screen.</param>
+/// <param name="card">Builds the card of the given turn, rewarded or not, which reports whether it was watched when closed.</param>
+public sealed class HouseAds(Func<UiRect> banner, Func<int, bool, Action<bool>, UiRect> card) : IAdNetwork
 {
+    private readonly Func<UiRect> _banner = banner;
+    private readonly Func<int, bool, Action<bool>, UiRect> _card = card;
     private readonly Dictionary<AdTypes, Action<AdNotice>> _listeners = [];
     private AdTypes _initialised;
-    private SceneObject? _banner;
+    private SceneObject? _shownBanner;
     private bool _isCardUp;
     private int _cardsShown;
 
@@ -34,7 +41,7 @@ public sealed class LocalAds : IAdNetwork
 
         Log.Info($"Ads: {type} for {placement}.");
         if (type == AdTypes.TopBanner)
-            _banner ??= LastingLayer.Show(AdBanner.Build());
+            _shownBanner ??= OverEveryScene(_banner());
         else
             ShowCard(type);
         Notify(type, AdNotice.Shown);
@@ -42,15 +49,23 @@ public sealed class LocalAds : IAdNetwork
 
     public void HideBanner()
     {
-        _banner?.Destroy();
-        _banner = null;
+        _shownBanner?.Destroy();
+        _shownBanner = null;
+    }
+
+    // An ad stays up through a change of scene, as one drawn by the phone would.
+    private static UiRect OverEveryScene(UiRect layer)
+    {
+        layer.SurvivesSceneLoads = true;
+        Host.Current.Scene.Add(layer);
+        return layer;
     }
 
     private void ShowCard(AdTypes type)
     {
         _isCardUp = true;
         Host.Current.Touches.CancelAll();
-        LastingLayer.Show(AdCard.Build(HouseAd.InTurn(_cardsShown++), type == AdTypes.RewardedVideo, isWatched =>
+        OverEveryScene(_card(_cardsShown++, type == AdTypes.RewardedVideo, isWatched =>
         {
             _isCardUp = false;
             if (isWatched)

@@ -1,4 +1,4 @@
-namespace Delvora.Game.Spare;
+namespace Delvora.Game.Economy.Tasks;
 
 // The kinds of task. They hold data only: TaskCheckHandler knows what completes each.
 public sealed record BuildTask(int RequiredCount = 1) : Task;

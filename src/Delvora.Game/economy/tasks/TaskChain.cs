@@ -1,4 +1,4 @@
-namespace Delvora.Game.Spare;
+namespace Delvora.Game.Economy.Tasks;
 
 /// <summary>The task chain as the yard holds it: it listens to the game, but it has no tasks, so it never gives one.</summary>
 public static class TaskChain
