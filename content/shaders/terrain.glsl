@@ -117,9 +117,9 @@ vec4 clods(vec3 place, float size, float away)
     vec3 q = p + swell(p.yzx * 0.43 + 0.27, bent) * 0.6;
     vec3 slope;
     float level = dot(swell(q, slope), vec3(1.0 / 3.0));
-    float width = 0.07 + away * 0.02 / size;
+    float width = 0.07 + away * 0.012 / size;
     float fromCrease = sqrt(level * level + width * width);
-    return vec4(slope * (-level / fromCrease) * (0.1 / (1.0 + away * 0.12 / size)), 1.0 - fromCrease);
+    return vec4(slope * (-level / fromCrease) * (0.1 / (1.0 + away * 0.07 / size)), 1.0 - fromCrease);
 }
 
 // Clods; the better qualities add two finer grains over them. Each is turned against the one before, so that their creases
