@@ -162,13 +162,17 @@ vec3 earth(float depth, out float glow, out float turf)
     color = isBedrock ? bedrock(place, normal, grain) : color;
     glow = isBedrock ? 0.0 : max(small * 0.5, large) * stones.a;
 
+    color *= 1.0 - 0.42 * vEarth.y;
+#ifdef TURF
     // Grass hangs over the rim of a hole: further where the ground only slopes away, and with a soft edge at any distance.
+    // Under it the earth is dark with roots.
     float underTurf = abs(depth) + (lump - 0.5) * 0.05;
     float reach = mix(TURF_REACH.x, TURF_REACH.y, saturate(normal.y * 1.4 - 0.2));
     float edge = 0.015 + away * 0.004;
     turf = isPainted ? 0.0 : 1.0 - smoothstep(reach - edge, reach + edge, underTurf);
-    float roots = mix(0.72, 1.0, saturate((underTurf - reach) * 6.0));
-    return color * (1.0 - 0.42 * vEarth.y) * roots;
+    color *= mix(0.72, 1.0, saturate((underTurf - reach) * 6.0));
+#endif
+    return color;
 }
 
 void main()
