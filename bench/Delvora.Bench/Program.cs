@@ -11,6 +11,7 @@ OrderedDictionary<string, Action> groups = new()
     ["fps"] = FrameRateBench.Run,
     ["process"] = ProcessBench.Run,
     ["pace"] = PaceBench.Run,
+    ["tools"] = ToolBench.Run,
 };
 
 if (args.FirstOrDefault(name => !groups.ContainsKey(name)) is { } unknown)

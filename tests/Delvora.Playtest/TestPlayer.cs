@@ -158,7 +158,11 @@ public sealed partial class TestPlayer(TestGame game)
             {
                 _game.WaitUntil(ClearTheWay, "the button offers to dig", 2);
                 PressAction();
-                _game.WaitUntil(() => digs >= swing, "the shovel bites", 3);
+
+                // A find that comes loose in view takes the button, and the swing stops short of the earth.
+                _game.WaitUntil(() => digs >= swing || Offer == InteractionTypes.Collect, "the shovel bites", 3);
+                if (digs < swing)
+                    swing--;
             }
         }
         finally

@@ -21,6 +21,10 @@ public static class Layers
     public const int Triggers = 8;
 
     public static readonly LayerMask Ground = LayerMask.Of(Earth, Bedrock);
+    /// <summary>What the look probe's dig ray meets: whatever can be dug or picked up.</summary>
     public static readonly LayerMask DigRay = LayerMask.Of(Scenery, Earth, Bedrock, Finds);
+
+    /// <summary>Where a tool's or a blast's brush lands. A find or a lamp in the way is no earth, so the brush goes past it.</summary>
+    public static readonly LayerMask DigTarget = LayerMask.Of(Scenery, Earth, Bedrock);
     public static readonly LayerMask StationRay = LayerMask.Of(Stations);
 }

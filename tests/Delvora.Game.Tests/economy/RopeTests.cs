@@ -131,9 +131,13 @@ public sealed class RopeTests
         Assert.False(game.Player.CanPress(Keys.Back));
 
         game.WaitUntil(() => rider.Position.Y > height && game.Player.CanPress(Keys.Back), "the rider gets that far");
+
+        // Where the ride stopped: once the player is out of the hole, the rope is taken in and the rider with it.
+        var stop = Vector3.Zero;
+        RopeMiniGame.OnFinishRope.Add(() => stop = rider.Position);
         game.Player.Press(Keys.Back);
 
-        Assert.True(Vector3.Distance(rider.Position + Vectors.Up, game.Player.Position) < 0.6f);
+        Assert.True(Vector3.Distance(stop + Vectors.Up, game.Player.Position) < 0.6f);
         Assert.False(game.Find<Character>().IsInsideEarth(game.Player.Position));
         game.Wait(0.55f);
         var station = game.Find<RopeMiniGame>();

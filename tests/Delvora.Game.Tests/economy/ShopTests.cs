@@ -83,6 +83,24 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Every_price_button_follows_the_money_while_the_shop_is_open()
+    {
+        using var game = TestGame.AfterTutorial();
+        var price = game.Settings.Catalogue.In(ShopCategories.Shovels)[1].Price.CurrencyPrice;
+        game.Save.Resources.AddMoney(price - 1);
+        game.Player.Open(MiniGames.Buy).PickTab(ShopCategories.Shovels);
+        bool LooksAffordable(int card) => game.Player.PriceButton(card).Owner.GetInChildren<Image>()
+            .Any(image => image.Sprite is PanelSprite { FillBottom: var colour } && colour == Theme.Green);
+        Assert.Equal((true, false), (LooksAffordable(0), LooksAffordable(1)));
+
+        game.Save.Resources.AddMoney(1);
+        Assert.True(LooksAffordable(1));
+
+        game.Save.Resources.RemoveMoney(ResourceTypes.Money, 1);
+        Assert.False(LooksAffordable(1));
+    }
+
+    [Fact]
     public void Free_money_is_offered_again_five_seconds_after_it_was_paid()
     {
         using var game = TestGame.AfterTutorial(launch: new() { Phone = new() { LoadedAds = AdTypes.RewardedVideo } });

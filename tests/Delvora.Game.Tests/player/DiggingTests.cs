@@ -177,6 +177,68 @@ public sealed class DiggingTests
     }
 
     [Fact]
+    public void A_find_on_offer_rests_the_drill_until_it_is_taken()
+    {
+        using var game = LookingDown(
+            out var digs, save => save.WithModel(ShopCategories.Drills, 0).WithFindAt(Spot + new Vector3(0, 0.3f, 0.8f), loose: true));
+
+        game.Player.LookAt(game.Find<Collectable>()).TakeUp(HandObjectsTypes.Drill);
+        game.Wait(1);
+        Assert.Equal((InteractionTypes.Collect, 0, 1f), (game.Player.Offer, digs.Count, game.Save.Stamina));
+
+        game.Player.PressAction().LookDown();
+        game.Wait(1);
+        Assert.NotEmpty(digs);
+    }
+
+    [Fact]
+    public void Auto_dig_bites_the_earth_under_a_find_that_there_is_no_room_for()
+    {
+        using var game = LookingDown(out var digs, save => save.WithFinds("OldBoot", 2)
+            .With(s => s.InfiniteStamina = true).WithFindAt(Spot + new Vector3(0, 0.3f, 1.2f), loose: true));
+        var find = game.Find<Collectable>();
+        game.Player.LookAt(find);
+        game.Wait(0.3f);
+        Assert.True(game.Shows("Collectable_FullBackpack"));
+
+        game.Player.SwitchAutoDig().PressAction();
+        game.Wait(6);
+
+        Assert.True(find.Owner.Position.Y < -0.5f, $"{digs.Count} digs left the {find.Owner} at {find.Owner.Position.Y}");
+    }
+
+    [Fact]
+    public void Taking_the_top_find_of_a_heap_leaves_no_offer_to_take_one_that_there_is_no_room_for()
+    {
+        var heap = Spot + new Vector3(0, 0.3f, 1.2f);
+        using var game = TestGame.AfterTutorial(save => save.At(Spot).WithFinds("OldBoot", 1)
+            .WithFindAt(heap, loose: true).WithFindAt(heap + Vectors.Up * 0.4f, loose: true));
+        var (under, top) = (game.Find<CollectablesGenerator>().Placed[0], game.Find<CollectablesGenerator>().Placed[1]);
+
+        game.Player.LookAt(top).PressAction();
+        game.Wait(0.3f);
+        game.Player.PressAction();
+        game.Wait(0.3f);
+
+        Assert.Equal((false, true), (top.IsActive, under.IsActive));
+        Assert.NotEqual(InteractionTypes.Collect, game.Player.Offer);
+        Assert.True(game.Shows("Collectable_FullBackpack"));
+    }
+
+    [Fact]
+    public void Running_out_of_stamina_in_front_of_earth_says_so_and_greys_the_dig()
+    {
+        using var game = LookingDown(out var digs, save => save.WithStamina(0.001f));
+
+        game.Player.Dig();
+        game.Wait(0.5f);
+
+        Assert.True(game.Shows("Cursor_CantDigStamina"));
+        var disc = (PanelSprite)game.Find<InteractionView>().Owner.GetInChildren<Image>().First().Sprite!;
+        Assert.Equal((InteractionTypes.Dig, Theme.Stone), (game.Player.Offer, disc.FillBottom));
+    }
+
+    [Fact]
     public void Someone_with_their_back_to_the_bedrock_can_still_dig()
     {
         using var game = TestGame.AfterTutorial(save => save.At(new(9.68f, 0, 0), yaw: 270));

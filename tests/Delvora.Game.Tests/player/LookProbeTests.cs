@@ -37,6 +37,21 @@ public sealed class LookProbeTests
         using var game = TestGame.AfterTutorial();
 
         Assert.Equal(InteractionTypes.Empty, game.Player.LookDown().Offer);
+        Assert.False(game.Shows("Cursor_Bedrock"));
+    }
+
+    [Fact]
+    public void The_bedrock_at_the_end_of_a_tunnel_is_named_and_the_earth_beside_it_is_offered_again()
+    {
+        using var game = TestGame.AfterTutorial().InCave(new(8.8f, -9, 0), radius: 1.5f);
+
+        game.Player.Face(90, 0);
+        game.Wait(0.3f);
+        Assert.Equal((InteractionTypes.Empty, true), (game.Player.Offer, game.Shows("Cursor_Bedrock")));
+
+        game.Player.LookDown();
+        game.Wait(0.3f);
+        Assert.Equal((InteractionTypes.Dig, false), (game.Player.Offer, game.Shows("Cursor_Bedrock")));
     }
 
     [Theory]

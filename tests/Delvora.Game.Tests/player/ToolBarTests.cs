@@ -52,14 +52,32 @@ public sealed class ToolBarTests
     }
 
     [Fact]
-    public void A_second_tap_closes_the_picker_and_empties_the_hand()
+    public void A_second_tap_closes_the_picker_and_keeps_one_lamp_in_the_hand()
     {
         using var game = TestGame.AfterTutorial(save => save.WithLamps(2));
 
-        game.Player.TakeUp(HandObjectsTypes.Lamp, 0).TakeUp(HandObjectsTypes.Lamp).PressAction();
+        game.Player.TakeUp(HandObjectsTypes.Lamp, 0).TakeUp(HandObjectsTypes.Lamp);
 
         Assert.Empty(PickerCounts(game));
-        Assert.Equal((0, 2), (game.Host.Scene.All<Throwable>().Length, game.Save.Shop.Lamps.Amounts[0]));
+        Assert.Equal((1, 2), (game.Host.Scene.All<Throwable>().Length, game.Save.Shop.Lamps.Amounts[0]));
+    }
+
+    [Fact]
+    public void The_bar_alone_brings_up_the_kind_last_thrown_or_else_the_first_in_stock()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithBombs(0, 7, 2).At(YardLayout.Start.Position, yaw: 215, pitch: -25));
+        int[] Stock() => game.Save.Shop.Bombs.Amounts[..3];
+
+        game.Player.TakeUp(HandObjectsTypes.Bomb).Throw();
+        Assert.Equal([0, 6, 2], Stock());
+
+        game.Player.Press(Keys.Slots[1]).Throw();
+        game.Player.TakeUp(HandObjectsTypes.Shovel).TakeUp(HandObjectsTypes.Bomb).Throw();
+        Assert.Equal([0, 6, 0], Stock());
+
+        game.Wait(0.5f);
+        game.Player.TakeUp(HandObjectsTypes.Bomb).Throw();
+        Assert.Equal([0, 5, 0], Stock());
     }
 
     [Fact]

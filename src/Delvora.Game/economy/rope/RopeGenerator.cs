@@ -75,6 +75,10 @@ public sealed class RopeGenerator(
         foreach (var point in saved)
             AddPoint(point, withUpdate: false);
         Rebuild();
+
+        // A stored rope already reaches the player, who has to move on before it is paid out further.
+        if (saved.Length > 0)
+            _lastPosition = _playerTrasform.Position;
         _sampling ??= Run(Sample());
     }
 

@@ -29,9 +29,7 @@ public sealed class BuyButton(
         (_good, _price, _isActive) = (good, price, true);
         _actionText.Value = Localization.Get(isUpgrade ? "UpgradeButton_Upgrade" : "UpgradeButton_Buy");
         _priceGameMoneyText.Value = $"{price} $";
-
-        var looksAffordable = SaveSystem.Resources.IsEnoughMoney(price) || Tutorial.IsActive;
-        _buttonBackground.Sprite = looksAffordable ? _gameCurrencyImage : _notEnoughSoftCurrencyImage;
+        ShowAffordability();
     }
 
     public void Lock()
@@ -40,7 +38,23 @@ public sealed class BuyButton(
         _button.Interactable = _isActive = false;
     }
 
-    protected override void OnEnable() => Listen(_button.Clicked, OnClick);
+    protected override void OnEnable()
+    {
+        Listen(_button.Clicked, OnClick);
+
+        // Money also comes while the shop is open, from a reward or a sale that ends late, and the colour must keep up.
+        Listen(PlayerResourceData.OnChangeResource, (type, _) =>
+        {
+            if (type == ResourceTypes.Money && _good is not null)
+                ShowAffordability();
+        });
+    }
+
+    private void ShowAffordability()
+    {
+        var looksAffordable = SaveSystem.Resources.IsEnoughMoney(_price) || Tutorial.IsActive;
+        _buttonBackground.Sprite = looksAffordable ? _gameCurrencyImage : _notEnoughSoftCurrencyImage;
+    }
 
     private void OnClick()
     {

@@ -15,13 +15,13 @@ public sealed class TerrainDigExecutor(bool editAsynchronously = true) : Compone
 
     public void TryToDig(DigToolData data)
     {
-        if (Host.Physics.Raycast(Owner.Position, Owner.Forward, RayLength, Layers.DigRay, out var hit))
+        if (Host.Physics.Raycast(Owner.Position, Owner.Forward, RayLength, Layers.DigTarget, out var hit))
             Dig(Owner, hit.Point, data);
     }
 
     public void TryToDigFromPoint(SceneObject from, Vector3 direction, DigToolData data)
     {
-        if (Host.Physics.Raycast(from.Position, direction, RayLength, Layers.DigRay, out var hit) && !hit.Owner.Has<Bedrock>())
+        if (Host.Physics.Raycast(from.Position, direction, RayLength, Layers.DigTarget, out var hit) && !hit.Owner.Has<Bedrock>())
             Dig(from, hit.Point, data);
     }
 

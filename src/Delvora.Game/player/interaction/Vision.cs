@@ -13,6 +13,9 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
 
     private const float OriginBehindCamera = 0.33f;
 
+    // Above this the bedrock is the neighbours' lawn, which their sign speaks for.
+    private const float LawnDepth = 0.3f;
+
     // Seconds between casts, by VisionRayFrequencyTypes.
     private static readonly float[] UpdateTimes = [0.5f, 0.3f, 0.2f, 0.1f];
 
@@ -25,6 +28,7 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
     private string _unexcavatedObject = "";
     private string _cantCollectCauseOfBackpack = "";
     private string _cantDigCauseOfStamina = "";
+    private string _bedrock = "";
     private SceneObject? _digObject;
     private SceneObject? _miniGameObject;
     private bool _isActive;
@@ -81,6 +85,7 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
         _unexcavatedObject = Localization.Get("Collectable_Unexcavated");
         _cantCollectCauseOfBackpack = Localization.Get("Collectable_FullBackpack");
         _cantDigCauseOfStamina = Localization.Get("Cursor_CantDigStamina");
+        _bedrock = Localization.Get("Cursor_Bedrock");
     }
 
     protected override void OnFrame()
@@ -96,9 +101,10 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
         }
     }
 
+    // Either way the ground in view is offered anew: with the prompt that says why it cannot be dug, or with the dig again.
     private void OnChangeStaminaStatus(bool status)
     {
-        if (status && !_staminaStatus)
+        if (status != _staminaStatus)
             OfferAgain();
         _staminaStatus = status;
     }
@@ -140,6 +146,10 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
             OfferFind(seen);
         else
             OnEmptyRay(VisionTypes.Dig);
+
+        // The walls and the floor of the plot stop every tool, and the player is told so rather than left to wonder.
+        if (seen.Has<Bedrock>() && _hit.Point.Y < -LawnDepth)
+            OnLookAtCollectable.Raise(_bedrock);
     }
 
     private void OfferGround(SceneObject ground)
@@ -163,6 +173,9 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
         var find = seen.Get<Collectable>();
         if (!_backpackStatus || find is { IsReadyToCollect: false })
         {
+            // A find that was on offer is out of view now, and the button must not offer it still.
+            if (_digObject?.Tag == GlobalGameTags.CollectableTag)
+                OnEmptyRay(VisionTypes.Dig);
             OnLookAtCollectable.Raise(_backpackStatus ? _unexcavatedObject : _cantCollectCauseOfBackpack);
 
             // The refusal must give way to the ground's own prompt when the view slips off the find.
@@ -170,6 +183,9 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
         }
         else if (find is not null)
         {
+            // The ground is out of view behind the find, so the drill and auto-dig rest until it is taken.
+            if (_digObject?.Tag == GlobalGameTags.GroundTag)
+                OnStopLookAtGround.Raise();
             _digObject = seen;
             _interactionHandler.SetInteractionType(InteractionTypes.Collect);
             OnLookAtCollectable.Raise(find.GetCollectableName());

@@ -33,15 +33,22 @@ public abstract class ThrowableToolHandler(HandObjectsTypes type, HandView view,
     public override void SetActiveModel(int number)
     {
         _lastActiveModelNumber = GetConsumableData().GetOrderedNotEmptyNumber(number);
+        CleanThrowable();
 
         // A slot can be tapped while the picker fades, after its last piece has gone.
         TryToReload();
     }
 
+    /// <summary>Comes up with a piece in the hand: of the kind last thrown while it lasts, else of the first kind in stock.</summary>
     protected override void Activate()
     {
         CleanThrowable();
         base.Activate();
+        var stock = GetConsumableData();
+        if (stock.GetCount(_lastActiveModelNumber) <= 0)
+            _lastActiveModelNumber = stock.GetOrderedNotEmptyNumber(0);
+        if (stock.GetCount(_lastActiveModelNumber) > 0)
+            SpawnThrowable();
     }
 
     protected override void Deactivate()

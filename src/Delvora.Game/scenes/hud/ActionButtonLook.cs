@@ -2,7 +2,7 @@ namespace Delvora.Game.Scenes;
 
 /// <summary>
 /// Gives the action button the icon and colour of what it offers, and dims it while it offers nothing. A dig shows the tool in
-/// hand, since the drill bites by itself.
+/// hand, since the drill bites by itself, and turns grey while the tool has no strength left, as the prompt then says.
 /// </summary>
 public sealed class ActionButtonLook(InteractionView view, Image background, Image icon, CanvasGroup whole) : Component
 {
@@ -27,7 +27,11 @@ public sealed class ActionButtonLook(InteractionView view, Image background, Ima
     private readonly Image _background = background;
     private readonly Image _icon = icon;
     private readonly CanvasGroup _whole = whole;
+    private static readonly PanelSprite Tired = Theme.Chunky(Theme.Stone, Theme.Round);
+
     private HandObjectsTypes _held = HandObjectsTypes.Shovel;
+    private bool _hasStamina = true;
+    private bool _hasDrillStamina = true;
 
     public static UiRect Build(VariableJoystick lookPad, StaminaSettingsSO stamina)
     {
@@ -43,13 +47,20 @@ public sealed class ActionButtonLook(InteractionView view, Image background, Ima
             .WithKey(Keys.Action);
     }
 
-    protected override void OnEnable() => Listen(ToolHandler.OnActivateToolType, held => _held = held);
+    protected override void OnEnable()
+    {
+        Listen(ToolHandler.OnActivateToolType, held => _held = held);
+        Listen(StaminaHandler.OnChangeStaminaStatus, status => _hasStamina = status);
+        Listen(StaminaHandler.OnChangeDrillStaminaStatus, status => _hasDrillStamina = status);
+    }
 
     protected override void OnLateFrame()
     {
         var (disc, icon) = Looks[(int)_view.CurrentType];
-        var isDrilling = _view.CurrentType == InteractionTypes.Dig && _held == HandObjectsTypes.Drill;
-        (_background.Sprite, _icon.Sprite) = (disc, isDrilling ? Icons.Drill : icon);
+        var isDigging = _view.CurrentType == InteractionTypes.Dig;
+        var isDrilling = isDigging && _held == HandObjectsTypes.Drill;
+        var isTired = isDigging && !(_hasStamina && (_hasDrillStamina || !isDrilling));
+        (_background.Sprite, _icon.Sprite) = (isTired ? Tired : disc, isDrilling ? Icons.Drill : icon);
         var isIdle = _view.CurrentType == InteractionTypes.Empty;
         _whole.Alpha = !_background.Enabled ? 0 : isIdle ? IdleAlpha : 1;
 
