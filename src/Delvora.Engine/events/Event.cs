@@ -6,25 +6,32 @@ namespace Delvora.Engine.Events;
 /// </summary>
 public abstract class Event<THandler> where THandler : Delegate
 {
-    private readonly HostLocal<THandler[]> _handlers = new();
+    private readonly HostLocal<Handlers> _handlers = new();
 
-    private THandler[] Handlers => _handlers.Value ?? [];
-
-    public void Add(THandler handler) => _handlers.Value = [.. Handlers, handler];
+    public void Add(THandler handler)
+    {
+        var handlers = _handlers.Value ??= new();
+        handlers.All.Add(handler);
+        handlers.Snapshot = null;
+    }
 
     public void Remove(THandler handler)
     {
-        var handlers = Handlers;
-        var index = Array.LastIndexOf(handlers, handler);
-        if (index >= 0)
-            _handlers.Value = [.. handlers.AsSpan(0, index), .. handlers.AsSpan(index + 1)];
+        if (_handlers.Value is not { } handlers || handlers.All.LastIndexOf(handler) is not (>= 0 and var index))
+            return;
+
+        handlers.All.RemoveAt(index);
+        handlers.Snapshot = null;
     }
 
     public void Clear() => _handlers.Value = null;
 
     private protected void Raise<TArguments>(TArguments arguments, Action<THandler, TArguments> call)
     {
-        foreach (var handler in Handlers)
+        if (_handlers.Value is not { } handlers)
+            return;
+
+        foreach (var handler in handlers.Snapshot ??= [.. handlers.All])
         {
             try
             {
@@ -35,5 +42,14 @@ public abstract class Event<THandler> where THandler : Delegate
                 Log.Error(exception);
             }
         }
+    }
+
+    // Kept apart from the list, so that adding a thousand listeners does not copy it a thousand times.
+    private sealed class Handlers
+    {
+        public readonly List<THandler> All = [];
+
+        /// <summary>Those that a raise calls; made again after a change.</summary>
+        public THandler[]? Snapshot;
     }
 }

@@ -35,6 +35,7 @@ public sealed class Host : IDisposable
     public SceneDirector Director { get; } = new();
     public Tweener Tweens { get; } = new();
     public Scheduler Scheduler { get; } = new();
+    public Preparation Preparation { get; } = new();
     public ObjectPool Pool { get; } = new();
     public TouchRouter Touches { get; } = new();
     public PhysicsWorld Physics { get; } = new();
@@ -77,6 +78,7 @@ public sealed class Host : IDisposable
         Tweens.Step(Clock);
         Scene.Run(Phase.LateFrame);
         Scene.EndFrame();
+        Preparation.Step();
     }
 
     public void Quit() => QuitRequested = true;

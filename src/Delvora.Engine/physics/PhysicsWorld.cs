@@ -6,6 +6,9 @@ namespace Delvora.Engine.Physics;
 public sealed class PhysicsWorld
 {
     private readonly List<Collider> _colliders = [];
+
+    // The same colliders by layer, so that a question about a few layers need not look at a crowd on another.
+    private readonly List<Collider>[] _layers = [.. Enumerable.Range(0, 32).Select(_ => new List<Collider>())];
     private readonly TriggerWatch _triggers = new();
 
     internal BodySimulation Bodies { get; } = new();
@@ -33,9 +36,29 @@ public sealed class PhysicsWorld
     public List<Collider> OverlapSphere(Vector3 centre, float radius) =>
         _colliders.FindAll(collider => !collider.IsTrigger && collider.OverlapsSphere(centre, radius));
 
-    internal void Add(Collider collider) => _colliders.Add(collider);
+    /// <summary>Whether a solid collider on one of the layers reaches into a sphere. The inside of the ground counts.</summary>
+    public bool CheckSphere(Vector3 centre, float radius, LayerMask mask)
+    {
+        for (var layer = 0; layer < _layers.Length; layer++)
+        {
+            if (mask.Contains(layer) && _layers[layer].Exists(solid => !solid.IsTrigger && solid.OverlapsSphere(centre, radius)))
+                return true;
+        }
 
-    internal void Remove(Collider collider) => _colliders.Remove(collider);
+        return false;
+    }
+
+    internal void Add(Collider collider)
+    {
+        _colliders.Add(collider);
+        _layers[collider.Layer].Add(collider);
+    }
+
+    internal void Remove(Collider collider)
+    {
+        _colliders.Remove(collider);
+        _layers[collider.Layer].Remove(collider);
+    }
 
     /// <summary>Fills a list with the solid colliders in a region that <paramref name="mover"/> can run into.</summary>
     internal void FindObstacles(Collider mover, Bounds region, List<Collider> obstacles)
