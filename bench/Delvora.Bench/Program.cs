@@ -8,11 +8,20 @@ OrderedDictionary<string, Action> groups = new()
     ["dig"] = DigBench.Run,
     ["storage"] = StorageBench.Run,
     ["step"] = StepBench.Run,
+    ["switch"] = SwitchBench.Run,
     ["fps"] = FrameRateBench.Run,
     ["process"] = ProcessBench.Run,
     ["pace"] = PaceBench.Run,
     ["tools"] = ToolBench.Run,
+    ["sound"] = SoundBench.Run,
 };
+
+// The sound group plays its recorded game in a process of its own.
+if (args is [SoundBench.RecordFlag])
+{
+    SoundBench.Record();
+    return 0;
+}
 
 if (args.FirstOrDefault(name => !groups.ContainsKey(name)) is { } unknown)
 {

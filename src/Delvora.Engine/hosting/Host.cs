@@ -23,7 +23,7 @@ public sealed class Host : IDisposable
         Content = new(options.ContentRoot);
         Storage = new(options.DataFolder);
         Prefs = new(Storage.File("prefs.json"));
-        Saves = new(Storage.File("save.json"));
+        Saves = new(Storage, "save.json", DiggableTerrain.FileName);
     }
 
     public static Host Current => _current ?? throw new InvalidOperationException("No host runs on this thread.");
@@ -52,7 +52,7 @@ public sealed class Host : IDisposable
     public bool QuitRequested { get; private set; }
 
     /// <summary>Handlers on all signals; it must not creep up during play.</summary>
-    public int ListenerCount => Locals.Sum(local => (local.Value as Delegate[])?.Length ?? 0);
+    public int ListenerCount => Locals.Sum(local => (local.Value as IHandlerList)?.Count ?? 0);
 
     internal static Host? CurrentOrNull => _current;
 
@@ -64,6 +64,7 @@ public sealed class Host : IDisposable
         Clock.Advance(seconds);
         Director.ActivateAllowedScene();
         CanvasTree.FitScreen();
+        Scene.WakeRested(Clock.Now);
         Scene.StartNewComponents();
 
         while (Clock.TakePhysicsStep())
