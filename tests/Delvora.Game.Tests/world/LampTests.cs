@@ -48,9 +48,11 @@ public sealed class LampTests
     }
 
     [Fact]
-    public void A_lamp_is_picked_up_by_name_and_returns_from_the_pool_as_new()
+    public void A_lamp_is_picked_up_by_name_with_the_backpack_full_and_returns_from_the_pool_as_new()
     {
-        using var game = TestGame.AfterTutorial(save => save.WithLamps(0, 1).At(Vectors.Forward, pitch: 50));
+        // It goes back into the stock, and needs no room in the backpack.
+        using var game = TestGame.AfterTutorial(
+            save => save.WithLamps(0, 1).WithFinds("OldBoot", 100).At(Vectors.Forward, pitch: 50));
         var heard = new List<AudioClip>();
         AudioSource.Played.Add((_, clip) => heard.Add(clip));
         var lamp = Place(game, Party);

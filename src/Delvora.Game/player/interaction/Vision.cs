@@ -172,7 +172,7 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
     {
         var find = seen.Get<Collectable>();
 
-        // Coins and batteries are taken with the backpack full, since they do not go into it.
+        // Coins, batteries and lamps are taken with the backpack full, since they do not go into it.
         var noRoom = !_backpackStatus && find is not { NeedsRoom: false };
         if (noRoom || find is { IsReadyToCollect: false })
         {

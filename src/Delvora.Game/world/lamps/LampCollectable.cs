@@ -9,6 +9,9 @@ public sealed class LampCollectable(CollectableSO item, CollectableSettingsSO se
 
     private Lamp _lamp = null!;
 
+    /// <summary>It goes back into the stock.</summary>
+    public override bool NeedsRoom => false;
+
     public override void Collect()
     {
         if (!TryToTake())
