@@ -154,6 +154,20 @@ public sealed class FindTests
     }
 
     [Fact]
+    public void A_find_with_no_room_for_it_hides_only_itself_from_a_player_who_digs_beside_it()
+    {
+        using var game = TestGame.AfterTutorial(
+            save => save.At(Stance).WithFinds("OldBoot", 100).WithFindAt(OnTheLawn, OldBoot, loose: true));
+        var find = game.Find<Collectable>();
+
+        game.Player.LookAt(find);
+        Assert.Equal((InteractionTypes.Empty, true), (game.Player.Offer, game.Shows("Collectable_FullBackpack")));
+
+        game.Player.LookAt(find.Owner.Position with { X = 0.3f, Y = 0 });
+        Assert.Equal((InteractionTypes.Dig, false), (game.Player.Offer, game.Shows("Collectable_FullBackpack")));
+    }
+
+    [Fact]
     public void Walking_through_a_find_neither_stops_the_player_nor_moves_it()
     {
         using var game = TestGame.AfterTutorial(save => save.At(Stance).WithFindAt(OnTheLawn, loose: true));

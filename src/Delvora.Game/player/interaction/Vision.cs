@@ -13,6 +13,10 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
 
     private const float OriginBehindCamera = 0.33f;
 
+    // How many finds' aiming spheres one cast may pass through, and how far into each it starts again, in units.
+    private const int MaxPassesThroughAims = 8;
+    private const float AimPassNudge = 0.01f;
+
     // Above this the bedrock is the neighbours' lawn, which their sign speaks for.
     private const float LawnDepth = 0.3f;
 
@@ -124,7 +128,7 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
                 continue;
 
             Casts++;
-            if (!Host.Physics.Raycast(origin, direction, ray.Length, ray.Layer, out _hit) || IsRopeMetByChance())
+            if (!Cast(origin, direction, ray) || IsRopeMetByChance())
                 OnEmptyRay(ray.Type);
             else if (ray.Type == VisionTypes.MiniGame)
                 OnRaycastMiniGame(_hit.Owner);
@@ -132,6 +136,27 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
                 OnRaycastDigVision(_hit.Owner);
         }
     }
+
+    // A find that the backpack has no room for is met only by its own shape, not by the wider sphere that helps to aim at it,
+    // so that a heap of them does not hide the ground between them from a player who has come to dig.
+    private bool Cast(Vector3 origin, Vector3 direction, VisionData ray)
+    {
+        var length = ray.Length;
+        for (var passes = 0; Host.Physics.Raycast(origin, direction, length, ray.Layer, out _hit); passes++)
+        {
+            if (ray.Type != VisionTypes.Dig || passes == MaxPassesThroughAims || !IsAimOfAFindWithNoRoom())
+                return true;
+
+            // From inside the sphere the next cast no longer meets it.
+            origin = _hit.Point + direction * AimPassNudge;
+            length -= _hit.Distance + AimPassNudge;
+        }
+
+        return false;
+    }
+
+    private bool IsAimOfAFindWithNoRoom() => !_backpackStatus
+        && _hit.Owner.Get<Collectable>() is { NeedsRoom: true } find && _hit.Collider == find.AimCollider;
 
     // A find that is ready under the crosshair wins over a rope that is merely near it.
     private bool IsRopeMetByChance() => _hit.Owner.Get<RopeAim>() is { } rope

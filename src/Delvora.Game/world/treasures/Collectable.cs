@@ -50,6 +50,9 @@ public class Collectable(CollectableSO item, CollectableSettingsSO settings, Col
     /// <summary>Whether taking it puts it in the backpack; money goes to the pocket.</summary>
     public virtual bool NeedsRoom => !_item.AutoSell;
 
+    /// <summary>The sphere, wider than the find, that makes it easy to catch with the crosshair.</summary>
+    public Collider? AimCollider => _aimCollider;
+
     public AudioClip CollectSound => _collectSound;
 
     // The same as Item, for callers that want a method; the game reads Item.
