@@ -52,6 +52,9 @@ public sealed class TestGame : IDisposable
     /// <summary>The lines logged below the level of an error.</summary>
     public List<string> LogLines { get; } = [];
 
+    /// <summary>Every stored value that the game had to mend, over all launches.</summary>
+    public List<StoredRepair> Repairs { get; } = [];
+
     /// <summary>Runs after every frame.</summary>
     public Action? AfterFrame { get; set; }
 
@@ -164,15 +167,20 @@ public sealed class TestGame : IDisposable
         ThrowLoggedErrors();
     }
 
-    private Host StartHost() => new(new()
+    private Host StartHost()
     {
-        DataFolder = Folder,
-        Phone = _launch.Services(Phone.Services),
-        Seed = _launch.Seed + 1000 * _launches++,
-        ScreenSize = _launch.ScreenSize,
-        Version = DelvoraGame.Version,
-        LogSink = (level, line) => (level == LogLevel.Error ? _errors : LogLines).Add(line),
-    });
+        var host = new Host(new()
+        {
+            DataFolder = Folder,
+            Phone = _launch.Services(Phone.Services),
+            Seed = _launch.Seed + 1000 * _launches++,
+            ScreenSize = _launch.ScreenSize,
+            Version = DelvoraGame.Version,
+            LogSink = (level, line) => (level == LogLevel.Error ? _errors : LogLines).Add(line),
+        });
+        StoredRepair.OnRepair.Add(Repairs.Add);
+        return host;
+    }
 
     private void Begin()
     {

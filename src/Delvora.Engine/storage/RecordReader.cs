@@ -32,7 +32,7 @@ internal sealed class RecordReader
             return value;
 
         _faults++;
-        Log.Warning($"Stored {path} is not a usable {type.Name}; ignored.");
+        StoredRepair.Report(path, json, fallback, $"Stored {path} is not a usable {type.Name}; ignored.");
         return fallback;
     }
 
@@ -90,7 +90,7 @@ internal sealed class RecordReader
         {
             object? key = entry.Name;
             if (keyType.IsEnum && !Enum.TryParse(keyType, entry.Name, out key))
-                Log.Warning($"Stored {path} has the unknown key {entry.Name}; ignored.");
+                StoredRepair.Report(path, entry.Name, null, $"Stored {path} has the unknown key {entry.Name}; ignored.");
             else if (Read(valueType, entry.Value, null, $"{path}.{entry.Name}") is { } value)
                 dictionary[key] = value;
         }

@@ -89,7 +89,7 @@ public sealed class SavingTests
         using var game = Load(json);
 
         Assert.Equal((321, 2), (game.Save.Resources.Money, game.Save.Resources.Collectables["LuckyCoin"]));
-        Assert.Contains(game.LogLines, line => line.Contains("tored"));
+        Assert.NotEmpty(game.Repairs);
         Assert.True(SaveSystem.Save(showMessageAboutSave: false));
     }
 
@@ -99,6 +99,7 @@ public sealed class SavingTests
         using var game = Load(JsonNode.Parse("""{"Shop": {"Drills": {"Levels": [0, 0, 9]}}}""")!);
 
         Assert.Contains(game.LogLines, line => line.Contains("Stored Shop.Drills.Levels[2] was 9; using 5."));
+        Assert.Contains(new("Shop.Drills.Levels[2]", "9", "5"), game.Repairs);
     }
 
     [Fact]
