@@ -127,6 +127,9 @@ public sealed class TestGame : IDisposable
 
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
 
+    /// <summary>Waits out a rule's delay, and the frame that acts on its end.</summary>
+    public void WaitOut(float delay) => Step((int)MathF.Ceiling(delay / FrameTime) + 1);
+
     public bool TryWaitUntil(Func<bool> condition, float seconds)
     {
         for (var waited = 0f; !condition(); waited += FrameTime)
