@@ -8,6 +8,7 @@ OrderedDictionary<string, Action> groups = new()
     ["dig"] = DigBench.Run,
     ["storage"] = StorageBench.Run,
     ["step"] = StepBench.Run,
+    ["switch"] = SwitchBench.Run,
     ["fps"] = FrameRateBench.Run,
     ["process"] = ProcessBench.Run,
     ["pace"] = PaceBench.Run,

@@ -16,5 +16,6 @@ public static class DelvoraGame
         host.Director.Register(StartupScene.Name, () => StartupScene.Build(settings));
         host.Director.Register(nameof(SceneNames.Game), () => GameScene.Build(settings));
         host.Director.Load(StartupScene.Name).AllowActivation = true;
+        host.Preparation.Add(ArtPreparation.Steps());
     }
 }

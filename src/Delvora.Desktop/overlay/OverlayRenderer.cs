@@ -1,8 +1,12 @@
+using System.Diagnostics;
+
 namespace Delvora.Desktop.Overlay;
 
 /// <summary>Draws the interface over whatever the window holds, at the window's full resolution.</summary>
 public sealed class OverlayRenderer : IDisposable
 {
+    private static readonly TimeSpan HiddenPaintingBudget = TimeSpan.FromMilliseconds(8);
+
     private readonly CanvasTree _tree = new();
     private readonly TriangleBatch _batch;
     private readonly Atlas _atlas;
@@ -12,6 +16,9 @@ public sealed class OverlayRenderer : IDisposable
     private readonly TextPainter _texts;
     private List<ShownRect> _shown = [];
     private int _lastCover;
+    private Display? _display;
+    private bool _upcomingWaiting;
+    private int _hiddenCount, _hiddenCursor, _hiddenPaintedAt;
 
     public OverlayRenderer(Gpu gpu)
     {
@@ -40,6 +47,7 @@ public sealed class OverlayRenderer : IDisposable
     /// <summary>Takes in what the running canvases show now.</summary>
     public void Collect(Display display)
     {
+        _display = display;
         _batch.ScreenSize = display.Size;
         _shown = _tree.Collect();
         _lastCover = _shown.Count - 1;
@@ -50,6 +58,8 @@ public sealed class OverlayRenderer : IDisposable
     public void Draw()
     {
         _atlas.FitScale(Canvas.ScaleFactor);
+        PaintUpcoming();
+        PaintHidden();
         for (var i = Math.Max(_lastCover, 0); i < _shown.Count; i++)
             Draw(_shown[i]);
         _batch.Flush();
@@ -60,6 +70,50 @@ public sealed class OverlayRenderer : IDisposable
         _atlas.Dispose();
         _batch.Dispose();
         _portraits.Dispose();
+    }
+
+    /// <summary>Photographs a few of the portraits that are to be shown, while a screen covers everything else.</summary>
+    private void PaintUpcoming()
+    {
+        // Not in the frame that brought them, which has had its share of work.
+        var waiting = _upcomingWaiting;
+        _upcomingWaiting = _display?.Upcoming.Count > 0;
+        if (_lastCover < 0 || !waiting || _display is not { } display)
+            return;
+
+        var start = Stopwatch.GetTimestamp();
+        while (display.Upcoming.Count > 0 && Stopwatch.GetElapsedTime(start) < HiddenPaintingBudget)
+        {
+            var sprite = display.Upcoming.First();
+            display.Upcoming.Remove(sprite);
+            if (sprite is PortraitSprite portrait)
+                _portraits.TextureOf(portrait);
+        }
+    }
+
+    /// <summary>
+    /// Draws a little of what a screen hides under it each frame, unseen, so that its letters and pictures have been painted
+    /// by the time that the screen goes, instead of all in the frame that shows them. It rests once a whole round has found
+    /// nothing new to paint, until what is hidden changes.
+    /// </summary>
+    private void PaintHidden()
+    {
+        if (_lastCover <= 0 || (_lastCover == _hiddenCount && _hiddenPaintedAt == _atlas.Painted && _hiddenCursor == 0))
+        {
+            _hiddenCount = Math.Max(_lastCover, 0);
+            return;
+        }
+
+        if (_lastCover != _hiddenCount)
+            (_hiddenCount, _hiddenCursor) = (_lastCover, 0);
+        if (_hiddenCursor == 0)
+            _hiddenPaintedAt = _atlas.Painted;
+
+        var start = Stopwatch.GetTimestamp();
+        while (_hiddenCursor < _lastCover && Stopwatch.GetElapsedTime(start) < HiddenPaintingBudget)
+            Draw(_shown[_hiddenCursor++]);
+        if (_hiddenCursor == _lastCover)
+            _hiddenCursor = 0;
     }
 
     private void Draw(in ShownRect shown)

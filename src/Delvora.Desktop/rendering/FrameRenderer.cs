@@ -4,7 +4,7 @@ namespace Delvora.Desktop.Rendering;
 public sealed class FrameRenderer(Gpu gpu) : IDisposable
 {
     private WorldRenderer? _world;
-    private Camera? _lastCamera;
+    private bool _hasDrawn;
 
     /// <summary>Made when it is first needed, which spares the start-up screens the wait.</summary>
     public WorldRenderer World => _world ??= new(gpu);
@@ -15,11 +15,13 @@ public sealed class FrameRenderer(Gpu gpu) : IDisposable
     {
         Overlay.Collect(host.Display);
 
-        // A new scene is drawn once even behind its loading screen, where nobody sees how slow that first frame is.
-        var camera = host.Scene.Find<Camera>();
-        if (!Overlay.HidesWorld || camera != _lastCamera)
+        // Behind a loading screen, a new scene is readied for its first sight a piece a frame, where nobody sees how slow that
+        // is. The renderer itself is made then too, though not in the very first frame.
+        if (!Overlay.HidesWorld)
             World.Draw(host);
-        _lastCamera = camera;
+        else if (_hasDrawn)
+            World.Prepare(host);
+        _hasDrawn = true;
         Overlay.Draw();
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using Silk.NET.OpenGL;
 
 namespace Delvora.Desktop.Rendering;
@@ -8,6 +10,8 @@ public sealed class WorldRenderer : IDisposable
     private const float NearPlane = 0.08f;
     private const float OverlayNearPlane = 0.02f;
     private const float OverlayPullToEye = 0.8f;
+
+    private static readonly TimeSpan PreparationBudget = TimeSpan.FromMilliseconds(12);
 
     private readonly Owned _owned = new();
     private readonly Sight _sight = new();
@@ -24,6 +28,8 @@ public sealed class WorldRenderer : IDisposable
     private TerrainPass? _terrain;
     private ShadowPass? _shadows;
     private FrameUniforms _frame;
+    private Camera? _preparedFor;
+    private int _preparation;
 
     public WorldRenderer(Gpu gpu)
     {
@@ -46,20 +52,12 @@ public sealed class WorldRenderer : IDisposable
             return;
         }
 
-        if (_picture?.Suits(host.Display) != true)
-        {
-            _picture?.Dispose();
-            _picture = new(_kit, host.Display);
-        }
-
+        FitPicture(host.Display);
         PrepareFrame(host, camera);
         _picture.Begin(_frame.CaveColor);
         DrawWorld(host);
         if (_picture.IsNew)
-        {
-            _terrain?.WarmUp();
-            _particles.WarmUp();
-        }
+            WarmUp();
 
         var world = _frame;
         if (camera.ShowsOwnView && host.Scene.Find<OverlayCamera>() is { } overlay)
@@ -72,12 +70,92 @@ public sealed class WorldRenderer : IDisposable
         _kit.Meshes.EndFrame();
     }
 
+    /// <summary>
+    /// Does the next piece of the work that the first sight of a new scene takes, while something hides the world. The frame in
+    /// which the scene starts is left alone; then come the passes, the shaders of the picture, the signs' lettering and the
+    /// meshes, a little a frame, and last one whole drawing, unseen. Each piece has a frame of its own, so that what is shown
+    /// over the world keeps moving.
+    /// </summary>
+    public void Prepare(Host host)
+    {
+        if (host.Scene.Find<Camera>() is not { } camera || host.Display.Size is not { X: >= 1, Y: >= 1 })
+            return;
+
+        if (camera != _preparedFor)
+            (_preparedFor, _preparation) = (camera, 0);
+        switch (_preparation++)
+        {
+            case 0:
+                return;
+            case 1:
+                FitPicture(host.Display);
+                PrepareFrame(host, camera);
+                ClearWindow(host.Display);
+                return;
+            case 2:
+                FitPicture(host.Display);
+                _picture.Begin(_frame.CaveColor);
+                WarmUp();
+                _picture.Show(camera.ImageEffect);
+                return;
+            case 3:
+                if (!_lettering.Prepare(host.Scene, PreparationBudget))
+                    _preparation--;
+                ClearWindow(host.Display);
+                return;
+            case 4:
+                if (!UploadMeshes(host.Scene))
+                    _preparation--;
+                return;
+            case 5:
+                Draw(host);
+                return;
+            default:
+                _preparation--;
+                return;
+        }
+    }
+
     public void Dispose()
     {
         _picture?.Dispose();
         _terrain?.Dispose();
         _shadows?.Dispose();
         _owned.Dispose();
+    }
+
+    private void WarmUp()
+    {
+        _terrain?.WarmUp();
+        _particles.WarmUp();
+    }
+
+    /// <summary>Uploads the scene's meshes and the terrain's blocks, for about as long as a piece of preparation may take.</summary>
+    /// <returns>Whether all are uploaded.</returns>
+    private bool UploadMeshes(Scene scene)
+    {
+        var start = Stopwatch.GetTimestamp();
+        foreach (var view in scene.All<MeshView>())
+        {
+            if (view.Mesh is not { } mesh || _kit.Meshes.Has(mesh))
+                continue;
+            if (Stopwatch.GetElapsedTime(start) >= PreparationBudget)
+                return false;
+
+            _ = _kit.Meshes[mesh];
+        }
+
+        return _terrain is null || _terrain.Upload(PreparationBudget - Stopwatch.GetElapsedTime(start));
+    }
+
+    [MemberNotNull(nameof(_picture))]
+    private void FitPicture(Display display)
+    {
+        if (_picture?.Suits(display) == true)
+            return;
+
+        _picture?.Dispose();
+        _picture = new(_kit, display);
     }
 
     private void ClearWindow(Display display)

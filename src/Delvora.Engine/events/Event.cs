@@ -6,25 +6,46 @@ namespace Delvora.Engine.Events;
 /// </summary>
 public abstract class Event<THandler> where THandler : Delegate
 {
-    private readonly HostLocal<THandler[]> _handlers = new();
+    private readonly HostLocal<Handlers> _handlers = new();
 
-    private THandler[] Handlers => _handlers.Value ?? [];
+    /// <summary>
+    /// How many raises have begun in this host. One who hands a raise on to others notes it when they join, and so knows who
+    /// joined during the raise, and would not have heard it as a handler of their own.
+    /// </summary>
+    public int Raises => _handlers.Value?.Raises ?? 0;
 
-    public void Add(THandler handler) => _handlers.Value = [.. Handlers, handler];
+    public void Add(THandler handler)
+    {
+        var handlers = _handlers.Value ??= new();
+        handlers.All.Add(handler);
+        handlers.Snapshot = null;
+    }
 
     public void Remove(THandler handler)
     {
-        var handlers = Handlers;
-        var index = Array.LastIndexOf(handlers, handler);
-        if (index >= 0)
-            _handlers.Value = [.. handlers.AsSpan(0, index), .. handlers.AsSpan(index + 1)];
+        if (_handlers.Value is not { } handlers || handlers.All.LastIndexOf(handler) is not (>= 0 and var index))
+            return;
+
+        handlers.All.RemoveAt(index);
+        handlers.Snapshot = null;
     }
 
-    public void Clear() => _handlers.Value = null;
+    public void Clear()
+    {
+        if (_handlers.Value is not { } handlers)
+            return;
+
+        handlers.All.Clear();
+        handlers.Snapshot = null;
+    }
 
     private protected void Raise<TArguments>(TArguments arguments, Action<THandler, TArguments> call)
     {
-        foreach (var handler in Handlers)
+        if (_handlers.Value is not { } handlers)
+            return;
+
+        handlers.Raises++;
+        foreach (var handler in handlers.Snapshot ??= [.. handlers.All])
         {
             try
             {
@@ -35,5 +56,18 @@ public abstract class Event<THandler> where THandler : Delegate
                 Log.Error(exception);
             }
         }
+    }
+
+    // Kept apart from the list, so that adding a thousand listeners does not copy it a thousand times.
+    private sealed class Handlers : IHandlerList
+    {
+        public readonly List<THandler> All = [];
+
+        public int Count => All.Count;
+
+        public int Raises { get; set; }
+
+        /// <summary>Those that a raise calls; made again after a change.</summary>
+        public THandler[]? Snapshot;
     }
 }

@@ -8,6 +8,12 @@ public sealed class Display
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>
+    /// Pictures that the interface is to show before long, such as the portraits on the shop's shelves, which a renderer takes
+    /// out and paints ahead while a loading screen hides the rest.
+    /// </summary>
+    public HashSet<Sprite> Upcoming { get; } = [];
+
     /// <summary>0 is the lowest of three levels.</summary>
     public int QualityLevel { get; set; }
 

@@ -35,6 +35,7 @@ public sealed class Host : IDisposable
     public SceneDirector Director { get; } = new();
     public Tweener Tweens { get; } = new();
     public Scheduler Scheduler { get; } = new();
+    public Preparation Preparation { get; } = new();
     public ObjectPool Pool { get; } = new();
     public TouchRouter Touches { get; } = new();
     public PhysicsWorld Physics { get; } = new();
@@ -51,7 +52,7 @@ public sealed class Host : IDisposable
     public bool QuitRequested { get; private set; }
 
     /// <summary>Handlers on all signals; it must not creep up during play.</summary>
-    public int ListenerCount => Locals.Sum(local => (local.Value as Delegate[])?.Length ?? 0);
+    public int ListenerCount => Locals.Sum(local => (local.Value as IHandlerList)?.Count ?? 0);
 
     internal static Host? CurrentOrNull => _current;
 
@@ -63,6 +64,7 @@ public sealed class Host : IDisposable
         Clock.Advance(seconds);
         Director.ActivateAllowedScene();
         CanvasTree.FitScreen();
+        Scene.WakeRested(Clock.Now);
         Scene.StartNewComponents();
 
         while (Clock.TakePhysicsStep())
@@ -77,6 +79,7 @@ public sealed class Host : IDisposable
         Tweens.Step(Clock);
         Scene.Run(Phase.LateFrame);
         Scene.EndFrame();
+        Preparation.Step();
     }
 
     public void Quit() => QuitRequested = true;

@@ -1,15 +1,43 @@
 namespace Delvora.Engine.Physics;
 
-/// <summary>Tells triggers what enters and leaves them. Only colliders changed since the last step are tested.</summary>
+/// <summary>
+/// Tells triggers what enters and leaves them. Only colliders changed since the last step are tested: against the triggers,
+/// and, if a trigger itself has changed, against the colliders near it.
+/// </summary>
 internal sealed class TriggerWatch
 {
     private readonly List<Visit> _visits = [];
     private readonly HashSet<(Collider Trigger, Collider Visitor)> _inside = [];
     private readonly List<ConvexCollider> _triggers = [];
+    private readonly List<ConvexCollider> _stillTriggers = [];
+    private readonly HashSet<ConvexCollider> _touched = [];
     private readonly List<ConvexCollider> _changed = [];
+    private readonly List<Collider> _near = [];
     private readonly List<Visit> _ended = [];
 
-    public void Step(ReadOnlySpan<Collider> colliders)
+    public void Add(Collider collider)
+    {
+        if (collider is not ConvexCollider convex)
+            return;
+
+        if (convex.IsTrigger)
+            _triggers.Add(convex);
+        _touched.Add(convex);
+    }
+
+    public void Remove(Collider collider)
+    {
+        if (collider is ConvexCollider { IsTrigger: true } trigger)
+            _triggers.Remove(trigger);
+    }
+
+    public void Changed(Collider collider)
+    {
+        if (collider is ConvexCollider convex)
+            _touched.Add(convex);
+    }
+
+    public void Step(CellGrid<Collider> colliders)
     {
         EndVisits();
         var firstNew = _visits.Count;
@@ -42,30 +70,37 @@ internal sealed class TriggerWatch
         }
     }
 
-    private void BeginVisits(ReadOnlySpan<Collider> colliders)
+    private void BeginVisits(CellGrid<Collider> colliders)
     {
-        _triggers.Clear();
+        // In the order in which they were enabled, as every list of colliders is.
         _changed.Clear();
-        foreach (var collider in colliders)
+        foreach (var touched in _touched)
         {
-            if (collider is not ConvexCollider convex)
-                continue;
+            if (touched.Joined is not null && HasChanged(touched))
+                _changed.Add(touched);
+        }
 
-            if (HasChanged(convex))
-                _changed.Add(convex);
-            else if (convex.IsTrigger)
-                _triggers.Add(convex);
-            convex.WatchedVersion = convex.Version;
+        _touched.Clear();
+        _changed.Sort(static (a, b) => a.Joined!.Value.CompareTo(b.Joined!.Value));
+        _stillTriggers.Clear();
+        foreach (var trigger in _triggers)
+        {
+            if (!HasChanged(trigger))
+                _stillTriggers.Add(trigger);
         }
 
         foreach (var changed in _changed)
+            changed.WatchedVersion = changed.Version;
+
+        foreach (var changed in _changed)
         {
-            foreach (var stillTrigger in _triggers)
+            foreach (var stillTrigger in _stillTriggers)
                 TryBegin(stillTrigger, changed);
             if (!changed.IsTrigger)
                 continue;
 
-            foreach (var collider in colliders)
+            colliders.Gather(changed.Bounds, _near);
+            foreach (var collider in _near)
             {
                 if (collider is ConvexCollider visitor)
                     TryBegin(changed, visitor);

@@ -34,7 +34,18 @@ public abstract class Component : IDestructible
     public bool IsRunning { get; private set; }
 
     /// <summary>Set while there is nothing to do: the recurring steps pass the component by until it clears this.</summary>
-    protected internal bool IsIdle { get; set; }
+    protected internal bool IsIdle
+    {
+        get;
+        set
+        {
+            field = value;
+            RestsUntil = float.NaN;
+        }
+    }
+
+    /// <summary>The game time at which a rest ends by itself; not a number while it has no end.</summary>
+    internal float RestsUntil { get; private set; } = float.NaN;
 
     public bool IsStarted { get; private set; }
 
@@ -49,7 +60,15 @@ public abstract class Component : IDestructible
     /// <summary>Starts a timed routine: its first step runs now, and it ends early if this object is deactivated.</summary>
     public Routine Run(IEnumerable<Wait> steps) => Host.Scheduler.Start(Owner, steps);
 
-    /// <summary>Calls back after <paramref name="seconds"/> of game time, even if disabled by then, unless destroyed.</summary>
+    /// <summary>Sits out the recurring steps until the game time <paramref name="time"/>, or until it clears <see cref="IsIdle"/>.</summary>
+    protected void RestUntil(float time)
+    {
+        IsIdle = true;
+        RestsUntil = time;
+        Host.Scene.WakeAt(this, time);
+    }
+
+    /// <summary>Called back after <paramref name="seconds"/> of game time, even if disabled by then, unless destroyed.</summary>
     public void CallLater(Action action, float seconds) => Host.Scheduler.CallLater(this, action, seconds);
 
     public void CancelCall(Action action) => Host.Scheduler.CancelCall(this, action);

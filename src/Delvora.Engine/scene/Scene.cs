@@ -1,20 +1,30 @@
-using System.Collections;
-using System.Runtime.InteropServices;
-
 namespace Delvora.Engine.Scenes;
 
 /// <summary>The tree of live objects, and the order in which their components run.</summary>
+/// <remarks>
+/// A component joins the end of every list that it belongs to when it is enabled, and leaves them in constant time when it
+/// is disabled, so switching many on and off costs no more than they are. The steps run in the order of enabling.
+/// </remarks>
 public sealed class Scene
 {
-    private readonly List<Component> _running = [];
-    private readonly List<Component>[] _byPhase = [[], [], []];
-    private readonly Dictionary<Type, IList> _byType = [];
+    private readonly Roster<Component> _running = new();
+    private readonly Roster<Component>[] _byPhase = [new(), new(), new()];
+    private readonly Dictionary<Type, IKindRoster> _byKind = [];
+
+    // For each type of component, the lists of kinds that it belongs to; made when first needed.
+    private readonly Dictionary<Type, List<IKindRoster>> _kindsOf = [];
     private readonly Queue<Component> _toStart = new();
     private readonly Queue<SceneObject> _toDestroy = new();
+    private readonly PriorityQueue<Component, float> _resting = new();
 
-    // What each phase runs: a copy, so that a step may enable or disable components, made again only after a change.
-    private readonly List<Component>[] _passing = [[], [], []];
-    private readonly bool[] _hasChanged = [true, true, true];
+    private interface IKindRoster
+    {
+        Type Kind { get; }
+
+        void Add(Component component);
+
+        void Remove(Component component);
+    }
 
     public SceneObject Root { get; } = SceneObject.CreateRoot();
 
@@ -32,9 +42,9 @@ public sealed class Scene
     /// <summary>The running components of a kind, oldest first. Copy it before a loop that enables or disables any.</summary>
     public ReadOnlySpan<T> All<T>() where T : class
     {
-        if (!_byType.TryGetValue(typeof(T), out var matches))
-            _byType.Add(typeof(T), matches = _running.OfType<T>().ToList());
-        return CollectionsMarshal.AsSpan((List<T>)matches);
+        if (!_byKind.TryGetValue(typeof(T), out var kind))
+            kind = AddKind<T>();
+        return ((KindRoster<T>)kind).Members;
     }
 
     public T? Find<T>() where T : class => All<T>() is [var first, ..] ? first : null;
@@ -43,16 +53,9 @@ public sealed class Scene
     {
         _running.Add(component);
         foreach (var phase in component.Phases)
-        {
             _byPhase[(int)phase].Add(component);
-            _hasChanged[(int)phase] = true;
-        }
-
-        foreach (var (type, matches) in _byType)
-        {
-            if (type.IsInstanceOfType(component))
-                matches.Add(component);
-        }
+        foreach (var kind in KindsOf(component))
+            kind.Add(component);
 
         if (!component.IsStarted)
             _toStart.Enqueue(component);
@@ -60,17 +63,23 @@ public sealed class Scene
 
     internal void Unregister(Component component)
     {
-        _running.RemoveAt(_running.LastIndexOf(component));
+        _running.Remove(component);
         foreach (var phase in component.Phases)
-        {
             _byPhase[(int)phase].Remove(component);
-            _hasChanged[(int)phase] = true;
-        }
+        foreach (var kind in KindsOf(component))
+            kind.Remove(component);
+    }
 
-        foreach (var (type, matches) in _byType)
+    internal void WakeAt(Component component, float time) => _resting.Enqueue(component, time);
+
+    /// <summary>Ends the rests that are over; a rest that was ended or begun again since is left as it is.</summary>
+    internal void WakeRested(float now)
+    {
+        while (_resting.TryPeek(out var component, out var time) && time <= now)
         {
-            if (type.IsInstanceOfType(component))
-                matches.Remove(component);
+            _resting.Dequeue();
+            if (component.RestsUntil == time)
+                component.IsIdle = false;
         }
     }
 
@@ -85,18 +94,22 @@ public sealed class Scene
     internal void Run(Phase phase)
     {
         StartNewComponents();
-        var passing = _passing[(int)phase];
-        if (_hasChanged[(int)phase])
-        {
-            _hasChanged[(int)phase] = false;
-            passing.Clear();
-            passing.AddRange(_byPhase[(int)phase]);
-        }
 
-        foreach (var component in CollectionsMarshal.AsSpan(passing))
+        // Those enabled during the pass wait for the next one; those disabled are passed over unless enabled again.
+        var running = _byPhase[(int)phase];
+        var count = running.BeginPass();
+        try
         {
-            if (component.IsRunning && !component.IsIdle)
-                component.Step(phase);
+            for (var i = 0; i < count; i++)
+            {
+                var component = running[i];
+                if (component.IsRunning && !component.IsIdle)
+                    component.Step(phase);
+            }
+        }
+        finally
+        {
+            running.EndPass();
         }
     }
 
@@ -106,5 +119,48 @@ public sealed class Scene
         StartNewComponents();
         while (_toDestroy.TryDequeue(out var doomed))
             doomed.DestroyNow();
+    }
+
+    private List<IKindRoster> KindsOf(Component component)
+    {
+        var type = component.GetType();
+        if (!_kindsOf.TryGetValue(type, out var kinds))
+        {
+            _kindsOf.Add(type, kinds = [.. _byKind.Values.Where(kind => kind.Kind.IsAssignableFrom(type))]);
+        }
+
+        return kinds;
+    }
+
+    private KindRoster<T> AddKind<T>() where T : class
+    {
+        var kind = new KindRoster<T>();
+        foreach (var component in _running.Members)
+        {
+            if (component is T)
+                kind.Add(component);
+        }
+
+        _byKind.Add(typeof(T), kind);
+        foreach (var (type, kinds) in _kindsOf)
+        {
+            if (typeof(T).IsAssignableFrom(type))
+                kinds.Add(kind);
+        }
+
+        return kind;
+    }
+
+    private sealed class KindRoster<T> : IKindRoster where T : class
+    {
+        private readonly Roster<T> _members = new();
+
+        public Type Kind => typeof(T);
+
+        public ReadOnlySpan<T> Members => _members.Members;
+
+        public void Add(Component component) => _members.Add((T)(object)component);
+
+        public void Remove(Component component) => _members.Remove((T)(object)component);
     }
 }

@@ -6,6 +6,7 @@ public partial class SceneObject
     private Quaternion _rotation;
     private int _poseVersion;
     private bool _isPoseStale = true;
+    private List<IPoseWatcher>? _poseWatchers;
 
     public Vector3 LocalPosition
     {
@@ -87,6 +88,14 @@ public partial class SceneObject
 
     public void LookAt(Vector3 point) => Rotation = Rotations.LookAlong(point - Position);
 
+    /// <summary>
+    /// Tells <paramref name="watcher"/> of every change from now on. A change while the pose is stale tells nothing, so the
+    /// watcher reads the pose whenever it has been told.
+    /// </summary>
+    internal void WatchPose(IPoseWatcher watcher) => (_poseWatchers ??= []).Add(watcher);
+
+    internal void StopWatchingPose(IPoseWatcher watcher) => _poseWatchers?.Remove(watcher);
+
     protected void Move<T>(ref T part, T value) where T : IEquatable<T>
     {
         if (part.Equals(value))
@@ -103,6 +112,12 @@ public partial class SceneObject
             return;
 
         _isPoseStale = true;
+        if (_poseWatchers is { } watchers)
+        {
+            foreach (var watcher in watchers)
+                watcher.PoseChanged();
+        }
+
         foreach (var child in _children)
             child.InvalidatePose();
     }

@@ -32,7 +32,7 @@ public sealed class Content(string root)
         var file = $"settings/{name}.json";
         try
         {
-            var record = JsonSerializer.Deserialize<T>(File.ReadAllBytes(PathOf(file)), Strict);
+            var record = JsonSerializer.Deserialize<T>(StoredJson.WithoutByteOrderMark(File.ReadAllBytes(PathOf(file))), Strict);
             Check(record, file, "$");
             return record!;
         }

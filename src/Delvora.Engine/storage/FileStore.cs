@@ -7,6 +7,9 @@ public enum FileTroubleKind
 
     /// <summary>The file was damaged and had no sound backup.</summary>
     Lost,
+
+    /// <summary>The file held more than the game keeps, and the rest was left out.</summary>
+    Cut,
     NotWritten,
 }
 

@@ -10,11 +10,15 @@ public sealed class RecordStore(SafeFile file)
     /// <summary>Reads the stored record over <paramref name="defaults"/>, which keeps what is missing or unreadable.</summary>
     public T Load<T>(string key, T defaults) where T : class
     {
-        return _file.Read(Parse) ?? defaults;
+        var reader = new RecordReader();
+        var record = _file.Read(Parse);
+        if (reader.IsCut)
+            _file.ReportExcess();
+        return record ?? defaults;
 
         // The file holds nothing else, so one without the record is damaged, not new.
         T Parse(byte[] bytes) => StoredJson.ParseEntries(bytes).GetValueOrDefault(key) is { ValueKind: JsonValueKind.Object } json
-            ? RecordReader.ReadOver(defaults, json)
+            ? reader.ReadOver(defaults, json)
             : throw new InvalidDataException($"It holds no record {key}.");
     }
 

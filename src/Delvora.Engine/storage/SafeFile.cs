@@ -8,6 +8,9 @@ namespace Delvora.Engine.Storage;
 /// </summary>
 public sealed class SafeFile
 {
+    /// <summary>Far more than any file of the game's grows to; a larger one is damaged, and is not read into memory.</summary>
+    public const long MostBytes = 64L << 20;
+
     private readonly FileStore _store;
     private readonly string _name;
     private readonly HashSet<string> _damagedInPlace = [];
@@ -69,6 +72,18 @@ public sealed class SafeFile
         return written;
     }
 
+    /// <summary>
+    /// What was read held more than the game keeps, and the rest was left out: the file is copied aside as damaged before it is
+    /// next written over, and the player is told.
+    /// </summary>
+    public void ReportExcess()
+    {
+        _damagedInPlace.Add(_name);
+        if (!_isDamageReported)
+            _store.Report(new(_name, FileTroubleKind.Cut));
+        _isDamageReported = true;
+    }
+
     public void Delete()
     {
         Folder.Delete(Backup);
@@ -79,6 +94,9 @@ public sealed class SafeFile
     {
         try
         {
+            if (Folder.Length(name) > MostBytes)
+                throw new InvalidDataException($"It is larger than the {MostBytes} bytes that any of the game's files may take.");
+
             var content = parse(Folder.Read(name));
             _damagedInPlace.Remove(name);
             return content;

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Unicode;
@@ -16,14 +17,21 @@ internal static class StoredJson
         Converters = { new JsonStringEnumConverter() },
     };
 
-    public static Dictionary<string, JsonElement> ParseEntries(byte[] bytes) =>
-        (IsText(bytes) ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(bytes) : null)
-        ?? throw new InvalidDataException("It is not a JSON object.");
+    public static Dictionary<string, JsonElement> ParseEntries(byte[] bytes)
+    {
+        var json = WithoutByteOrderMark(bytes);
+        return (IsText(json) ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) : null)
+            ?? throw new InvalidDataException("It is not a JSON object.");
+    }
 
     public static byte[] ToBytes<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
 
+    /// <summary>Some editors begin a file with the byte order mark, which the JSON reader takes for a stray character.</summary>
+    public static ReadOnlySpan<byte> WithoutByteOrderMark(ReadOnlySpan<byte> bytes) =>
+        bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes;
+
     // The parser lets broken characters through, raw or escaped, and throws only when their string is read.
-    private static bool IsText(byte[] bytes)
+    private static bool IsText(ReadOnlySpan<byte> bytes)
     {
         try
         {

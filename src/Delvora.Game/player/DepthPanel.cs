@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Delvora.Game.Player;
 
 /// <summary>The depth gauge: a dial that turns with the player's height, and a reading in metres below the surface.</summary>
@@ -52,7 +54,10 @@ public sealed class DepthPanel(CanvasGroup depthPanelCanvasGroup, SceneObject ro
     {
         _depthPanelCanvasGroup.Alpha = meters is null ? 0 : 1;
         if (meters != _shownMeters)
-            _depthMeterText.Value = meters is { } shown ? $"{shown:F1} {_meterPostfix}" : "";
+            _depthMeterText.Value = meters is { } shown ? Reading(shown) : "";
         _shownMeters = meters;
     }
+
+    // Like every number on the screen, whatever the system's own way of writing them.
+    private string Reading(float meters) => string.Create(CultureInfo.InvariantCulture, $"{meters:F1} {_meterPostfix}");
 }

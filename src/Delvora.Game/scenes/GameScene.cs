@@ -11,6 +11,10 @@ public static class GameScene
 
         GoodIcons.Assign(settings.Catalogue);
 
+        // The loading screen paints them ahead, for the shop to open without a wait. The finds' portraits are not, being many
+        // and seen one at a time.
+        Host.Current.Display.Upcoming.UnionWith(settings.Catalogue.Goods.Select(good => good.Icon).OfType<Sprite>());
+
         var controls = new ControlsScreen(settings);
 
         var pause = PauseScreen.Build(settings.Links);

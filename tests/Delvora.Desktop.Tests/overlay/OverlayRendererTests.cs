@@ -88,6 +88,24 @@ public sealed class OverlayRendererTests : IDisposable
     }
 
     [Fact]
+    public void What_a_cover_hides_is_painted_beneath_it_so_that_its_going_paints_nothing_new()
+    {
+        var display = _stage.Host.Display;
+        display.Upcoming.Add(TreasureModels.Portrait("Teapot"));
+        var cover = new UiRect(Place.Fill(), new Image { Color = Color.Black });
+        Show(Sampler(), cover);
+        for (var frame = 0; frame < 20; frame++)
+            _stage.Shoot();
+
+        var painted = _stage.Renderer.Overlay.PicturesPainted;
+        cover.Active = false;
+        _stage.Shoot();
+
+        Assert.Equal(painted, _stage.Renderer.Overlay.PicturesPainted);
+        Assert.Empty(display.Upcoming);
+    }
+
+    [Fact]
     public void Pictures_stay_right_and_bounded_when_the_atlas_overflows()
     {
         var changing = new UiRect(Place.Centre(0, 0, 10, 10), new Image(new PanelSprite(Color.White, 999)));

@@ -21,6 +21,25 @@ public sealed class ParticleEmitterTests
     }
 
     [Fact]
+    public void A_slow_stream_sits_out_the_frames_between_its_particles_and_still_keeps_its_rate()
+    {
+        using var test = new TestHost();
+        var emitter = test.Add(new ParticleEmitter(Puff with { Rate = 2.5f, Life = (0.6f, 0.6f) }) { PlayOnEnable = true });
+        var (restingFrames, most) = (0, 0);
+
+        for (var frame = 0; frame < 240; frame++)
+        {
+            test.Step();
+            restingFrames += emitter.IsIdle ? 1 : 0;
+            most = Math.Max(most, emitter.Particles.Length);
+        }
+
+        Assert.InRange(restingFrames, 200, 240);
+        Assert.Equal(2, most);
+        Assert.InRange(emitter.Particles.ToArray().Max(particle => particle.Birth), test.Host.Clock.Now - 0.45f, test.Host.Clock.Now);
+    }
+
+    [Fact]
     public void A_burst_is_thrown_within_its_spread_in_the_colour_of_the_earth_there()
     {
         using var test = new TestHost();

@@ -50,6 +50,28 @@ public sealed class QueryTests : IDisposable
         Assert.False(_ground.Physics.Raycast(new(0, 9, 0), Vectors.Down, 5, LayerMask.Of(0), out _));
     }
 
+    [Fact]
+    public void Queries_find_a_shape_where_it_is_now_after_it_or_its_parent_moved_or_it_grew()
+    {
+        var sphere = new SphereCollider(0.3f);
+        var carrier = new SceneObject("Carrier", new(0, 5, 0)) { new SceneObject("Sphere") { sphere } };
+        _ground.Host.Scene.Add(carrier);
+        var far = _ground.Add(new BoxCollider(Vector3.One), new(0, 5, 300));
+        Assert.Single(_ground.Physics.OverlapSphere(new(0, 5, 0), 0.1f));
+
+        carrier.Position = new(40, 6, -40);
+        Assert.Empty(_ground.Physics.OverlapSphere(new(0, 5, 0), 0.1f));
+        Assert.Equal([sphere], _ground.Physics.OverlapSphere(new(40, 6, -40), 0.1f));
+
+        sphere.Radius = 3;
+        Assert.Equal([sphere], _ground.Physics.OverlapSphere(new(40, 6, -37.5f), 0.1f));
+        Assert.True(_ground.Physics.Raycast(new(0, 5, 0), Vectors.Forward, 1000, LayerMask.All, out var hit));
+        Assert.Equal((far, 299.5f), (hit.Collider, hit.Distance));
+
+        far.Enabled = false;
+        Assert.False(_ground.Physics.Raycast(new(0, 5, 0), Vectors.Forward, 1000, LayerMask.All, out _));
+    }
+
     [Theory]
     [InlineData(0, 2, false, 2)]
     [InlineData(0, -3, false, 0)]

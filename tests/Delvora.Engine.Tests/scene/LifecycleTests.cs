@@ -39,6 +39,52 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Steps_and_kinds_keep_the_order_of_enabling_through_removals_and_re_adds()
+    {
+        var probes = "abcdefgh".Select(name => _test.Add(Probe($"{name}"))).ToArray();
+        _test.Step();
+        foreach (var probe in probes.Where((_, i) => i % 2 == 0))
+            probe.Enabled = false;
+        probes[3].Owner.Active = false;
+        probes[3].Owner.Active = true;
+        probes[0].Enabled = true;
+        Take();
+
+        _test.Step();
+        var order = new[] { "b", "f", "h", "d", "a" };
+        Assert.Equal(order.Select(name => $"{name} frame"), Take());
+        Assert.Equal(order.Select(name => probes["abcdefgh".IndexOf(name[0])]), _test.Host.Scene.All<Recorder>().ToArray());
+
+        var late = new[] { "x", "y" }.Select(name => _test.Add(Probe(name))).ToArray();
+        late[0].Enabled = false;
+        late[0].Enabled = true;
+        Take();
+        _test.Step();
+        Assert.Equal(["x start", "y start", .. order.Select(name => $"{name} frame"), "y frame", "x frame"], Take());
+    }
+
+    [Fact]
+    public void During_a_step_one_switched_off_and_on_keeps_its_turn_and_one_switched_on_waits_for_the_next_frame()
+    {
+        Recorder? second = null, third = null, newcomer = null;
+        _test.Add(new Stepper(() =>
+        {
+            third!.Enabled = false;
+            third.Enabled = true;
+            second!.Enabled = false;
+            newcomer!.Enabled = true;
+        }));
+        (_, second, third, newcomer) = (_test.Add(Probe("a")), _test.Add(Probe("b")), _test.Add(Probe("c")), Probe("n"));
+        newcomer.Enabled = false;
+        _test.Host.Scene.Add(new SceneObject("n") { newcomer });
+
+        _test.Step();
+        Assert.Equal(["a frame", "c frame"], Take().Where(call => call.EndsWith("frame")));
+        _test.Step();
+        Assert.Equal(["a frame", "c frame", "n frame"], Take().Where(call => call.EndsWith("frame")));
+    }
+
+    [Fact]
     public void A_raise_calls_the_handlers_that_were_there_when_it_began_even_if_one_throws()
     {
         void Last() => _calls.Add("last");
@@ -131,6 +177,11 @@ public sealed class LifecycleTests : IDisposable
         string[] calls = [.. _calls];
         _calls.Clear();
         return calls;
+    }
+
+    private sealed class Stepper(Action step) : Component
+    {
+        protected override void OnFrame() => step();
     }
 
     private sealed class Recorder(Action<string> note, Signal bell) : Component

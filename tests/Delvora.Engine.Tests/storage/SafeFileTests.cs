@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using System.Text;
 
 namespace Delvora.Engine.Tests;
@@ -75,6 +76,39 @@ public sealed class SafeFileTests
     }
 
     [Fact]
+    public void A_list_longer_than_its_field_keeps_is_cut_there_told_and_kept_aside_before_the_next_save()
+    {
+        Store(1);
+        Store(new Record { Value = 5, Marks = [1, 2, 3, 4, 5], Notes = [.. Enumerable.Range(0, RecordReader.MostEntries + 2)] });
+        var stored = _folder.Files["save.json"];
+
+        using (var test = new TestHost(_folder))
+        {
+            var back = test.Host.Saves.Load(Key, new Record());
+            Assert.Equal((5, "1 2 3", RecordReader.MostEntries), (back.Value, string.Join(' ', back.Marks), back.Notes.Count));
+            Assert.Equal(FileTroubleKind.Cut, Assert.Single(test.Host.Storage.UntoldTroubles).Kind);
+            Assert.Contains(test.Lines, line => line.StartsWith("Stored Record.Marks holds 5 entries", StringComparison.Ordinal));
+
+            Assert.True(test.Host.Saves.Save(Key, back));
+        }
+
+        Assert.Equal(stored, _folder.Files["save.json.damaged-1"]);
+        Assert.Equal((5, null), Load());
+        Assert.Equal((1, null), Load(backup: true));
+    }
+
+    [Fact]
+    public void A_file_larger_than_any_the_game_writes_is_damaged()
+    {
+        Store(1, 2);
+        var huge = new byte[SafeFile.MostBytes + 1];
+        _folder.Files["save.json"] = huge;
+
+        Assert.Equal((1, FileTroubleKind.Restored), Load());
+        Assert.Equal(huge.Length, _folder.Files["save.json.damaged-1"].Length);
+    }
+
+    [Fact]
     public void With_no_sound_backup_the_defaults_are_used_and_both_files_are_kept()
     {
         _folder.Files["save.json"] = [1];
@@ -101,17 +135,20 @@ public sealed class SafeFileTests
         Assert.Equal(["notes.bak=old", "notes=new"], found);
     }
 
-    private void Store(params int[] values)
+    private void Store(params int[] values) => Store([.. values.Select(value => new Record { Value = value })]);
+
+    private void Store(params Record[] records)
     {
         using var test = new TestHost(_folder);
-        foreach (var value in values)
-            Assert.True(test.Host.Saves.Save(Key, new Record { Value = value }));
+        foreach (var record in records)
+            Assert.True(test.Host.Saves.Save(Key, record));
     }
 
-    private (int Value, FileTroubleKind? Trouble) Load()
+    private (int Value, FileTroubleKind? Trouble) Load(bool backup = false)
     {
         using var test = new TestHost(_folder);
-        var value = test.Host.Saves.Load(Key, new Record()).Value;
+        var file = backup ? new RecordStore(test.Host.Storage.File("save.json.bak")) : test.Host.Saves;
+        var value = file.Load(Key, new Record()).Value;
         _folder.ChangesLeft = int.MaxValue;
         return (value, test.Host.Storage.UntoldTroubles.TryPeek(out var trouble) ? trouble.Kind : null);
     }
@@ -119,5 +156,10 @@ public sealed class SafeFileTests
     private sealed class Record
     {
         public int Value = 7;
+
+        [MaxLength(3)]
+        public List<int> Marks = [];
+
+        public List<int> Notes = [];
     }
 }

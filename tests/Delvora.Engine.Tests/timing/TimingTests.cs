@@ -27,6 +27,35 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void Preparation_takes_its_steps_in_order_as_the_frames_allow_and_outlives_a_failing_one()
+    {
+        var preparation = _test.Host.Preparation;
+        var taken = new List<int>();
+        preparation.FrameBudget = TimeSpan.Zero;
+        preparation.Add(Steps());
+
+        _test.Step();
+        Assert.Equal([1], taken);
+        _test.Step(2);
+        Assert.Equal([1, 2], taken);
+        Assert.Contains("not ready", Assert.Single(_test.TakeErrors()));
+
+        preparation.FrameBudget = TimeSpan.FromHours(1);
+        preparation.Add(Steps());
+        _test.Step();
+        Assert.Equal([1, 2, 3, 4], taken);
+        _test.TakeErrors();
+
+        // Each step is read once the one before it has been taken.
+        IEnumerable<Action> Steps()
+        {
+            yield return () => taken.Add(taken.Count + 1);
+            yield return () => throw new InvalidOperationException("The model is not ready.");
+            yield return () => taken.Add(taken.Count + 1);
+        }
+    }
+
+    [Fact]
     public void Real_time_runs_on_while_game_time_stands_still()
     {
         var fired = new List<string>();

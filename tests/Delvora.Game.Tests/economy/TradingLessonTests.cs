@@ -15,10 +15,13 @@ public sealed class TradingLessonTests
         Assert.Equal((true, false), Guidance(game));
     }
 
-    [Fact]
-    public void In_its_lesson_the_shop_sells_one_upgrade_and_has_no_exit_before_it()
+    [Theory]
+    [InlineData("100")]
+    [InlineData("150")] // the remote percentage is for the prices of the game beyond the lesson
+    public void In_its_lesson_the_shop_sells_one_upgrade_at_its_own_price_and_has_no_exit_before_it(string pricePercent)
     {
-        using var game = At(TutorialStates.OpenShopStation);
+        using var game = At(TutorialStates.OpenShopStation, new() { RemoteValues = { ["PriceCoef"] = pricePercent } });
+        game.WaitUntil(() => PriceSystem.GetActualPrice(1000) == int.Parse(pricePercent) * 10 - 1, "the remote prices apply");
 
         game.Player.Open(MiniGames.Buy);
         Assert.Equal((false, true), Guidance(game));
@@ -49,8 +52,8 @@ public sealed class TradingLessonTests
         Assert.Equal(step, Tutorial.State!.State);
     }
 
-    private static TestGame At(TutorialStates step) =>
-        TestGame.InYard(save => save.WithMoney(1000).WithFinds("LuckyCoin", 1).Tutorial.CurrentState = step);
+    private static TestGame At(TutorialStates step, RecordingPhone? phone = null) => TestGame.InYard(
+        save => save.WithMoney(1000).WithFinds("LuckyCoin", 1).Tutorial.CurrentState = step, new() { Phone = phone ?? new() });
 
     private static (bool HasExit, bool HasFinger) Guidance(TestGame game) =>
         (game.Player.CanPress(Keys.Back), game.Find<MiniGameUI>().Owner.GetInChildren<TappingFinger>().Single().IsRunning);

@@ -1,11 +1,17 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
 
 namespace Delvora.Game.Tests;
 
 public sealed class SavingTests
 {
+    private static readonly JsonSerializerOptions EveryField =
+        new() { IncludeFields = true, Converters = { new JsonStringEnumConverter() } };
+
     [Fact]
     public void What_was_saved_comes_back_and_what_came_after_does_not()
     {
@@ -65,23 +71,40 @@ public sealed class SavingTests
     }
 
     [Theory]
-    [InlineData("""{"Shop": {"Shovels": {"ChoosenModel": 40, "Levels": [99, -3], "IsOpen": []}}}""")]
-    [InlineData("""
+    [InlineData(
+        """{"Shop": {"Shovels": {"ChoosenModel": 40, "Levels": [99, -3], "IsOpen": []}}}""",
+        "Shop.Shovels.ChoosenModel=0 Shop.Shovels.Levels[0]=5 Shop.Shovels.Levels[1]=0 Shop.Shovels.IsOpen[0]=true")]
+    [InlineData(
+        """
         {"Shop": {"Drills": {"ChoosenModel": 9, "IsOpen": [false, true, false, false, false, true]},
         "Backpacks": null}}
-        """)]
-    [InlineData("""{"Shop": {"Bombs": {"Amounts": [-1, null, 2, 7, 7]}, "Lamps": {"Amounts": null}}}""")]
-    [InlineData("""{"Tutorial": {"CurrentState": 99}, "Settings": {"Quality": "Ultra", "SensivityLevel": 1e30}}""")]
-    [InlineData("""{"Location": {"Scene": 4, "PositionX": "NaN", "PositionY": 1e999, "PositionZ": 3e38}, "Stamina": -2}""")]
-    [InlineData("""
+        """,
+        "Shop.Drills.ChoosenModel=1 Shop.Drills.IsOpen[5]=false Shop.Backpacks.ChoosenModel=0 Shop.Backpacks.IsOpen[0]=true")]
+    [InlineData(
+        """{"Shop": {"Bombs": {"Amounts": [-1, null, 2, 7, 7]}, "Lamps": {"Amounts": null}}}""",
+        "Shop.Bombs.Amounts[0]=0 Shop.Bombs.Amounts[2]=2 Shop.Bombs.Amounts[3]=0 Shop.Bombs.Amounts#=16 Shop.Lamps.Amounts#=16")]
+    [InlineData(
+        """{"Tutorial": {"CurrentState": 99}, "Settings": {"Quality": "Ultra", "SensivityLevel": 1e30}}""",
+        "Settings.Quality=\"Low\" Settings.SensivityLevel=9")]
+    [InlineData(
+        """{"Location": {"Scene": 4, "PositionX": "NaN", "PositionY": 1e999}, "Stamina": -2, "DrillStamina": 7}""",
+        "Location.Scene=\"Game\" Location.PositionX=0 Location.PositionY=0 Stamina=0 DrillStamina=1")]
+    [InlineData(
+        """
         {"Collectables": {"Collectables": [null, {"Number": 999}, {"Number": -1},
-        {"Pos": null}, {"Pos": {"x": "NaN"}}]}}
-        """)]
-    [InlineData("""
+        {"Pos": null}, {"Pos": {"x": "NaN"}}, {"Number": 2, "Pos": {"x": 1}}]}}
+        """,
+        "Collectables.Collectables#=1 Collectables.Collectables[0].Number=2")]
+    [InlineData(
+        """
         {"Lamps": {"Lamps": [{"ModelNumber": 7}, {"ColorNumber": 99}, {"ColorNumber": -5}, 3]},
-        "Ropes": {"Points": [{"y": 1e30}]}}
-        """)]
-    public void Stray_stored_values_are_mended_with_a_log_line_and_the_rest_is_kept(string record)
+        "Ropes": {"Points": [{"y": 1e30}, {"y": -3}]}}
+        """,
+        "Lamps.Lamps#=2 Lamps.Lamps[1].ColorNumber=-5 Ropes.Points#=1 Ropes.Points[0].y=-3")]
+    [InlineData(
+        """{"Ads": {"InfiniteStaminaTimer": -5, "InfiniteDrillStaminaTimer": 1e12}, "Analytics": {"DigCount": 1e12}}""",
+        "Ads.InfiniteStaminaTimer=0 Analytics.DigCount=2147483647")]
+    public void Stray_stored_values_are_mended_with_a_log_line_and_the_rest_is_kept(string record, string mended)
     {
         var json = JsonNode.Parse(record)!;
         json["Resources"] = JsonNode.Parse("""{"Resources": {"Money": 321}, "Collectables": {"LuckyCoin": 2}, "Unknown": 1}""");
@@ -89,8 +112,52 @@ public sealed class SavingTests
         using var game = Load(json);
 
         Assert.Equal((321, 2), (game.Save.Resources.Money, game.Save.Resources.Collectables["LuckyCoin"]));
+        foreach (var field in mended.Split(' ').Select(field => field.Split('=')))
+            Assert.Equal((field[0], field[1]), (field[0], Stored(game.Save, field[0])));
+        Assert.Contains(game.LogLines, line => line.StartsWith("Stored ", StringComparison.Ordinal));
         Assert.NotEmpty(game.Repairs);
         Assert.True(SaveSystem.Save(showMessageAboutSave: false));
+    }
+
+    [Theory]
+    [InlineData("999999999999", PlayerResourceData.MaxMoney)]
+    [InlineData("2147483647", PlayerResourceData.MaxMoney)]
+    [InlineData("1000000001", 1_000_000_001)]
+    [InlineData("-7", 0)]
+    public void Stored_money_beyond_the_limit_is_held_at_the_limit(string stored, int money)
+    {
+        using var game = Load(JsonNode.Parse("""{"Resources": {"Resources": {"Money": STORED}}}""".Replace("STORED", stored))!);
+
+        Assert.Equal(money, game.Save.Resources.Money);
+        var isTold = game.LogLines.Exists(line => line.Contains("money", StringComparison.OrdinalIgnoreCase));
+        Assert.Equal(money.ToString(CultureInfo.InvariantCulture) != stored, isTold);
+    }
+
+    [Fact]
+    public void Files_that_an_editor_began_with_a_byte_order_mark_are_read_as_they_are()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithMoney(77), new() { Language = Languages.Russian });
+        Assert.True(SaveSystem.Save(showMessageAboutSave: false));
+        foreach (var name in new[] { "prefs.json", "save.json" })
+            game.Folder.Write(name, [.. Encoding.UTF8.Preamble, .. game.Folder.Read(name)]);
+
+        game.Relaunch();
+
+        Assert.Equal((77, "Russian"), (game.Save.Resources.Money, game.Host.Prefs.GetString(GlobalGamePrefs.Language)));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("damaged"));
+    }
+
+    [Fact]
+    public void A_stored_list_longer_than_play_makes_is_cut_and_the_player_told()
+    {
+        var points = Enumerable.Range(0, RopePointsSaveData.MostPoints + 5)
+            .Select(i => (JsonNode)new JsonObject { ["y"] = -3 - (i / 100f) });
+
+        using var game = Load(new JsonObject { ["Ropes"] = new JsonObject { ["Points"] = new JsonArray([.. points]) } });
+
+        Assert.Equal(RopePointsSaveData.MostPoints, game.Save.Ropes.Points.Count);
+        Assert.True(game.Shows("Notice_Cut_Header"));
+        Assert.Contains(game.LogLines, line => line.Contains($"holds {RopePointsSaveData.MostPoints + 5} entries"));
     }
 
     [Fact]
@@ -152,6 +219,20 @@ public sealed class SavingTests
 
         stock.Use(1, 5);
         Assert.Equal((0, 1), (stock.GetCount(1), stock.GetNotEmptyCount()));
+    }
+
+    /// <summary>A field of the record as it would be stored, or with <c>#</c> after it the number of its entries.</summary>
+    private static string Stored(SaveData save, string path)
+    {
+        var node = JsonSerializer.SerializeToNode(save, EveryField);
+        foreach (Match step in Regex.Matches(path.TrimEnd('#'), @"(\w+)(?:\[(\d+)\])?"))
+        {
+            node = node![step.Groups[1].Value];
+            if (step.Groups[2].Success)
+                node = node![int.Parse(step.Groups[2].Value, CultureInfo.InvariantCulture)];
+        }
+
+        return path.EndsWith('#') ? node!.AsArray().Count.ToString(CultureInfo.InvariantCulture) : node!.ToJsonString();
     }
 
     private static TestGame Load(JsonNode record)

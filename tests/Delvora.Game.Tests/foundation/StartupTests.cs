@@ -79,19 +79,16 @@ public sealed class StartupTests
     [InlineData("drills", "[]", "must hold 4 models")]
     public void A_bad_setting_stops_the_start_naming_the_file_and_the_field(string file, string json, string expected)
     {
-        var root = Directory.CreateTempSubdirectory();
-        var settings = root.CreateSubdirectory("settings").FullName;
-        foreach (var shipped in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "settings")))
-            File.Copy(shipped, Path.Combine(settings, Path.GetFileName(shipped)));
-        File.WriteAllText(Path.Combine(settings, $"{file}.json"), json);
-        using var host = new Host(new() { DataFolder = new MemoryFolder(), ContentRoot = root.FullName });
+        var fault = StartWithSettings((settings, _) => File.WriteAllText(Path.Combine(settings, $"{file}.json"), json));
 
-        var fault = Record.Exception(() => DelvoraGame.Start(host));
-
-        root.Delete(recursive: true);
         Assert.StartsWith($"settings/{file}.json: ", Assert.IsType<ContentException>(fault).Message);
         Assert.Contains(expected, fault.Message);
     }
+
+    [Fact]
+    public void Settings_that_an_editor_began_with_a_byte_order_mark_are_read_as_they_are() =>
+        Assert.Null(StartWithSettings((_, shipped) =>
+            File.WriteAllBytes(shipped, [.. System.Text.Encoding.UTF8.Preamble, .. File.ReadAllBytes(shipped)])));
 
     [Theory]
     [InlineData(0, "00:00")]
@@ -102,4 +99,22 @@ public sealed class StartupTests
         Assert.Equal(text, GlobalFunctions.GetFormattedTimeString(seconds));
 
     private static MemoryFolder Agreed() => new() { Files = { ["prefs.json"] = """{"AcceptAds": 1}"""u8.ToArray() } };
+
+    /// <summary>Starts a game on a copy of the shipped settings, each changed first, and returns what the start threw.</summary>
+    private static Exception? StartWithSettings(Action<string, string> change)
+    {
+        var (root, content) = (Directory.CreateTempSubdirectory(), Path.Combine(AppContext.BaseDirectory, "content"));
+        foreach (var folder in Directory.GetDirectories(content).Where(folder => Path.GetFileName(folder) != "settings"))
+            Directory.CreateSymbolicLink(Path.Combine(root.FullName, Path.GetFileName(folder)), folder);
+        var settings = root.CreateSubdirectory("settings").FullName;
+        foreach (var shipped in Directory.GetFiles(Path.Combine(content, "settings")))
+            File.Copy(shipped, Path.Combine(settings, Path.GetFileName(shipped)));
+        foreach (var copy in Directory.GetFiles(settings))
+            change(settings, copy);
+
+        using var host = new Host(new() { DataFolder = new MemoryFolder(), ContentRoot = root.FullName });
+        var fault = Record.Exception(() => DelvoraGame.Start(host));
+        root.Delete(recursive: true);
+        return fault;
+    }
 }

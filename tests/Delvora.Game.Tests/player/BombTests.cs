@@ -22,6 +22,23 @@ public sealed class BombTests
     }
 
     [Theory]
+    [InlineData(false, 1)] // saved in flight: its crater was never stored, and the piece was never used
+    [InlineData(true, 0)]
+    public void A_bomb_saved_before_its_blast_is_back_in_stock_and_one_saved_after_leaves_its_crater(bool isBlown, int left)
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithBombs(1).At(new(0, 0, -9), pitch: 25));
+        var bomb = game.Player.TakeUp(HandObjectsTypes.Bomb, Dynamite).Throw();
+
+        Assert.True(isBlown || SaveSystem.Save(showMessageAboutSave: false));
+        var place = Blast(game, bomb);
+        Assert.True(!isBlown || SaveSystem.Save(showMessageAboutSave: false));
+        game.Relaunch();
+
+        Assert.True(game.Host.Physics.Raycast(place + Vectors.Up * 5, Vectors.Down, 20, Layers.Ground, out var floor));
+        Assert.Equal((left, isBlown), (game.Save.Shop.Bombs.Amounts[Dynamite], floor.Point.Y < -1));
+    }
+
+    [Theory]
     [InlineData(-9.7f, 0)]
     [InlineData(9.7f, -9.7f)]
     [InlineData(2.2f, 9.7f)] // beside the deck
@@ -53,6 +70,29 @@ public sealed class BombTests
 
         Assert.Equal((0, pushes), (digs, Vector3.Distance(start, game.Player.Position) > 0.5f));
         Assert.Null(game.Host.Scene.Find<Bomb>());
+    }
+
+    [Theory]
+    [InlineData(3, 12)]
+    [InlineData(4, 0)]
+    public void A_blast_pushes_the_player_away_with_a_force_that_falls_off_with_the_squared_distance(float distance, float force)
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithBombs(1).At(new(0, 0, 4), pitch: 60));
+        var bomb = game.Player.TakeUp(HandObjectsTypes.Bomb, Dynamite).Throw();
+        var (player, body, lit) = (PlayerManager.Instance, bomb.Owner.Get<RigidBody>()!, false);
+        bomb.Owner.Get<Collider>()!.Touched.Add((_, _) => lit = true);
+        game.WaitUntil(() => lit, "the fuse is lit");
+
+        // Held beside the player, level with the player's root, until it goes off.
+        (body.IsKinematic, body.UsesGravity) = (true, false);
+        bomb.Owner.Position = player.Owner.Position + new Vector3(distance, 0, 0);
+        var (eye, character, pushed) = (player.CameraPoint.Position, game.Find<Character>(), Vector3.Zero);
+        Bomb.OnExplode.Add((_, _) => pushed = character.Velocity);
+        Blast(game, bomb);
+
+        var away = Vector3.Normalize(eye - bomb.Owner.Position) * force;
+        Assert.InRange(Vector3.Distance(away with { Y = Math.Clamp(away.Y, 0, 1) }, pushed), 0, 0.05f);
+        Assert.True(force == 0 || pushed.X < -force / 2, "pushed away from the bomb");
     }
 
     [Fact]

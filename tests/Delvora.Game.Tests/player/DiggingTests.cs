@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Delvora.Game.Tests;
 
 public sealed class DiggingTests
@@ -270,16 +272,27 @@ public sealed class DiggingTests
     }
 
     [Fact]
-    public void The_gauge_reads_metres_below_the_lawn_only()
+    public void The_gauge_reads_metres_below_the_lawn_only_with_a_point_on_any_system()
     {
-        using var game = TestGame.AfterTutorial(save => save.At(Spot));
-        string[] Readings() => [.. game.ShownTexts().Select(text => text.Value).Where(text => text.EndsWith(" m"))];
-        Assert.Empty(Readings());
+        var culture = CultureInfo.CurrentCulture;
+        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        comma.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture = comma;
+        try
+        {
+            using var game = TestGame.AfterTutorial(save => save.At(Spot));
+            string[] Readings() => [.. game.ShownTexts().Select(text => text.Value).Where(text => text.EndsWith(" m"))];
+            Assert.Empty(Readings());
 
-        game.Player.DigDownTo(3);
-        game.Wait(1);
+            game.Player.DigDownTo(3);
+            game.Wait(1);
 
-        Assert.Equal([FormattableString.Invariant($"{game.Player.Position.Y * 1.15f:F1} m")], Readings());
+            Assert.Equal([FormattableString.Invariant($"{game.Player.Position.Y * 1.15f:F1} m")], Readings());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     /// <param name="digs">Collects the size of each dig.</param>

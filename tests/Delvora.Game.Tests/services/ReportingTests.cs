@@ -30,6 +30,21 @@ public sealed class ReportingTests
         Assert.Equal((price, spent), (game.Save.Analytics.MoneyEarned, game.Save.Analytics.MoneySpend));
     }
 
+    [Fact]
+    public void Money_and_counters_stop_at_their_limit_rather_than_turn_negative()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithMoney(PlayerResourceData.MaxMoney - 5)
+            .With(record => (record.Analytics.MoneyEarned, record.Analytics.MoneySpend) = (int.MaxValue - 5, int.MaxValue)));
+
+        SellProductObject.OnSell.Raise(100);
+        game.Save.Resources.AddMoney(100);
+        game.Player.Open(MiniGames.Buy).Buy(ShopCategories.Backpacks, 1).Leave();
+
+        var counters = game.Save.Analytics;
+        Assert.Equal((int.MaxValue, int.MaxValue), (counters.MoneyEarned, counters.MoneySpend));
+        Assert.True(game.Save.Resources.Money is > 0 and < PlayerResourceData.MaxMoney);
+    }
+
     [Theory]
     [InlineData(true, 51, new[] { 1, 5, 10, 20, 30, 40, 50 })]
     [InlineData(false, 0, new int[0])]

@@ -20,6 +20,9 @@ public sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> build) : IDisposab
         }
     }
 
+    /// <summary>Whether something has been built for the key and is still kept.</summary>
+    public bool Has(TKey key) => _used.ContainsKey(key) || _idle.ContainsKey(key);
+
     public void EndFrame()
     {
         if (++_frame % FramesPerSweep == 0)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Delvora.Desktop.Rendering;
@@ -40,6 +41,24 @@ internal sealed class LetteringPass(DrawKit kit) : IDisposable
         _kit.GL.Disable(EnableCap.PolygonOffsetFill);
     }
 
+    /// <summary>Paints the lettering of every sign in the scene ahead of its first sight, for about as long as given.</summary>
+    /// <returns>Whether every sign has been painted.</returns>
+    public bool Prepare(Scene scene, TimeSpan budget)
+    {
+        var start = Stopwatch.GetTimestamp();
+        foreach (var text in scene.All<WorldText>())
+        {
+            if (text.Value.Length == 0 || _textures.Has(KeyOf(text)))
+                continue;
+            if (Stopwatch.GetElapsedTime(start) >= budget)
+                return false;
+
+            _ = _textures[KeyOf(text)];
+        }
+
+        return true;
+    }
+
     /// <summary>Letters the far signs over the window, wherever the picture that it shows is still clear.</summary>
     public void DrawPostponed(GpuTexture picture, in FrameUniforms frame)
     {
@@ -57,11 +76,13 @@ internal sealed class LetteringPass(DrawKit kit) : IDisposable
 
     public void Dispose() => _textures.Dispose();
 
+    private static Lettering KeyOf(WorldText text) => new(text.Value, text.Size, text.Color, text.Outline);
+
     private static Matrix4x4 ModelOf(WorldText text) => Matrix4x4.CreateScale(text.Size.WithZ(1)) * text.Owner.ToWorld;
 
     private void Letter(WorldText text, string variant)
     {
-        _textures[new(text.Value, text.Size, text.Color, text.Outline)].Bind();
+        _textures[KeyOf(text)].Bind();
         MeshPass.Place(_kit.Use("mesh", variant), ModelOf(text), Color.White);
         _kit.Meshes[Square].Draw();
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Delvora.Desktop.Rendering;
 
 /// <summary>Draws one terrain.</summary>
@@ -90,6 +92,24 @@ internal sealed class TerrainPass : IDisposable
     }
 
     /// <summary>Drivers compile a shader when it first draws, which must not be at the player's first strike.</summary>
+    /// <summary>Uploads the blocks that are not yet, for about as long as given.</summary>
+    /// <returns>Whether all are uploaded.</returns>
+    public bool Upload(TimeSpan budget)
+    {
+        var start = Stopwatch.GetTimestamp();
+        foreach (var block in Terrain.Meshes)
+        {
+            if (Blocks.Has(block))
+                continue;
+            if (Stopwatch.GetElapsedTime(start) >= budget)
+                return false;
+
+            _ = Blocks[block];
+        }
+
+        return true;
+    }
+
     public void WarmUp()
     {
         _kit.BeginSolids();

@@ -16,6 +16,7 @@ public sealed class ParticleEmitter(params ParticleRecipe[] recipes) : Component
     private readonly List<Particle> _particles = [];
     private float _firstDeath = float.PositiveInfinity;
     private bool _isStreaming;
+    private float _lastStep;
 
     public bool PlayOnEnable { get; set; }
 
@@ -39,7 +40,7 @@ public sealed class ParticleEmitter(params ParticleRecipe[] recipes) : Component
         if (!IsRunning)
             return;
 
-        (_isStreaming, IsIdle) = (HasStreams, false);
+        (_isStreaming, IsIdle, _lastStep) = (HasStreams, false, Host.Clock.Now);
         foreach (var recipe in _recipes)
         {
             for (var i = 0; i < recipe.Burst; i++)
@@ -69,11 +70,18 @@ public sealed class ParticleEmitter(params ParticleRecipe[] recipes) : Component
             return;
         }
 
+        var nextDue = _firstDeath - ExpiryMargin;
         foreach (ref var stream in _streams.AsSpan())
         {
-            for (stream.Owed += stream.Rate * clock.Delta; stream.Owed >= 1; stream.Owed--)
+            for (stream.Owed += stream.Rate * (clock.Now - _lastStep); stream.Owed >= 1; stream.Owed--)
                 Emit(stream.Recipe);
+            nextDue = MathF.Min(nextDue, clock.Now + (1 - stream.Owed) / stream.Rate);
         }
+
+        // A slow stream, a glint say, sits out the frames in which it would neither throw nor drop a particle.
+        _lastStep = clock.Now;
+        if (nextDue > clock.Now + clock.Delta)
+            RestUntil(nextDue);
     }
 
     protected override void OnDisable()

@@ -29,6 +29,9 @@ public abstract class Collider : Component
 
     internal abstract Bounds Bounds { get; }
 
+    /// <summary>Orders the colliders by when they were last enabled; while disabled it is null.</summary>
+    internal long? Joined { get; set; }
+
     internal bool Meets(Collider other) => other != this && Touches.Contains(other.Layer) && other.Touches.Contains(Layer);
 
     internal abstract bool Cast(in Ray ray, out RayHit hit);

@@ -55,6 +55,8 @@ public abstract class ConvexCollider : Collider
     {
         size = value;
         _resizes++;
+        if (IsRunning)
+            Host.Physics.Resized(this);
     }
 
     private void FollowOwner()

@@ -38,6 +38,15 @@ public static class GearModels
         _ => 0,
     };
 
+    /// <summary>One step for each model, which makes it.</summary>
+    public static IEnumerable<Action> Preparation() =>
+    [
+        .. Shovels.Select(Make), .. Drills.Select(Make), .. Hoovers.Select(Make), .. Backpacks.Select(Make),
+        .. Lamps.Select(Make), .. Bombs.Select(Make),
+    ];
+
+    private static Action Make<T>(Lazy<T> model) => () => _ = model.Value;
+
     public static GearModel Shovel(int index) => Shovels[index].Value;
 
     public static DrillModel Drill(int index) => Drills[index].Value;

@@ -10,17 +10,23 @@ public static class YardScenery
 
     public static IReadOnlyList<Placement> Props { get; } = [.. Garden.Props(), .. Countryside.Surroundings()];
 
-    public static IReadOnlyList<SceneryArea> Areas { get; } =
+    // Each is merged when first asked for, which the loading screen spreads over its frames.
+    private static readonly Lazy<SceneryArea>[] Parts =
     [
         .. Merge(Props, castsShadow: true),
         .. Merge(Garden.GroundCover(), castsShadow: false),
         .. Merge(Countryside.Distance(), castsShadow: false),
-        new(Landscape.Mesh, CastsShadow: false),
+        new(() => new(Landscape.Mesh, CastsShadow: false)),
     ];
 
-    private static IEnumerable<SceneryArea> Merge(IEnumerable<Placement> placements, bool castsShadow) => placements
+    public static IReadOnlyList<SceneryArea> Areas => field ??= [.. Parts.Select(part => part.Value)];
+
+    /// <summary>One step for each area, which merges it.</summary>
+    public static IEnumerable<Action> Preparation() => Parts.Select(part => (Action)(() => _ = part.Value));
+
+    private static IEnumerable<Lazy<SceneryArea>> Merge(IEnumerable<Placement> placements, bool castsShadow) => placements
         .GroupBy(placement => (int)(Rotations.LookAlong(placement.Spot.Position).ToEuler().Y / WedgeDegrees))
-        .Select(wedge => new SceneryArea(WithoutFarSides(Placement.Merge(wedge)), castsShadow));
+        .Select(wedge => new Lazy<SceneryArea>(() => new(WithoutFarSides(Placement.Merge(wedge)), castsShadow)));
 
     /// <summary>Drops the triangles that face away from the whole yard; software drawing pays for every vertex.</summary>
     private static Mesh WithoutFarSides(Mesh mesh)

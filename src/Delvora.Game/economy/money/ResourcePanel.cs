@@ -14,10 +14,10 @@ public class ResourcePanel(ResourceTypes type, Image icon, Text amountText, Butt
     private readonly Button? _testButton = testButton;
     private readonly Image _icon = icon;
     private readonly Text _amountText = amountText;
-    private float _lastValue;
+    private int _lastValue;
 
     // Ahead of the last value during a count, so that a change back to that value still counts as a change.
-    private float _targetValue;
+    private int _targetValue;
 
     public static void AddTestResource() => SaveSystem.Resources.AddMoney(TestAmount);
 
@@ -31,22 +31,25 @@ public class ResourcePanel(ResourceTypes type, Image icon, Text amountText, Butt
 
     private void OnLoadingScene(SaveData data) => Settle(_targetValue = data.Resources.Resources[_type]);
 
-    private void OnResourceChanged(ResourceTypes changed, float value)
+    private void OnResourceChanged(ResourceTypes changed, int value)
     {
         if (changed == _type && value != _targetValue)
             UpdateValue(value);
     }
 
-    protected virtual void UpdateValue(float newValue)
+    protected virtual void UpdateValue(int newValue)
     {
         _targetValue = newValue;
         _amountText.Owner.CompleteTweens();
         _amountText.Owner.PunchScale(Punch, AnimationTime, vibrato: 0);
-        Tween.Value(this, _lastValue, newValue, AnimationTime, Write).OnRealTime();
+
+        // Counted in whole numbers: a float would round every amount above sixteen million.
+        var (from, to) = ((long)_lastValue, (long)newValue);
+        Tween.Value(this, 0, 1, AnimationTime, done => Write(from + (long)Math.Round((to - from) * (double)done))).OnRealTime();
         Tween.Delay(this, SettleTime, () => Settle(newValue));
     }
 
-    private void Settle(float value) => Write(_lastValue = value);
+    private void Settle(int value) => Write(_lastValue = value);
 
-    private void Write(float value) => _amountText.Value = string.Create(CultureInfo.InvariantCulture, $"{value:F0} $");
+    private void Write(long value) => _amountText.Value = string.Create(CultureInfo.InvariantCulture, $"{value} $");
 }

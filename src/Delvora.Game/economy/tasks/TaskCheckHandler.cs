@@ -41,7 +41,7 @@ public sealed class TaskCheckHandler(int walkingDistance, int placeDynamiteNearP
 
     public void OnExplodeDynamite() => Report<ExplodeDynamiteTask>(TaskActionTypes.Explode);
 
-    public void OnChangeResource(ResourceTypes type, float amount)
+    public void OnChangeResource(ResourceTypes type, int amount)
     {
         if (type == ResourceTypes.Money)
             Report(TaskActionTypes.EnoughMoney, _activeTask is MoneyTask task && amount >= task.TargetAmount);

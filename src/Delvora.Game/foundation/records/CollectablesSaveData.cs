@@ -1,8 +1,14 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Delvora.Game.Foundation;
 
 /// <summary>The treasures that lie in the world.</summary>
 public sealed class CollectablesSaveData
 {
+    /// <summary>A deep hole holds some two hundred; a stored list that is longer is damaged, and the rest is left out.</summary>
+    public const int MostFinds = 4000;
+
+    [MaxLength(MostFinds)]
     public List<CollectableSaveData> Collectables = [];
 
     public void UpdateData(IEnumerable<Collectable> placed, CollectablesList list) => Collectables =

@@ -1,8 +1,14 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Delvora.Game.Foundation;
 
 /// <summary>The lamps that hang in the world.</summary>
 public sealed class LampSaveData
 {
+    /// <summary>A deep hole is lit by some fifty; a stored list that is longer is damaged, and the rest is left out.</summary>
+    public const int MostLamps = 2000;
+
+    [MaxLength(MostLamps)]
     public List<LampSaveStruct> Lamps = [];
 
     public void UpdateData(IEnumerable<Lamp> placed) => Lamps =

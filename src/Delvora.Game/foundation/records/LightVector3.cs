@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Delvora.Game.Foundation;
 
 /// <summary>A vector as it is stored: rounded to two decimals.</summary>
@@ -15,5 +17,12 @@ public sealed class LightVector3(Vector3 vector)
 /// <summary>The rope's points below its two fixed ones.</summary>
 public sealed class RopePointsSaveData
 {
+    /// <summary>
+    /// Over six kilometres of rope, in a plot a hundred and twenty metres deep; a stored list that is longer is damaged, and
+    /// the rest is left out.
+    /// </summary>
+    public const int MostPoints = 4096;
+
+    [MaxLength(MostPoints)]
     public List<LightVector3> Points = [];
 }

@@ -8,7 +8,11 @@ public enum ResourceTypes
 /// <summary>The player's money, and the backpack's contents as counts by treasure key.</summary>
 public sealed class PlayerResourceData
 {
-    public static readonly Signal<ResourceTypes, float> OnChangeResource = new();
+    /// <summary>The most money that a player can hold, in play and in a stored record alike.</summary>
+    public const int MaxMoney = int.MaxValue;
+
+    /// <summary>The kind, and its exact new total.</summary>
+    public static readonly Signal<ResourceTypes, int> OnChangeResource = new();
     public static readonly Signal<Dictionary<string, int>> OnChangeCollectables = new();
 
     public Dictionary<ResourceTypes, int> Resources = new() { [ResourceTypes.Money] = 0 };
@@ -52,7 +56,7 @@ public sealed class PlayerResourceData
 
     private void Change(ResourceTypes type, long amount)
     {
-        Resources[type] = int.CreateSaturating(Resources[type] + amount);
+        Resources[type] = (int)Math.Clamp(Resources[type] + amount, int.MinValue, MaxMoney);
         OnChangeResource.Raise(type, Resources[type]);
     }
 }

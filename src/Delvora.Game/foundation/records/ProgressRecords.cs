@@ -36,4 +36,7 @@ public sealed class AnalyticsData
     public int CollectedCount;
     public int ThrowBombs;
     public int ThrowLamps;
+
+    /// <summary>Adds to a counter, which stops at the greatest number that it can hold rather than turn negative.</summary>
+    public static int Count(ref int counter, int amount = 1) => counter = int.CreateSaturating((long)counter + amount);
 }

@@ -17,6 +17,9 @@ public sealed class SaveData
     public LampSaveData Lamps = new();
     public bool InventoryTutorialCompleted;
 
+    /// <summary>By kind, bombs that were thrown and had not gone off yet: they go back to the stock when this is read.</summary>
+    public ShopConsumableData UnexplodedBombs = new();
+
     // The permanent unlimited modes.
     public bool InfiniteStamina;
     public bool InfiniteDrillStamina;
@@ -34,5 +37,6 @@ public sealed class SaveData
         Ropes = new();
         Analytics = new();
         Lamps = new();
+        UnexplodedBombs = new();
     }
 }

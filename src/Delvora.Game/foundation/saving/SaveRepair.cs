@@ -28,6 +28,7 @@ public sealed class SaveRepair(GameSettings settings)
         Clamp(ref data.Ads.ExtraShovelTimer, 0, MaxCounter);
         Clamp(ref data.Analytics.Playtime, 0, MaxCounter);
         RepairResources(data.Resources);
+        ReturnUnexplodedBombs(data);
         foreach (var category in Enum.GetValues<ShopCategories>())
             RepairCategory(data.Shop, category);
         if (!data.Tutorial.IsCompleted)
@@ -43,13 +44,24 @@ public sealed class SaveRepair(GameSettings settings)
     private void RepairResources(PlayerResourceData resources)
     {
         var money = resources.Resources.GetValueOrDefault(ResourceTypes.Money);
-        Clamp(ref money, 0, MaxCounter);
+        Clamp(ref money, 0, PlayerResourceData.MaxMoney);
         resources.Resources = new() { [ResourceTypes.Money] = money };
 
         var backpack = resources.Collectables.ToList();
         Keep(backpack, entry =>
             entry.Value is > 0 and <= MaxCount && _settings.Treasures.GetCollectableByKey(entry.Key) is not null);
         resources.Collectables = backpack.ToDictionary();
+    }
+
+    // The blast of a bomb that was still on its way never reached the stored terrain, so the bomb was never used.
+    private static void ReturnUnexplodedBombs(SaveData data)
+    {
+        var (unexploded, stock) = (data.UnexplodedBombs.Amounts, data.Shop.Bombs.Amounts);
+        for (var kind = 0; kind < Math.Min(unexploded.Length, stock.Length); kind++)
+            stock[kind] = int.CreateSaturating((long)stock[kind] + Math.Max(unexploded[kind], 0));
+        if (unexploded.Any(count => count > 0))
+            Log.Info($"Bombs that had not gone off at the save are back in the stock: {string.Join(' ', unexploded)}.");
+        data.UnexplodedBombs = new();
     }
 
     private void RepairCategory(ShopData shop, ShopCategories category)

@@ -20,10 +20,16 @@ public sealed class Bomb(GoodData data, BombSettingsSO settings, ThrowableView v
     private readonly AudioClip _explodeSound = effects.ExplodeSound;
     private bool _isExplodeCalled;
     private bool _isThrowed;
+    private bool _hasExploded;
+
+    public int ModelNumber => _data.Good.ModelNumber;
+
+    /// <summary>Thrown, and not yet gone off: in flight or on its fuse.</summary>
+    public bool IsLive => _isThrowed && !_hasExploded;
 
     public override void Throw()
     {
-        (_isExplodeCalled, _isThrowed) = (false, true);
+        (_isExplodeCalled, _isThrowed, _hasExploded) = (false, true, false);
         _fuseFx.Play();
         _audioSource.Play();
         base.Throw();
@@ -32,7 +38,7 @@ public sealed class Bomb(GoodData data, BombSettingsSO settings, ThrowableView v
     protected override void OnEnable()
     {
         base.OnEnable();
-        _isExplodeCalled = _isThrowed = false;
+        _isExplodeCalled = _isThrowed = _hasExploded = false;
         (_audioSource.Clip, _audioSource.Loop) = (_loopSound, true);
         FollowSoundSwitch();
         Listen(PauseUI.OnChangeSound, FollowSoundSwitch);
@@ -52,6 +58,7 @@ public sealed class Bomb(GoodData data, BombSettingsSO settings, ThrowableView v
 
     private void Explode()
     {
+        _hasExploded = true;
         _collider.Enabled = false;
         Freeze();
         _fuseFx.Stop();

@@ -12,6 +12,11 @@ public sealed class FindLook(Collectable find, SceneObject model, SceneObject gl
     // the distances around the moved surface are measured afresh a metre further: beyond this the field is as it was.
     private const float EditSpill = 2;
 
+    // A few terrain blocks: an edit looks through the cells around it, however many finds the world holds.
+    private const float HearingCell = 8;
+
+    private static readonly HostLocal<NearbyListeners<FindLook, Action<Vector3, float>>> Hearing = new();
+
     private readonly Collectable _find = find;
     private readonly SceneObject _model = model;
     private readonly SceneObject _glint = glint;
@@ -21,11 +26,19 @@ public sealed class FindLook(Collectable find, SceneObject model, SceneObject gl
     protected override void OnEnable()
     {
         _terrain = Host.Scene.Find<DiggableTerrain>()!;
-        Listen(_terrain.Edited, ShowIfReached);
+        if (Hearing.Value is not { Count: > 0 } hearing || hearing.Signal != _terrain.Edited)
+            Hearing.Value = hearing = new(_terrain.Edited, TellNearbyLooks, HearingCell);
+        hearing.Join(this, reach: 0);
         Listen(_find.Popped, Sparkle);
     }
 
+    protected override void OnDisable() => Hearing.Value?.Leave(this);
+
     protected override void OnStart() => ShowIfExposed();
+
+    private static void TellNearbyLooks(Vector3 centre, float radius) =>
+        Hearing.Value!.Tell(centre, 2 * radius + EditSpill, (centre, radius), static (look, edit) =>
+            look.ShowIfReached(edit.centre, edit.radius));
 
     private void ShowIfReached(Vector3 centre, float radius)
     {

@@ -70,7 +70,7 @@ public sealed partial class AdsSystem
         _isInterstitialShowed = false;
         ClearAdsTimer();
         UpdateFrequencyConfig();
-        SaveSystem.Data.Analytics.InterstitialCount++;
+        AnalyticsData.Count(ref SaveSystem.Data.Analytics.InterstitialCount);
         OnInterstitialClosed.Raise();
     }
 

@@ -48,7 +48,7 @@ public sealed partial class AdsSystem
         // Forgotten first, so that a repeated notice cannot pay twice.
         _actionOnEarned = null;
         reward();
-        SaveSystem.Data.Analytics.RewardedCount++;
+        AnalyticsData.Count(ref SaveSystem.Data.Analytics.RewardedCount);
     }
 
     private void ShowNotReadyUI()

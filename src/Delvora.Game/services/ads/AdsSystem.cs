@@ -34,7 +34,7 @@ public sealed partial class AdsSystem(
 
         Network.Show(AdTypes.TopBanner, type.ToString());
         OnShowBanner.Raise(type);
-        SaveSystem.Data.Analytics.BannerCount++;
+        AnalyticsData.Count(ref SaveSystem.Data.Analytics.BannerCount);
         if (!GameController.Exists)
             Instance._bannersBeforeGame++;
     }
@@ -75,7 +75,7 @@ public sealed partial class AdsSystem(
     private void OnFinishLoading(SaveData data)
     {
         // The record has been read afresh, without the banners that the first scene counted.
-        data.Analytics.BannerCount += _bannersBeforeGame;
+        AnalyticsData.Count(ref data.Analytics.BannerCount, _bannersBeforeGame);
         _bannersBeforeGame = 0;
         Tween.Delay(this, ResumeDelay, ResumeBoosts);
     }

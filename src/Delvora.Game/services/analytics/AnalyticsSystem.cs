@@ -40,7 +40,7 @@ public sealed class AnalyticsSystem : SingletonBehaviourDontDestroy<AnalyticsSys
 
     private void UpdatePlaytime()
     {
-        Counters.Playtime += UpdateTimer;
+        AnalyticsData.Count(ref Counters.Playtime, UpdateTimer);
         if (Counters.Playtime is 30 * 60 or 60 * 60)
         {
             var minutes = Counters.Playtime / 60;
@@ -53,25 +53,25 @@ public sealed class AnalyticsSystem : SingletonBehaviourDontDestroy<AnalyticsSys
 
     private static void OnDig(HandObjectsTypes tool, Vector3 from, Vector3 to, float size)
     {
-        if (!Tutorial.IsActive && ++Counters.DigCount is 1 or 5 or 10 or 20 or 30 or 40 or 50)
+        if (!Tutorial.IsActive && AnalyticsData.Count(ref Counters.DigCount) is 1 or 5 or 10 or 20 or 30 or 40 or 50)
             Service.SendDesignEvent($"Stats:Digs:Digs_{Counters.DigCount}", 1);
     }
 
     private static void OnCollect(Collectable collectable)
     {
-        if (!Tutorial.IsActive && ++Counters.CollectedCount is >= 1 and <= 5)
+        if (!Tutorial.IsActive && AnalyticsData.Count(ref Counters.CollectedCount) is >= 1 and <= 5)
             Service.SendDesignEvent($"Stats:Collect:Collect_{Counters.CollectedCount}", 1);
     }
 
     private static void OnEarnBySell(int money)
     {
         Service.SendResourceEvent(ResourceFlow.Source, currency: Money, money, itemType: Money, itemId: Money);
-        Counters.MoneyEarned += money;
+        AnalyticsData.Count(ref Counters.MoneyEarned, money);
     }
 
-    private static void OnBuySomething(GoodData good, int price) => Counters.MoneySpend += price;
+    private static void OnBuySomething(GoodData good, int price) => AnalyticsData.Count(ref Counters.MoneySpend, price);
 
-    private static void OnUpgradeSomething(GoodData good, int price) => Counters.MoneySpend += price;
+    private static void OnUpgradeSomething(GoodData good, int price) => AnalyticsData.Count(ref Counters.MoneySpend, price);
 
     private static void OnFinishTutorialStep(TutorialStates step) =>
         Service.SendProgressionEvent(ProgressionStatus.Complete, step.ToString("D"));

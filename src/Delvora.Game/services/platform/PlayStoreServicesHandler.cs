@@ -103,9 +103,9 @@ public sealed class PlayStoreServicesHandler(PlatformSettings settings) : Single
     private void OnThrow(Throwable thrown)
     {
         if (thrown.Type == ThrowableType.Bomb)
-            ReportReached(BombsThrown, ++Counters.ThrowBombs);
+            ReportReached(BombsThrown, AnalyticsData.Count(ref Counters.ThrowBombs));
         else if (thrown.Type == ThrowableType.Lamp)
-            ReportReached(LampsThrown, ++Counters.ThrowLamps);
+            ReportReached(LampsThrown, AnalyticsData.Count(ref Counters.ThrowLamps));
     }
 
     private void ReportReached(Goal[] goals, float score)

@@ -31,9 +31,7 @@ public sealed class Lamp(
     public int ModelNumber => _data.Good.ModelNumber;
     public int ColorNumber => _colorNumber;
 
-    private bool IsSupported => Host.Physics
-        .OverlapSphere(Owner.Position, _collider.Radius + Grip)
-        .Exists(near => _collider.Touches.Contains(near.Layer));
+    private bool IsSupported => Host.Physics.CheckSphere(Owner.Position, _collider.Radius + Grip, _collider.Touches);
 
     public override void Throw()
     {

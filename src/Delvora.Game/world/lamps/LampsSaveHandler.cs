@@ -29,7 +29,7 @@ public sealed class LampsSaveHandler(Func<Lamp>[] lampPrefabs) : Component
 
     private void OnFinishLoading(SaveData data) => LoadLamps(data.Lamps.Lamps);
 
-    private void LoadLamps(List<LampSaveStruct> saved)
+    public void LoadLamps(List<LampSaveStruct> saved)
     {
         foreach (var entry in saved)
         {

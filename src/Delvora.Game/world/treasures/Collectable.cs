@@ -15,6 +15,12 @@ public class Collectable(CollectableSO item, CollectableSettingsSO settings, Col
     // Down to the bedrock from anywhere, or a find uncovered over a deep shaft would hang there.
     private const float GroundRayLength = 1 - YardLayout.BedrockFloor;
 
+    // About the widest dig's reach: a dig looks through a few cells of finds, however many the world holds.
+    private const float HearingCell = 8;
+
+    private static readonly HostLocal<NearbyListeners<Collectable, Action<HandObjectsTypes, Vector3, Vector3, float>>> Hearing
+        = new();
+
     protected readonly SceneObject _container = view.Container;
     protected readonly RigidBody _rb = view.Body;
 
@@ -116,9 +122,18 @@ public class Collectable(CollectableSO item, CollectableSettingsSO settings, Col
 
     protected override void OnStart() => _outline?.SetColor(_rarityColorsConfig.GetColor(_item.Rarity));
 
-    protected override void OnEnable() => Listen(TerrainDigExecutor.OnDig, OnDig);
+    /// <summary>It hears the digs near it from now on, as though it listened to every one.</summary>
+    protected override void OnEnable()
+    {
+        var hearing = Hearing.Value ??= new(TerrainDigExecutor.OnDig, TellNearbyFinds, HearingCell);
+        hearing.Join(this, MathF.Sqrt(_distanceToCheck));
+    }
 
-    protected override void OnDisable() => _fallingCheckTween?.Kill();
+    protected override void OnDisable()
+    {
+        Hearing.Value?.Leave(this);
+        _fallingCheckTween?.Kill();
+    }
 
     /// <summary>Takes it out of the player's reach; false when that has been done already.</summary>
     protected bool TryToTake()
@@ -161,6 +176,9 @@ public class Collectable(CollectableSO item, CollectableSettingsSO settings, Col
         else
             PlayStoreServicesHandler.CallRateUs();
     }
+
+    private static void TellNearbyFinds(HandObjectsTypes type, Vector3 from, Vector3 to, float size) =>
+        Hearing.Value!.Tell(to, margin: 0, (type, from, to, size), static (find, dig) => find.OnDig(dig.type, dig.from, dig.to, dig.size));
 
     private static bool HoldsFinds(Collider collider) => collider.Owner is var owner
         && !(owner.Has<Collectable>() || owner.Has<PlayerManager>() || owner.Has<Bedrock>() || owner.Has<RopeMiniGame>());

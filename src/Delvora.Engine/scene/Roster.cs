@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+
+namespace Delvora.Engine.Scenes;
+
+/// <summary>
+/// Members in the order in which they joined. Joining and leaving take constant time: a leaver leaves a gap, and the gaps are
+/// closed, in one pass that keeps the order, when the roster is next read whole. While a pass over it is under way, a leaver
+/// keeps its place until the pass ends, so that one switched off and on again during the pass is still met there.
+/// </summary>
+internal sealed class Roster<T> where T : class
+{
+    private readonly List<T?> _slots = [];
+    private readonly Dictionary<T, int> _places = new(ReferenceEqualityComparer.Instance);
+    private readonly List<int> _leftDuringPass = [];
+    private int _gaps;
+    private bool _isPassing;
+
+    public int Count => _places.Count;
+
+    /// <summary>All members, oldest first.</summary>
+    public ReadOnlySpan<T> Members
+    {
+        get
+        {
+            CloseGaps();
+            return CollectionsMarshal.AsSpan(_slots)!;
+        }
+    }
+
+    public void Add(T member)
+    {
+        _places.Add(member, _slots.Count);
+        _slots.Add(member);
+    }
+
+    public void Remove(T member)
+    {
+        if (!_places.Remove(member, out var place))
+            return;
+
+        _gaps++;
+        if (_isPassing)
+            _leftDuringPass.Add(place);
+        else
+            _slots[place] = null;
+    }
+
+    /// <summary>
+    /// Begins a pass over those who are members now, and tells how many they are: <see cref="this[int]"/> reads them in order.
+    /// Leavers are still met, and the reader decides what to do with them; those who join during the pass are not.
+    /// </summary>
+    public int BeginPass()
+    {
+        CloseGaps();
+        _isPassing = true;
+        return _slots.Count;
+    }
+
+    public T this[int place] => _slots[place]!;
+
+    public void EndPass()
+    {
+        _isPassing = false;
+        foreach (var place in _leftDuringPass)
+            _slots[place] = null;
+        _leftDuringPass.Clear();
+    }
+
+    private void CloseGaps()
+    {
+        if (_gaps == 0 || _isPassing)
+            return;
+
+        var kept = 0;
+        foreach (var member in CollectionsMarshal.AsSpan(_slots))
+        {
+            if (member is null)
+                continue;
+
+            _places[member] = kept;
+            _slots[kept++] = member;
+        }
+
+        _slots.RemoveRange(kept, _slots.Count - kept);
+        _gaps = 0;
+    }
+}
