@@ -8,7 +8,7 @@ WINDOW_NEEDS=(
   libX11.so.6=libx11-6 libXext.so.6=libxext6 libXcursor.so.1=libxcursor1 libXi.so.6=libxi6 libXfixes.so.3=libxfixes3
   libXrandr.so.2=libxrandr2 libGL.so.1=libgl1
 )
-TEST_NEEDS=(libGLX_mesa.so.0=libglx-mesa0 Xvfb=xvfb xauth=xauth xdotool=xdotool import=imagemagick)
+TEST_NEEDS=(libGLX_mesa.so.0=libglx-mesa0 Xvfb=xvfb xauth=xauth xdotool=xdotool import=imagemagick strace=strace)
 
 fail() {
   echo "$*" >&2

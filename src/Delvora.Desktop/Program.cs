@@ -41,6 +41,10 @@ internal static class Program
             return Fail($"The data folder '{path}' cannot be made: {fault.Message}");
         }
 
+        using var folderLock = TakeFolder(path, out var refusal);
+        if (refusal is not null)
+            return Fail(refusal);
+
         var log = new LogFile(folder);
         try
         {
@@ -58,6 +62,25 @@ internal static class Program
         {
             log.Write(LogLevel.Error, crash.ToString());
             return Failure;
+        }
+    }
+
+    /// <summary>Null, with the reason why the game cannot go on, while another copy plays on the folder.</summary>
+    private static FolderLock? TakeFolder(string path, out string? refusal)
+    {
+        refusal = null;
+        try
+        {
+            var taken = FolderLock.TryTake(path, out var holder);
+            if (taken is null)
+                refusal = $"The data folder '{path}' is in use by another copy of the game" + (holder is { } id ? $" (process {id})." : ".");
+            return taken;
+        }
+        catch (Exception fault) when (FileStore.IsFileFault(fault))
+        {
+            // A folder that cannot be written to keeps nothing of either copy, so there is nothing to guard.
+            Console.Error.WriteLine($"{GameWindow.Title}: The data folder cannot be locked: {fault.Message.ReplaceLineEndings(" ")}");
+            return null;
         }
     }
 

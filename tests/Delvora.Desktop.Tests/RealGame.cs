@@ -26,6 +26,13 @@ public sealed class RealGame : IDisposable
     /// <summary>The folder that the executable is run from.</summary>
     public string Installation { get; set; } = AppContext.BaseDirectory;
 
+    /// <summary>A command that runs the next launch, such as a tracer, followed by its flags; empty runs the game itself.</summary>
+    public string[] RunUnder { get; set; } = [];
+
+    public bool HasEnded => _process?.HasExited ?? true;
+
+    public int ProcessId => _process?.Id ?? 0;
+
     public static void WaitUntil(Func<bool> condition, string what)
     {
         var waited = Stopwatch.StartNew();
@@ -49,6 +56,9 @@ public sealed class RealGame : IDisposable
     /// <summary>Empty while the process shows no window.</summary>
     public static string WindowOf(int processId) => Tool($"xdotool search --onlyvisible --pid {processId}");
 
+    private static int FirstChildOf(int processId) =>
+        int.Parse(File.ReadAllText($"/proc/{processId}/task/{processId}/children").Split(' ')[0]);
+
     /// <summary>For a launch that is meant to end by itself.</summary>
     public (int ExitCode, string Output, string Errors) RunToEnd(params string[] flags)
     {
@@ -67,7 +77,7 @@ public sealed class RealGame : IDisposable
         Assert.False(process.HasExited, process.HasExited ? _errors!.Result : null);
 
         // There is no window manager to hand it the keyboard.
-        _window = WindowOf(process.Id);
+        _window = WindowOf(RunUnder.Length == 0 ? process.Id : FirstChildOf(process.Id));
         Tool($"xdotool windowfocus {_window}");
     }
 
@@ -115,7 +125,7 @@ public sealed class RealGame : IDisposable
 
     public void Kill()
     {
-        _process?.Kill();
+        _process?.Kill(entireProcessTree: true);
         _process?.WaitForExit();
         _process?.Dispose();
         _process = null;
@@ -130,7 +140,8 @@ public sealed class RealGame : IDisposable
     private Process Start(params string[] flags)
     {
         Kill();
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(Installation, "Delvora.dll"), .. flags])
+        string[] command = [.. RunUnder, "dotnet", Path.Combine(Installation, "Delvora.dll"), .. flags];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -8,17 +8,21 @@ public sealed class TestHost : IDisposable
     private readonly List<string> _errors = [];
 
     public TestHost(MemoryFolder? folder = null)
+        : this((IDataFolder)(folder ??= new())) => Folder = folder;
+
+    public TestHost(IDataFolder folder)
     {
-        Folder = folder ?? new();
         Host = new(new()
         {
-            DataFolder = Folder,
+            DataFolder = folder,
             LogSink = (level, line) => (level == LogLevel.Error ? _errors : Lines).Add(line),
         });
     }
 
     public Host Host { get; }
-    public MemoryFolder Folder { get; }
+
+    /// <summary>The folder in memory, unless the host was given another.</summary>
+    public MemoryFolder Folder { get; } = new();
     public List<string> Lines { get; } = [];
 
     public T Add<T>(T component, Vector3 position = default) where T : Component

@@ -164,6 +164,14 @@ public sealed class TestGame : IDisposable
     /// <summary>Whether a text on the screen contains the text of this key.</summary>
     public bool Shows(string key) => ShownTexts().Any(text => text.Value.Contains(Localization.Get(key)));
 
+    /// <summary>The errors logged since the last frame, which a test that causes them takes so that they fail nothing.</summary>
+    public string[] TakeErrors()
+    {
+        string[] errors = [.. _errors];
+        _errors.Clear();
+        return errors;
+    }
+
     public void Dispose()
     {
         Host.Dispose();

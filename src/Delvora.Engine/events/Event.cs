@@ -39,11 +39,13 @@ public abstract class Event<THandler> where THandler : Delegate
         handlers.Snapshot = null;
     }
 
-    private protected void Raise<TArguments>(TArguments arguments, Action<THandler, TArguments> call)
+    /// <summary>False if a handler threw.</summary>
+    private protected bool Raise<TArguments>(TArguments arguments, Action<THandler, TArguments> call)
     {
         if (_handlers.Value is not { } handlers)
-            return;
+            return true;
 
+        var isWhole = true;
         handlers.Raises++;
         foreach (var handler in handlers.Snapshot ??= [.. handlers.All])
         {
@@ -54,8 +56,11 @@ public abstract class Event<THandler> where THandler : Delegate
             catch (Exception exception)
             {
                 Log.Error(exception);
+                isWhole = false;
             }
         }
+
+        return isWhole;
     }
 
     // Kept apart from the list, so that adding a thousand listeners does not copy it a thousand times.

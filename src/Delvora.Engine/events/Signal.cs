@@ -3,7 +3,10 @@ namespace Delvora.Engine.Events;
 /// <summary>Something that happens and that others may listen to.</summary>
 public sealed class Signal : Event<Action>
 {
-    public void Raise() => Raise(0, static (handler, _) => handler());
+    public void Raise() => TryRaise();
+
+    /// <summary>Raises it, and tells whether every handler ran to its end; the rest run after one that throws all the same.</summary>
+    public bool TryRaise() => Raise(0, static (handler, _) => handler());
 }
 
 /// <inheritdoc cref="Signal"/>

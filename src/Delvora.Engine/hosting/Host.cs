@@ -23,7 +23,7 @@ public sealed class Host : IDisposable
         Content = new(options.ContentRoot);
         Storage = new(options.DataFolder);
         Prefs = new(Storage.File("prefs.json"));
-        Saves = new(Storage.File("save.json"));
+        Saves = new(Storage, "save.json", DiggableTerrain.FileName);
     }
 
     public static Host Current => _current ?? throw new InvalidOperationException("No host runs on this thread.");

@@ -5,7 +5,8 @@ public sealed class DiskFolder(string path) : IDataFolder
 {
     private readonly string _path = Directory.CreateDirectory(path).FullName;
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    // A folder in a file's place is something there, which cannot be read, not a file that is missing.
+    public bool Exists(string name) => Path.Exists(PathOf(name));
 
     public long Length(string name) => new FileInfo(PathOf(name)).Length;
 
@@ -22,7 +23,9 @@ public sealed class DiskFolder(string path) : IDataFolder
 
     public void Replace(string from, string to, string? backup = null)
     {
-        if (backup is not null && Exists(to))
+        if (Directory.Exists(PathOf(from)))
+            Directory.Move(PathOf(from), PathOf(to));
+        else if (backup is not null && Exists(to))
             File.Replace(PathOf(from), PathOf(to), PathOf(backup));
         else
             File.Move(PathOf(from), PathOf(to), overwrite: true);

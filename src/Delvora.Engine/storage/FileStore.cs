@@ -24,8 +24,6 @@ public sealed class FileStore(IDataFolder folder)
 
     public Queue<FileTrouble> UntoldTroubles { get; } = new();
 
-    public int FailedWrites { get; private set; }
-
     public static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     public SafeFile File(string name)
@@ -37,8 +35,6 @@ public sealed class FileStore(IDataFolder folder)
 
     internal void Report(FileTrouble trouble)
     {
-        if (trouble.Kind == FileTroubleKind.NotWritten)
-            FailedWrites++;
         if (!UntoldTroubles.Contains(trouble))
             UntoldTroubles.Enqueue(trouble);
     }

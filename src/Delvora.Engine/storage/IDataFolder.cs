@@ -3,6 +3,7 @@ namespace Delvora.Engine.Storage;
 /// <summary>The player's files, by plain name. Any operation may fail with an I/O or access exception.</summary>
 public interface IDataFolder
 {
+    /// <summary>Whether anything is there under the name, be it a file or not.</summary>
     bool Exists(string name);
 
     long Length(string name);

@@ -8,6 +8,9 @@ public sealed class MemoryFolder : IDataFolder
     /// <summary>How many more changes succeed.</summary>
     public int ChangesLeft { get; set; } = int.MaxValue;
 
+    /// <summary>Names that no change may touch: writing, renaming to or from, or deleting one fails.</summary>
+    public HashSet<string> Refused { get; } = [];
+
     public bool Exists(string name) => Files.ContainsKey(name);
 
     public long Length(string name) => Read(name).Length;
@@ -16,7 +19,7 @@ public sealed class MemoryFolder : IDataFolder
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
-        Change();
+        Change(name);
         Files[name] = bytes[..(bytes.Length / 2)].ToArray();
         Change();
         Files[name] = bytes.ToArray();
@@ -24,7 +27,7 @@ public sealed class MemoryFolder : IDataFolder
 
     public void Append(string name, ReadOnlySpan<byte> bytes)
     {
-        Change();
+        Change(name);
         Files[name] = [.. Files.GetValueOrDefault(name, []), .. bytes];
     }
 
@@ -33,23 +36,25 @@ public sealed class MemoryFolder : IDataFolder
         if (backup is not null && Exists(to))
         {
             Delete(backup);
-            Change();
+            Change(to);
             Files[backup] = Files[to];
         }
 
-        Change();
+        Change(from, to);
         Files[to] = Read(from);
         Files.Remove(from);
     }
 
     public void Delete(string name)
     {
-        Change();
+        Change(name);
         Files.Remove(name);
     }
 
-    private void Change()
+    private void Change(params string[] names)
     {
+        if (names.FirstOrDefault(Refused.Contains) is { } refused)
+            throw new UnauthorizedAccessException($"Access to {refused} is denied.");
         if (ChangesLeft-- <= 0)
             throw new IOException("No space left on device.");
     }

@@ -35,8 +35,11 @@ public sealed class DiggableTerrain(TerrainBounds bounds) : Component
             Edited.Raise(edit.Point, edit.Reach + EditFringe);
     }
 
-    /// <summary>Stores every edit so far, buffered ones too. False, with the trouble reported, if that failed.</summary>
-    public bool Persist() => Host.Storage.File(FileName).Write(TerrainFile.Write(Field));
+    /// <summary>
+    /// Stores every edit so far, buffered ones too, as part of the next save: the file takes its place with the record.
+    /// False, with the trouble reported, if that failed.
+    /// </summary>
+    public bool Persist() => Host.Saves.Stage(FileName, TerrainFile.Write(Field));
 
     protected override void OnCreate() => Surface.Refresh();
 

@@ -1,4 +1,5 @@
-using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
 using Xunit.Abstractions;
 
 namespace Delvora.Desktop.Tests;
@@ -7,34 +8,41 @@ namespace Delvora.Desktop.Tests;
 public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposable
 {
     private const int Money = 4321;
-    private const int MostMissesPerKill = 4;
 
-    private static readonly string[] Files = [DiggableTerrain.FileName, "save.json"];
     private static readonly Vector3 Cave = new(0, -20, 0);
 
+    // Where in a save a kill falls: the system call on the file that the game is about to make.
+    private static readonly (string File, string Call)[] KillPoints =
+    [
+        ("terrain.bin.tmp", "openat"),
+        ("terrain.bin.tmp", "pwrite64"),
+        ("terrain.bin.tmp", "fsync"),
+        ("save.json.tmp", "pwrite64"),
+        ("save.json.tmp", "fsync"),
+        ("terrain.bin.tmp", "rename"),
+        ("save.json.tmp", "rename"),
+    ];
+
     private readonly RealGame _game = new();
-    private readonly Random _random = new(1);
 
     private Launch OnDisk => new() { Folder = new DiskFolder(_game.DataFolder) };
 
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_game_killed_in_the_middle_of_a_write_comes_back_with_a_whole_record_and_terrain()
+    public void A_game_killed_at_any_step_of_a_save_comes_back_with_a_whole_record_and_terrain_that_match()
     {
-        var (kills, inside, misses) = (Endurance.Size(2, 100), 0, 0);
+        var (kills, putBack) = (Endurance.Size(KillPoints.Length, 100), 0);
         var saveButton = PrepareFiles();
 
-        // Only a kill that leaves its temporary file behind counts: it fell between the first byte and the rename.
-        while (inside < kills && misses < kills * MostMissesPerKill)
+        for (var kill = 0; kill < kills; kill++)
         {
-            _ = KillWhileWriting(Files[inside % Files.Length], saveButton) ? inside++ : misses++;
-            AssertWhole();
+            KillAt(KillPoints[kill % KillPoints.Length], saveButton);
+            putBack += AssertWhole() ? 1 : 0;
         }
 
-        // On a fast disk or a busy machine a few kills may all come late, so only the long form insists on hits.
-        Assert.True(inside >= Endurance.Size(0, kills), "The kills keep missing the writes.");
-        output.WriteLine($"{inside} kills fell inside a write, and {misses} more just after one.");
+        output.WriteLine($"{kills} kills; {putBack} times the terrain before was put back in place to match the record.");
+        Assert.True(putBack > 0, "No kill fell between the terrain and the record.");
     }
 
     /// <summary>Stores a game that stands in a cave, and tells where its menu has the save button.</summary>
@@ -48,35 +56,33 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
         return button with { Y = game.Host.Display.Size.Y - button.Y };
     }
 
-    private bool KillWhileWriting(string file, Vector2 saveButton)
+    // A tracer kills the game as it is about to make the call. It spares the first save of the launch, before which the game
+    // may not have dug yet, so that the save that is cut short has a terrain of its own.
+    private void KillAt((string File, string Call) point, Vector2 saveButton)
     {
-        var path = Path.Combine(_game.DataFolder, file);
-        var temporary = path + ".tmp";
-        var (leftover, stored) = (File.GetLastWriteTimeUtc(temporary), File.GetLastWriteTimeUtc(path));
-        var delay = TimeSpan.FromMicroseconds(_random.Next(300));
-        _game.Launch();
+        var (file, call) = (Path.Combine(_game.DataFolder, point.File), point.Call);
+        var launched = DateTime.UtcNow;
+        _game.RunUnder = ["strace", "-f", "-qq", "-o", "/dev/null", "-P", file, "-e", $"trace={call}", "-e", $"inject={call}:signal=KILL:when=2"];
+        try
+        {
+            _game.Launch();
+            using var hasDied = new CancellationTokenSource();
+            var clicking = Task.Run(() => KeepSaving(saveButton, hasDied.Token));
+            RealGame.WaitUntil(() => _game.HasEnded, $"the kill at {call} of {point.File}");
+            hasDied.Cancel();
+            clicking.Wait();
+        }
+        finally
+        {
+            _game.RunUnder = [];
+        }
 
-        // A write lasts about a millisecond, so it is watched for without sleeping.
-        using var hasKilled = new CancellationTokenSource();
-        var clicking = Task.Run(() => KeepSaving(saveButton, hasKilled.Token));
-        var clock = Stopwatch.StartNew();
-        while (!HasBegunToWrite() && clock.Elapsed < RealGame.Patience)
-            Thread.Yield();
-        var seen = clock.Elapsed;
-        while (clock.Elapsed < seen + delay)
-            Thread.SpinWait(1);
-        _game.Kill();
-        hasKilled.Cancel();
-        clicking.Wait();
-
-        Assert.True(seen < RealGame.Patience, "The game never saved.");
+        Assert.True(File.GetLastWriteTimeUtc(file) > launched || call == "openat", $"The kill at {call} came before the save.");
         Assert.DoesNotMatch("Error|Warning: .*(damaged|tored)", _game.Read("log.txt"));
-        return File.Exists(temporary);
-
-        bool HasBegunToWrite() => File.GetLastWriteTimeUtc(temporary) > leftover || File.GetLastWriteTimeUtc(path) > stored;
     }
 
-    // It cannot see the screen, so it opens and closes the menu until a click finds the button there.
+    // It cannot see the screen, so it opens and closes the menu until a click finds the button there. The action key digs
+    // on the way, so each save has a terrain of its own.
     private void KeepSaving(Vector2 button, CancellationToken stop)
     {
         Action[] steps = [() => _game.Tap("e"), () => _game.Tap("Escape"), () => _game.Click((int)button.X, (int)button.Y)];
@@ -84,12 +90,22 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
             steps[step % steps.Length]();
     }
 
-    private void AssertWhole()
+    /// <summary>True if the terrain had to give way to its backup, to match the record.</summary>
+    private bool AssertWhole()
     {
-        using var game = TestGame.InYard(launch: OnDisk);
-        Assert.DoesNotContain(game.LogLines, line => line.Contains("damaged") || line.Contains("tored"));
-        Assert.Equal(Money, game.Save.Resources.Money);
-        Assert.True(game.Clearance(Cave) > 0 && game.Player.Position.Y < Cave.Y, "The cave, or the player in it, is gone.");
-        game.CheckFrame();
+        bool putBack;
+        using (var game = TestGame.InYard(launch: OnDisk))
+        {
+            Assert.DoesNotContain(game.LogLines, line => line.Contains("damaged"));
+            putBack = game.LogLines.Exists(line => line.StartsWith($"{DiggableTerrain.FileName} cannot be used"));
+            Assert.Equal(Money, game.Save.Resources.Money);
+            Assert.True(game.Clearance(Cave) > 0 && game.Player.Position.Y < Cave.Y, "The cave, or the player in it, is gone.");
+            game.CheckFrame();
+        }
+
+        var listed = JsonNode.Parse(_game.Read("save.json"))!["Files"]?[DiggableTerrain.FileName]?.GetValue<string>();
+        var terrain = File.ReadAllBytes(Path.Combine(_game.DataFolder, DiggableTerrain.FileName));
+        Assert.Equal(listed, Convert.ToHexStringLower(SHA256.HashData(terrain)));
+        return putBack;
     }
 }

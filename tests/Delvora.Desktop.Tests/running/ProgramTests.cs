@@ -51,6 +51,20 @@ public sealed class ProgramTests : IDisposable
         AssertFailsInOneLine(_game.RunToEnd("--data-dir", _game.DataFolder), "text/extra.csv: Twin");
     }
 
+    [Fact]
+    public void A_second_copy_on_a_data_folder_in_use_is_turned_away_in_one_line_until_the_first_ends_however_it_ends()
+    {
+        _game.Launch();
+        var first = _game.ProcessId;
+        using var second = new RealGame();
+
+        var turnedAway = second.RunToEnd("--data-dir", _game.DataFolder);
+        _game.Kill();
+
+        AssertFailsInOneLine(turnedAway, $"is in use by another copy of the game (process {first})");
+        _game.Launch();
+    }
+
     private static void AssertFailsInOneLine((int ExitCode, string Output, string Errors) run, string mention)
     {
         Assert.Contains(mention, Assert.Single(run.Errors.TrimEnd().Split('\n')));

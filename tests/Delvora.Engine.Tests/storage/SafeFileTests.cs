@@ -32,14 +32,66 @@ public sealed class SafeFileTests
     }
 
     [Theory]
-    [InlineData("save.json.tmp", 2)] // killed between the two renames of a write
-    [InlineData("elsewhere.json", 7)] // taken away by the player, to start afresh
-    public void A_missing_file_is_brought_back_only_from_an_unfinished_write(string movedTo, int loaded)
+    [InlineData("save.json.tmp", 2, null)] // killed between the two renames of a write
+    [InlineData("elsewhere.json", 1, FileTroubleKind.Restored)] // lost, while its backup is sound
+    public void A_missing_file_is_finished_from_an_unfinished_write_or_put_back_from_its_backup(
+        string movedTo, int loaded, FileTroubleKind? told)
     {
         Store(1, 2);
         _folder.Replace("save.json", movedTo);
 
+        Assert.Equal((loaded, told), Load());
         Assert.Equal((loaded, null), Load());
+    }
+
+    [Fact]
+    public void A_damaged_file_that_could_not_be_set_aside_never_becomes_the_backup()
+    {
+        for (var steps = 0; steps < 8; steps++)
+        {
+            _folder.Files.Clear();
+            Store(1, 2);
+            _folder.Files["save.json"] = [0xFF, 0xFE];
+
+            using (var test = new TestHost(_folder))
+            {
+                _folder.ChangesLeft = steps;
+                test.Host.Saves.Load(Key, new Record());
+                _folder.ChangesLeft = int.MaxValue;
+                Assert.True(test.Host.Saves.Save(Key, new Record { Value = 3 }));
+            }
+
+            _folder.Files.Remove("save.json");
+            Assert.Equal((steps, 1), (steps, Load().Value));
+        }
+    }
+
+    [Theory]
+    [InlineData(true, 1, FileTroubleKind.Restored)]
+    [InlineData(false, 7, FileTroubleKind.Lost)]
+    public void A_folder_in_a_files_place_is_damage_that_is_set_aside_and_told(
+        bool hasBackup, int loaded, FileTroubleKind told)
+    {
+        var directory = Directory.CreateTempSubdirectory();
+        var folder = new DiskFolder(directory.FullName);
+        using (var test = new TestHost(folder))
+            Assert.True(test.Host.Saves.Save(Key, new Record { Value = 1 }));
+        if (hasBackup)
+            folder.Replace("save.json", "save.json.bak");
+        else
+            folder.Delete("save.json");
+        Directory.CreateDirectory(Path.Combine(directory.FullName, "save.json", "inside"));
+
+        using (var test = new TestHost(folder))
+        {
+            var found = test.Host.Saves.Load(Key, new Record()).Value;
+            Assert.True(test.Host.Saves.Save(Key, new Record { Value = 2 }));
+            Assert.Equal((loaded, told), (found, test.Host.Storage.UntoldTroubles.Single().Kind));
+        }
+
+        var kept = Directory.Exists(Path.Combine(directory.FullName, "save.json.damaged-1", "inside"));
+        directory.Delete(recursive: true);
+        Assert.True(kept);
     }
 
     [Theory]
@@ -147,7 +199,7 @@ public sealed class SafeFileTests
     private (int Value, FileTroubleKind? Trouble) Load(bool backup = false)
     {
         using var test = new TestHost(_folder);
-        var file = backup ? new RecordStore(test.Host.Storage.File("save.json.bak")) : test.Host.Saves;
+        var file = backup ? new RecordStore(test.Host.Storage, "save.json.bak") : test.Host.Saves;
         var value = file.Load(Key, new Record()).Value;
         _folder.ChangesLeft = int.MaxValue;
         return (value, test.Host.Storage.UntoldTroubles.TryPeek(out var trouble) ? trouble.Kind : null);

@@ -36,7 +36,7 @@ public sealed class DiggableTerrainTests
             foreach (var y in new[] { 0, -1 })
             {
                 terrain.Modify(Dig(0, y, 0, 1), buffered: true);
-                Assert.True(terrain.Persist());
+                Assert.True(terrain.Persist() && first.Host.Saves.Save("Record", new { Depth = y }));
             }
         }
 

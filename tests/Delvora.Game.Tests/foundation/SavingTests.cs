@@ -11,6 +11,7 @@ public sealed class SavingTests
 {
     private static readonly JsonSerializerOptions EveryField =
         new() { IncludeFields = true, Converters = { new JsonStringEnumConverter() } };
+    private static readonly Vector3 Crater = new(0, -12, 0);
 
     [Fact]
     public void What_was_saved_comes_back_and_what_came_after_does_not()
@@ -68,6 +69,72 @@ public sealed class SavingTests
         }
 
         Assert.Equal([6], announced);
+    }
+
+    [Theory]
+    [InlineData("terrain.bin.tmp")]
+    [InlineData("terrain.bin")]
+    [InlineData("save.json.tmp")]
+    [InlineData("save.json")]
+    public void A_save_refused_at_any_of_its_files_keeps_the_whole_save_before_and_says_so(string refused)
+    {
+        var folder = new MemoryFolder();
+        using var game = TestGame.AfterTutorial(save => save.WithMoney(5), new() { Folder = folder });
+        Assert.True(SaveSystem.Save(showMessageAboutSave: false));
+        game.Save.Resources.AddMoney(1);
+        game.InCave(Crater, radius: 2);
+
+        folder.Refused.Add(refused);
+        Assert.False(SaveSystem.Save(showMessageAboutSave: true));
+        game.Step();
+        Assert.True(game.Shows("Notice_NotWritten_Header"));
+        folder.Refused.Clear();
+        game.Relaunch();
+
+        Assert.Equal(5, game.Save.Resources.Money);
+        Assert.True(game.Clearance(Crater) < 0, "The crater came back without the money that it cost.");
+        Assert.False(game.Shows("Notice_Restored_Header"));
+    }
+
+    [Fact]
+    public void A_part_of_the_world_that_fails_to_store_itself_fails_the_save_and_leaves_the_files_as_they_were()
+    {
+        var folder = new MemoryFolder();
+        using var game = TestGame.AfterTutorial(launch: new() { Folder = folder });
+        Assert.True(SaveSystem.Save(showMessageAboutSave: false));
+        var before = folder.Files.ToDictionary();
+        var announced = false;
+        SaveSystem.OnSave.Add(_ => announced = true);
+        SaveSystem.OnPrepareToSave.Add(() => throw new InvalidOperationException("A lamp has lost its place."));
+        game.Save.Resources.AddMoney(1);
+
+        Assert.False(SaveSystem.Save(showMessageAboutSave: true));
+        Assert.Contains("A lamp has lost its place.", Assert.Single(game.TakeErrors()));
+        game.Step();
+
+        Assert.Equal(before, folder.Files);
+        Assert.True(game.Shows("Notice_NotWritten_Header") && !announced);
+    }
+
+    [Theory]
+    [InlineData("save.json")]
+    [InlineData("terrain.bin")]
+    public void A_deleted_file_brings_back_the_whole_save_before_from_the_backups_and_says_so(string deleted)
+    {
+        var folder = new MemoryFolder();
+        using var game = TestGame.AfterTutorial(save => save.WithMoney(5), new() { Folder = folder });
+        game.InCave(Crater, radius: 2);
+        Assert.True(SaveSystem.Save(showMessageAboutSave: false));
+        game.Save.Resources.AddMoney(1);
+        game.InCave(Crater + new Vector3(0, -6, 0), radius: 2);
+        Assert.True(SaveSystem.Save(showMessageAboutSave: false));
+
+        folder.Files.Remove(deleted);
+        game.Relaunch();
+
+        Assert.Equal(5, game.Save.Resources.Money);
+        Assert.True(game.Clearance(Crater) > 0 && game.Player.Position.Y < Crater.Y, "The player is not in the crater.");
+        Assert.True(game.Shows("Notice_Restored_Header") && folder.Files.ContainsKey(deleted));
     }
 
     [Theory]

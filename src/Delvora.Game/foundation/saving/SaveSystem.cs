@@ -6,7 +6,7 @@ public sealed class SaveSystem(SaveRepair repair) : SingletonBehaviourDontDestro
     /// <summary>The record's key inside the save file.</summary>
     public const string FileName = "DelvoraGame.kestrowe";
 
-    /// <summary>Owners of world state copy it into the record, and the terrain stores itself.</summary>
+    /// <summary>Owners of world state copy it into the record, and the terrain stores itself with it.</summary>
     public static readonly Signal OnPrepareToSave = new();
 
     /// <summary>A save has been written; true asks for the notice.</summary>
@@ -26,12 +26,17 @@ public sealed class SaveSystem(SaveRepair repair) : SingletonBehaviourDontDestro
     /// <summary>False if it could not be written; the old files stand, and the player is told.</summary>
     public static bool Save(bool showMessageAboutSave)
     {
-        var failuresBefore = Host.Storage.FailedWrites;
-        OnPrepareToSave.Raise();
-        CopyPlayerLocation();
+        // A record with a part of the world missing or stale would put the player and the finds in a hole that was never dug,
+        // or bring back what was already spent.
+        if (!OnPrepareToSave.TryRaise())
+        {
+            Log.Warning("The save was not made: a part of the world could not be stored.");
+            Host.Saves.Abandon();
+            return false;
+        }
 
-        // A record without its terrain would put the player and the finds in a hole that was never dug.
-        if (Host.Storage.FailedWrites > failuresBefore || !Host.Saves.Save(FileName, Data))
+        CopyPlayerLocation();
+        if (!Host.Saves.Save(FileName, Data))
             return false;
 
         OnSave.Raise(showMessageAboutSave);
