@@ -27,12 +27,9 @@ public sealed partial class TestPlayer
     public TestPlayer GrabRope() => TryLookAtRope() ? PressAction() : throw new PlayFault($"No rope is in reach of {Position}.");
 
     /// <summary>Rides the rope to the top, and walks off the back of the deck onto the lawn.</summary>
-    public TestPlayer RideUp()
-    {
-        GrabRope();
-        WaitForTheTop(120);
-        return WalkTo(YardLayout.RopeGantry.At(0, 0, -2.6f));
-    }
+    public TestPlayer RideUp() => GrabRope().WaitForTheTop(120).WalkOffTheDeck();
+
+    public TestPlayer WalkOffTheDeck() => WalkTo(YardLayout.RopeGantry.At(0, 0, -2.6f));
 
     /// <summary>Waits until the ride ends and the player stands on the deck.</summary>
     public TestPlayer WaitForTheTop(float seconds = 20)

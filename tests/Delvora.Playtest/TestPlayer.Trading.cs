@@ -3,12 +3,6 @@ namespace Delvora.Playtest;
 /// <summary>At the buyer's stall and in the tool shop.</summary>
 public sealed partial class TestPlayer
 {
-    // The camera's glide, and the window's pop.
-    private const float OpeningTime = 0.6f;
-
-    // The goodbye, and the pause before the action button works again.
-    private const float LeavingTime = 1.5f;
-
     /// <summary>The stall's rows, top to bottom.</summary>
     public SellProductObject[] Rows =>
         [.. _game.Host.Scene.All<SellProductObject>().ToArray().OrderByDescending(row => row.Owner.Position.Y)];
@@ -22,14 +16,20 @@ public sealed partial class TestPlayer
     {
         WalkTo(station).PressAction();
         _game.WaitUntil(() => _game.Host.Scene.Find<MiniGameUI>() is not null, "the station opens", 1);
-        _game.Wait(OpeningTime);
+        _game.WaitUntil(HasSettled, "the view and the window come to rest", 2);
         return this;
+
+        bool HasSettled() =>
+            !_game.Find<Camera>().IsGliding && _game.Host.Scene.All<PopIn>().ToArray().All(pop => pop.Owner.LocalScale == Vector3.One);
     }
 
+    /// <summary>Says goodbye, and waits for whatever follows the visit and for the action button to work again.</summary>
     public TestPlayer Leave()
     {
         Press(Keys.Back);
-        _game.Wait(LeavingTime);
+        _game.WaitUntil(() => !_game.Host.Scene.All<MiniGame>().ToArray().Any(station => station.IsOpen), "the station lets go", 2);
+        _game.WaitOut(TradingStation.PromptDelay);
+        _game.WaitUntil(() => _game.Find<InteractionHandler>().IsActive, "the action button works again", 2);
         return this;
     }
 
