@@ -13,7 +13,15 @@ OrderedDictionary<string, Action> groups = new()
     ["process"] = ProcessBench.Run,
     ["pace"] = PaceBench.Run,
     ["tools"] = ToolBench.Run,
+    ["sound"] = SoundBench.Run,
 };
+
+// The sound group plays its recorded game in a process of its own.
+if (args is [SoundBench.RecordFlag])
+{
+    SoundBench.Record();
+    return 0;
+}
 
 if (args.FirstOrDefault(name => !groups.ContainsKey(name)) is { } unknown)
 {

@@ -24,6 +24,8 @@ internal sealed class WindowGame : IDisposable
     /// <summary>How long the last frame took, from its input to its swap.</summary>
     public TimeSpan LastFrame { get; private set; }
 
+    public void OpenAudio() => _desktop.OpenAudio();
+
     public void Dispose()
     {
         _desktop.Dispose();

@@ -41,7 +41,14 @@ void main()
 #else
 const mat3 ASKEW = mat3(0.80, 0.36, -0.48, -0.60, 0.48, -0.64, 0.0, 0.80, 0.60);
 
-uniform sampler2D picture; // the strata by depth: earth and stoniness, then stones and their glow
+// The size of a clod, and how much finer each grain over it is.
+const float CLOD_SIZE = 0.5;
+const float FINER = 2.6;
+
+// The turf reaches this far down a wall, and further over a gentle slope.
+const vec2 TURF_REACH = vec2(0.07, 0.17);
+
+uniform sampler2D picture; // the strata by depth: earth and stoniness in the left half, stones and their glow in the right
 uniform vec3 lawnColor;
 uniform vec3 bedrockColor;
 
@@ -54,9 +61,14 @@ vec3 hash(vec3 cell)
     return fract((p.xxy + p.yzz) * p.zyx);
 }
 
-vec4 stratum(float depth, int row)
+float tableShare(float depth) { return depth / plot.z; }
+
+vec4 soilAt(float depth) { return texture(picture, vec2(clamp(tableShare(depth), 0.002, 0.998) * 0.5, 0.5)); }
+
+vec4 stonesAt(float depth)
 {
-    return texelFetch(picture, ivec2(clamp(depth / plot.z, 0.0, 0.999) * float(textureSize(picture, 0).x), row), 0);
+    int stonesFrom = textureSize(picture, 0).x / 2;
+    return texelFetch(picture, ivec2(stonesFrom + int(clamp(tableShare(depth), 0.0, 0.999) * float(stonesFrom)), 0), 0);
 }
 
 // At most one angular stone to a cell. Shades the earth under it, and gives how much of the pixel it covers.
@@ -74,13 +86,6 @@ float embedStone(vec3 place, float stoniness, vec3 stoneColor, vec3 key, float b
     return cover;
 }
 
-// Bevels a lump of earth: its edge towards the light is bright, and the far one falls into shadow.
-float relief(vec3 inLump, vec3 key)
-{
-    vec3 bevel = clamp((abs(inLump) - 0.72) * 7.0, 0.0, 1.0);
-    return dot(inLump, key * (0.09 + 0.17 * bevel)) - 0.045 * max(bevel.x, max(bevel.y, bevel.z));
-}
-
 // Courses of great slabs, with joints only across the face that shows.
 vec3 bedrock(vec3 place, vec3 normal, float grain)
 {
@@ -93,36 +98,81 @@ vec3 bedrock(vec3 place, vec3 normal, float grain)
     return bedrockColor * (0.88 + 0.2 * shade + inSlab.y * 0.16 + grain * 0.7) * (0.55 + 0.45 * joint);
 }
 
-vec3 earth(float depth, out float glow, out bool isTurf)
+// A smooth swell from trough to crest and back in each unit of x, with its slope.
+vec3 swell(vec3 x, out vec3 slope)
+{
+    vec3 f = fract(x) - 0.5;
+    vec3 t = abs(f) * 2.0;
+    slope = 24.0 * t * (1.0 - t) * sign(f);
+    return t * t * (6.0 - 4.0 * t) - 1.0;
+}
+
+// Rounded clods with creases between them, bent out of line so that they never show a grid. Gives their slope, and their
+// height from 0 in a crease to 1 on top. Worked out rather than read from a texture: a crease widens with distance, so it
+// stays smooth however far it is, and on software GL this is far cheaper than a read from a solid texture.
+vec4 clods(vec3 place, float size, float away)
+{
+    vec3 p = place / size;
+    vec3 bent;
+    vec3 q = p + swell(p.yzx * 0.43 + 0.27, bent) * 0.6;
+    vec3 slope;
+    float level = dot(swell(q, slope), vec3(1.0 / 3.0));
+    float width = 0.07 + away * 0.012 / size;
+    float fromCrease = sqrt(level * level + width * width);
+    return vec4(slope * (-level / fromCrease) * (0.1 / (1.0 + away * 0.07 / size)), 1.0 - fromCrease);
+}
+
+// Clods; the better qualities add two finer grains over them. Each is turned against the one before, so that their creases
+// cross rather than follow one another, and its slope, worked out along its own axes, is turned back.
+vec4 relief(vec3 place, float away)
+{
+    vec4 ground = clods(place, CLOD_SIZE, away);
+#ifdef FINE_EARTH
+    vec4 small = clods(place.zxy + 0.37, CLOD_SIZE / FINER, away);
+    vec4 fine = clods(place.yzx + 0.71, CLOD_SIZE / (FINER * FINER), away);
+    ground += vec4(small.gbr * 0.8 + fine.brg * 0.6, (small.a - 0.5) * 0.45 + (fine.a - 0.5) * 0.3);
+#endif
+    return ground;
+}
+
+vec3 earth(float depth, out float glow, out float turf)
 {
     vec3 normal = normalize(vNormal);
-    vec3 facet = normalize(cross(dFdy(vWorld), dFdx(vWorld)));
     float away = distance(eye, vWorld);
     vec3 key = vKey;
     vec3 place = vWorld * ASKEW;
-    vec3 clumps = place * 3.6 + abs(fract(place.yzx * 1.9) - 0.5);
-    vec3 clump = hash(floor(clumps));
-    vec3 crumb = hash(floor(ASKEW * vWorld * 26.0 + clump * 3.0));
-    float fleck = (crumb.x - 0.5) * 0.06 + step(0.94, crumb.y) * (crumb.z - 0.5) * 0.5;
-    float grain = (clump.z - 0.5) * 0.06 + fleck * saturate(1.4 - away * 0.16);
+    vec4 ground = relief(place, away);
+    float lump = saturate(ground.a);
 
-    bool isPainted = vEarth.z > clump.y;
-    float layerDepth = isPainted ? vEarth.w : vEarth.x + (clump.x - 0.5) * 0.09;
-    vec4 soil = stratum(layerDepth, 0);
-    vec4 stones = stratum(layerDepth, 1);
+    // The side of a clod that faces the light is lit, the far side and the creases fall into shade.
+    vec3 slope = ASKEW * ground.rgb;
+    float lit = -dot(slope - normal * dot(slope, normal), key);
+    float grain = (lump - 0.5) * 0.05;
+
+    bool isPainted = vEarth.z > lump * 0.9 + 0.05;
+    float layerDepth = isPainted ? vEarth.w : vEarth.x + (lump - 0.5) * 0.14;
+    vec4 soil = soilAt(layerDepth);
+    vec4 stones = stonesAt(layerDepth);
     vec3 stoneKey = (key - normal * dot(key, normal)) * ASKEW;
-    vec3 color = soil.rgb * (1.0 + grain + relief(fract(clumps) * 2.0 - 1.0, stoneKey) * (0.25 + clump.y));
-    float small = embedStone(place * 7.3, soil.a * 0.6 + 0.14, mix(stones.rgb, soil.rgb, 0.3), stoneKey, away * 0.06, color);
-    float large = embedStone(place * 2.3 + 7.3, soil.a, stones.rgb, stoneKey, away * 0.022, color);
+    vec3 color = soil.rgb * (0.88 + 0.22 * lump) * (1.0 + 0.3 * clamp(lit, -1.0, 1.0));
+    float small = embedStone(place * 7.3, soil.a * 0.6 + 0.14, mix(stones.rgb, soil.rgb, 0.3), stoneKey, 0.12 + away * 0.07, color);
+    float large = embedStone(place * 2.3 + 7.3, soil.a, stones.rgb, stoneKey, 0.05 + away * 0.025, color);
 
-    bool isBedrock = vBedrock < 0.04 + clump.x * 0.05;
+    bool isBedrock = vBedrock < 0.04 + lump * 0.05;
     color = isBedrock ? bedrock(place, normal, grain) : color;
     glow = isBedrock ? 0.0 : max(small * 0.5, large) * stones.a;
 
-    float underTurf = abs(depth) + (crumb.x - 0.5) * 0.04 + (clump.x - 0.5) * 0.05;
-    isTurf = underTurf < 0.095 && !isPainted;
-    float shade = (1.0 + 0.6 * dot(facet - normal, key)) * (1.0 - 0.42 * vEarth.y);
-    return color * shade * mix(0.7, 1.0, saturate(underTurf * 5.0 - 0.5));
+    color *= 1.0 - 0.42 * vEarth.y;
+#ifdef TURF
+    // Grass hangs over the rim of a hole: further where the ground only slopes away, and with a soft edge at any distance.
+    // Under it the earth is dark with roots.
+    float underTurf = abs(depth) + (lump - 0.5) * 0.05;
+    float reach = mix(TURF_REACH.x, TURF_REACH.y, saturate(normal.y * 1.4 - 0.2));
+    float edge = 0.015 + away * 0.004;
+    turf = isPainted ? 0.0 : 1.0 - smoothstep(reach - edge, reach + edge, underTurf);
+    color *= mix(0.72, 1.0, saturate((underTurf - reach) * 6.0));
+#endif
+    return color;
 }
 
 void main()
@@ -130,13 +180,13 @@ void main()
     float depth = surfaceHeight - vWorld.y;
     vec3 color = vec3(0);
     float glow = 0.0;
-    bool isTurf = true;
+    float turf = 1.0;
 #ifdef EARTH
-    color = earth(depth, glow, isTurf);
+    color = earth(depth, glow, turf);
 #endif
 #ifdef TURF
     float blades = texture(patterns, vWorld.xz * BLADE_SCALE, -0.7).r;
-    color = isTurf ? lawn(lawnColor, vWorld.xz, blades) * (1.0 - 0.3 * saturate(depth * 10.0)) : color;
+    color = mix(color, lawn(lawnColor, vWorld.xz, blades) * (1.0 - 0.3 * saturate(depth * 10.0)), turf);
 #endif
     pixel = vec4(toScreen(lightOn(color, sunShare()) + color * color * glow), 1);
 }

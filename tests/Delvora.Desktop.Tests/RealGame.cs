@@ -114,13 +114,18 @@ public sealed class RealGame : IDisposable
     public string Read(string file) =>
         Path.Combine(DataFolder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
-    /// <summary>Closes the window, and checks that the game ends cleanly without having logged an error.</summary>
-    public void Close()
+    /// <summary>
+    /// Closes the window, and checks that the game ends cleanly without having logged an error, other than lines that begin
+    /// with one of <paramref name="expected"/>.
+    /// </summary>
+    public void Close(params string[] expected)
     {
         using var server = new XServer();
         server.AskToClose(nint.Parse(_window));
         WaitUntil(() => _process!.HasExited, "the game to close");
-        Assert.Equal((0, ""), (_process!.ExitCode, _errors!.Result));
+        var errors = _errors!.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Where(line => !expected.Any(start => line.StartsWith(start, StringComparison.Ordinal)));
+        Assert.Equal((0, ""), (_process!.ExitCode, string.Join('\n', errors)));
     }
 
     public void Kill()

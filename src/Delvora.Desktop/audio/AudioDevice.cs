@@ -1,26 +1,36 @@
-using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
 namespace Delvora.Desktop.Audio;
 
-/// <summary>The sound card. The main loop tops its queue up once a frame, so no other thread reads the scene.</summary>
+/// <summary>
+/// The sound card, fed by a thread of its own. The main loop only hands the mixer what the game plays after each step, so a
+/// slow frame never runs the speakers dry, and the feeding thread reads nothing of the scene.
+/// </summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
-    private const float ShortestQueue = 0.06f;
-    private const float LongestQueue = 0.25f;
-    private const float FramesQueued = 2;
+    /// <summary>
+    /// How far ahead of the speakers the mix is kept at least: enough to ride out a pause of the collector or a busy moment.
+    /// A device that takes its sound in larger portions is kept two of them ahead.
+    /// </summary>
+    private const float Lead = 0.06f;
 
-    /// <summary>How much of the slowest recent frame is remembered one frame later.</summary>
-    private const float SlowFrameMemory = 0.99f;
+    /// <summary>The most that is mixed at once; the game's changes are taken in between.</summary>
+    private const float Stretch = 0.005f;
+
+    private const int NapMilliseconds = 2;
 
     private readonly Mixer _mixer = new();
-    private readonly float[] _buffer = new float[Wave.SamplesIn(LongestQueue) * Mixer.Channels];
-    private readonly Stopwatch _sincePump = new();
+    private readonly float[] _buffer = new float[Wave.SamplesIn(Stretch) * Mixer.Channels];
+    private readonly Thread _feeder;
     private SDL_AudioStream* _stream;
-    private float _slowestFrame;
+    private volatile bool _isClosing;
 
-    private AudioDevice(SDL_AudioStream* stream) => _stream = stream;
+    private AudioDevice(SDL_AudioStream* stream)
+    {
+        _stream = stream;
+        _feeder = new Thread(Feed) { IsBackground = true, Name = "Sound mixing" };
+    }
 
     /// <summary>Opens the default device for the running game, or gives null when there is none to open.</summary>
     public static AudioDevice? TryOpen()
@@ -36,31 +46,22 @@ public sealed unsafe class AudioDevice : IDisposable
         }
 
         new Thread(PrepareClips) { IsBackground = true, Name = "Sound synthesis" }.Start();
+        var device = new AudioDevice(stream);
+        device._feeder.Start();
         SDL_ResumeAudioStreamDevice(stream);
-        return new AudioDevice(stream);
+        return device;
     }
 
-    public void Pump()
-    {
-        // On a slow machine the queue grows to outlast a frame: late sound is better than stuttering sound.
-        _slowestFrame = Math.Clamp((float)_sincePump.Elapsed.TotalSeconds, _slowestFrame * SlowFrameMemory, LongestQueue);
-        _sincePump.Restart();
-        var wanted = Wave.SamplesIn(Math.Clamp(_slowestFrame * FramesQueued, ShortestQueue, LongestQueue)) * Mixer.Channels;
-        var queued = SDL_GetAudioStreamQueued(_stream);
-        var missing = wanted - queued / sizeof(float);
-        if (queued < 0 || missing <= 0)
-            return;
-
-        _mixer.Mix(_buffer.AsSpan(0, missing));
-        fixed (float* samples = _buffer)
-            SDL_PutAudioStreamData(_stream, (nint)samples, missing * sizeof(float));
-    }
+    /// <summary>Hands the mixer what the game plays now. On the game's thread, after each step; it never waits for the device.</summary>
+    public void Follow() => _mixer.Follow();
 
     public void Dispose()
     {
         if (_stream is null)
             return;
 
+        _isClosing = true;
+        _feeder.Join();
         SDL_DestroyAudioStream(_stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _stream = null;
@@ -76,5 +77,35 @@ public sealed unsafe class AudioDevice : IDisposable
     {
         foreach (var clip in Sounds.All)
             clip.Prepare();
+    }
+
+    /// <summary>How many frames the device takes at a time; none when it does not say.</summary>
+    private int PortionOfDevice()
+    {
+        SDL_AudioSpec format;
+        int frames;
+        return SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(_stream), &format, &frames) ? frames : 0;
+    }
+
+    // Tops the stream up in short stretches, and naps while it holds enough.
+    private void Feed()
+    {
+        const int frameBytes = Mixer.Channels * sizeof(float);
+        var wanted = Math.Max(Wave.SamplesIn(Lead), 2 * PortionOfDevice());
+        while (!_isClosing)
+        {
+            var queued = SDL_GetAudioStreamQueued(_stream);
+            var missing = queued < 0 ? 0 : wanted - queued / frameBytes;
+            if (missing <= 0)
+            {
+                Thread.Sleep(NapMilliseconds);
+                continue;
+            }
+
+            var count = Math.Min(_buffer.Length, missing * Mixer.Channels);
+            _mixer.Mix(_buffer.AsSpan(0, count));
+            fixed (float* samples = _buffer)
+                SDL_PutAudioStreamData(_stream, (nint)samples, count * sizeof(float));
+        }
     }
 }

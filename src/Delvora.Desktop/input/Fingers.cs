@@ -11,11 +11,11 @@ internal sealed class Fingers(TouchRouter touches)
     /// <summary>Whether it came down or moved in a way that the game has had no frame to notice.</summary>
     public bool IsFresh(int id) => Find(id) is { IsFresh: true };
 
-    public void Press(int id, Vector2 position)
+    public void Press(int id, Vector2 position, bool isLockedPointer = false)
     {
         Cancel(id);
         _down.Add(new(id, position));
-        touches.Press(id, position);
+        touches.Press(id, position, isLockedPointer);
     }
 
     public void MoveTo(int id, Vector2 position)

@@ -102,7 +102,7 @@ public sealed class InputMapper(TouchRouter touches)
         else if (_fingers.PositionOf(LockedPointer)?.Length() is null or > FarthestStray)
         {
             _fingers.Cancel(InputEvent.Pointer);
-            _fingers.Press(LockedPointer, pad.Value);
+            _fingers.Press(LockedPointer, pad.Value, isLockedPointer: true);
         }
     }
 }

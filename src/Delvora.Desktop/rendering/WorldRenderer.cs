@@ -7,7 +7,9 @@ namespace Delvora.Desktop.Rendering;
 /// <summary>Draws a host's scene into the window, pass by pass. It only reads the scene.</summary>
 public sealed class WorldRenderer : IDisposable
 {
-    private const float NearPlane = 0.08f;
+    /// <summary>In units ahead of the eye. Its corners keep inside the eye's share of the body, clear of every wall.</summary>
+    public const float NearPlane = 0.08f;
+
     private const float OverlayNearPlane = 0.02f;
     private const float OverlayPullToEye = 0.8f;
 

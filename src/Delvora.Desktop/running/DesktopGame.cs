@@ -39,13 +39,16 @@ public sealed class DesktopGame : IDisposable
         _input.Poll();
         FitWindow();
         Host.Step(seconds);
-        _audio?.Pump();
+        _audio?.Follow();
         if (Window.IsMinimised)
             return;
 
         Renderer.Draw(Host);
         Window.Swap();
     }
+
+    /// <summary>Starts the sound, if there is a device to play it on. The first frame does without it.</summary>
+    public void OpenAudio() => _audio ??= AudioDevice.TryOpen();
 
     /// <summary>Plays at the game's frame rate until it quits or the window is closed.</summary>
     public void Run()
@@ -55,7 +58,7 @@ public sealed class DesktopGame : IDisposable
         var startUp = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Log.Info($"First frame after {startUp.TotalMilliseconds:F0} ms, in {Localization.Language}.");
         Window.SetIcon(IconLibrary.Paint("app", side: 128));
-        _audio = AudioDevice.TryOpen();
+        OpenAudio();
 
         var hasVSync = Window.SetVSync(true);
         var clock = Stopwatch.StartNew();

@@ -35,6 +35,9 @@ public sealed class AudioClip
 
     public ReadOnlySpan<Half> Samples => _samples.Value;
 
+    /// <summary>The samples themselves, to hand to the mixing thread, which only reads them.</summary>
+    internal Half[] SampleArray => _samples.Value;
+
     /// <summary>A clip that starts and ends in silence, levelled to <paramref name="loudness"/> decibels.</summary>
     public static AudioClip Once(string name, float seconds, float loudness, SoundRecipe recipe) =>
         new(name, seconds, false, loudness, recipe);

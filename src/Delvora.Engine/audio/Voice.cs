@@ -1,49 +1,65 @@
 namespace Delvora.Engine.Audio;
 
-/// <summary>The mixer's place in one playback. Its gain only ever slides, so starts, stops and mutes do not click.</summary>
-internal sealed class Voice(Playback playback, AudioListener? listener)
+/// <summary>
+/// The mixer's place in one playing clip, on the mixing thread. Its gain only ever slides, so starts, stops and mutes do not
+/// click. Voices are kept and used again, so that mixing allocates nothing.
+/// </summary>
+internal sealed class Voice
 {
     private const float RampSeconds = 0.015f;
 
     private static readonly Vector2 RampStep = new(Wave.Step / RampSeconds);
 
+    private Half[] _samples = [];
     private double _position;
+    private Vector2 _gain;
+    private Vector2 _target;
+    private float _pitch;
+    private bool _loops;
 
-    // Other clips begin in silence by themselves, and a ramp would blunt their attack.
-    private Vector2 _gain = playback.Clip.IsSeamless ? Vector2.Zero : GainOf(playback, listener);
+    public long Id { get; private set; }
 
-    public Playback Playback { get; } = playback;
+    /// <summary>Set once the game no longer wants it heard: it fades out and ends.</summary>
+    public bool IsReleased { get; private set; }
 
-    /// <summary>Set when the voice has to make room for a newer one.</summary>
-    public bool IsDismissed { get; set; }
+    public float Loudness => MathF.Max(_gain.X, _gain.Y);
 
-    public bool IsFadingOut => IsDismissed || Playback.IsStopped;
+    public void Begin(in VoiceOrder order)
+    {
+        (Id, _samples, _loops, _position, IsReleased) = (order.Id, order.Samples, order.Loops, 0, false);
+        Follow(order);
+
+        // Other clips begin in silence by themselves, and a ramp would blunt their attack.
+        _gain = order.EasesIn ? Vector2.Zero : _target;
+    }
+
+    public void Follow(in VoiceOrder order) => (_pitch, _target) = (order.Pitch, order.Gain);
+
+    public void Release() => (IsReleased, _target) = (true, Vector2.Zero);
+
+    /// <summary>Lets go of the clip, so that an idle voice holds no samples.</summary>
+    public void End() => _samples = [];
 
     /// <summary>Adds the next stretch to the stereo frames, and says whether there is more to come.</summary>
-    public bool MixInto(Span<Vector2> frames, AudioListener? listener)
+    public bool MixInto(Span<Vector2> frames)
     {
-        var samples = Playback.Clip.Samples;
-        var target = IsFadingOut ? Vector2.Zero : GainOf(Playback, listener);
-        var (loops, pitch) = (Playback.Loops, Playback.Source.Pitch);
+        var samples = _samples;
         foreach (ref var frame in frames)
         {
             if (_position >= samples.Length)
             {
-                if (!loops)
+                if (!_loops || samples.Length == 0)
                     return false;
                 _position %= samples.Length;
             }
 
             var index = (int)_position;
             var next = (float)samples[index + 1 < samples.Length ? index + 1 : 0];
-            _gain = Vector2.Clamp(target, _gain - RampStep, _gain + RampStep);
+            _gain = Vector2.Clamp(_target, _gain - RampStep, _gain + RampStep);
             frame += _gain * float.Lerp((float)samples[index], next, (float)(_position - index));
-            _position += pitch;
+            _position += _pitch;
         }
 
-        return !IsFadingOut || _gain != Vector2.Zero;
+        return !IsReleased || _gain != Vector2.Zero;
     }
-
-    private static Vector2 GainOf(Playback playback, AudioListener? listener) =>
-        playback.Source.GainAt(listener) * playback.VolumeScale;
 }

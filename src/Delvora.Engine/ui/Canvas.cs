@@ -1,8 +1,9 @@
 namespace Delvora.Engine.UI;
 
 /// <summary>
-/// A layer of the interface that fills the screen, scaled so that the reference size always fits. Disabling it stops drawing and
-/// touches, not its components. One inside another is only such a switch.
+/// A layer of the interface that fills the screen, scaled so that the reference size always fits, turned on its side in a window
+/// that is taller than wide. Disabling it stops drawing and touches, not its components. One inside another is only such a
+/// switch.
 /// </summary>
 public sealed class Canvas(int order = 0) : UiComponent
 {
@@ -11,8 +12,18 @@ public sealed class Canvas(int order = 0) : UiComponent
     /// <summary>Higher is drawn later and touched first.</summary>
     public int Order { get; } = order;
 
-    /// <summary>Pixels per canvas unit.</summary>
-    public static float ScaleFactor => MathF.Min(Host.Display.Size.X / ReferenceSize.X, Host.Display.Size.Y / ReferenceSize.Y);
+    /// <summary>Pixels per canvas unit. A portrait window is as big to the thumb as the same window on its side.</summary>
+    public static float ScaleFactor
+    {
+        get
+        {
+            var (width, height) = (Host.Display.Size.X, Host.Display.Size.Y);
+            return MathF.Min(MathF.Max(width, height) / ReferenceSize.X, MathF.Min(width, height) / ReferenceSize.Y);
+        }
+    }
+
+    /// <summary>Whether the window is taller than wide, so that layouts stack what they would set side by side.</summary>
+    public static bool IsTall => Host.Display.Size.Y > Host.Display.Size.X;
 
     internal bool IsRoot => Owner.Parent is not UiRect;
 

@@ -17,10 +17,11 @@ public sealed class TouchRouter
     /// <summary>The fingers on the screen, oldest first.</summary>
     public Touch this[int index] => _fingers[index].Touch;
 
-    public void Press(int id, Vector2 position)
+    public void Press(int id, Vector2 position, bool isLockedPointer = false)
     {
         Cancel(id);
-        var finger = new Finger(new(id, position), position, ControlAt(position));
+        var touch = new Touch(id, position) { IsLockedPointer = isLockedPointer };
+        var finger = new Finger(touch, position, ControlAt(position));
         _fingers.Add(finger);
         Log.Guard(finger, static pressed => pressed.Control?.OnPress(pressed.Touch));
     }
@@ -32,7 +33,7 @@ public sealed class TouchRouter
             return;
 
         var finger = _fingers[index];
-        finger = finger with { Touch = new(id, position, position - finger.Touch.Position) };
+        finger = finger with { Touch = finger.Touch with { Position = position, Delta = position - finger.Touch.Position } };
         if (finger.Control is { YieldsDrags: true } control
             && Vector2.Distance(finger.Start, position) > SlideThreshold * Canvas.ScaleFactor
             && control.Owner.GetInParents<ScrollView>() is { } list)

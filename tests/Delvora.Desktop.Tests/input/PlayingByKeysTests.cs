@@ -29,6 +29,14 @@ public sealed class PlayingByKeysTests
         Assert.InRange(turn, 10, 90);
         Assert.Equal(turn, TurnFor(travel: 200, frames: 1, new(1280, 720)), tolerance: 0.5);
         Assert.Equal(turn, TurnFor(travel: 200, frames: 20, new(2560, 1080), clicks: true), tolerance: 0.5);
+
+        // Farther in one frame than a finger could swipe, which the look pad cuts short: the turns go round more than once.
+        foreach (var screen in (Vector2[])[new(1280, 720), new(720, 1280)])
+        {
+            var sweep = TurnFor(travel: 3000, frames: 30, screen);
+            Assert.Equal(0, Scalar.SignedAngle(15 * turn - sweep), tolerance: 0.5);
+            Assert.Equal(0, Scalar.SignedAngle(TurnFor(travel: 3000, frames: 1, screen) - sweep), tolerance: 0.5);
+        }
     }
 
     private static float TurnFor(float travel, int frames, Vector2 screen, bool clicks = false)

@@ -19,6 +19,28 @@ public sealed class TerrainPictureTests
         Assert.True(earth.R > earth.G && earth.G > earth.B, $"{earth}");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_walls_of_a_shaft_pass_through_each_stratum_within_ten_metres(int quality)
+    {
+        using var stage = new Stage(quality);
+        stage.AddTerrain().Tunnel(new(0, 0.5f, 0), new(0, -11.5f, 0), radius: 2);
+
+        // Topsoil, clay, sand, gravel and dark rock, each seen level across the shaft.
+        var walls = new[] { 0.4f, 2.6f, 5.5f, 8.5f, 11 }.Select(depth =>
+        {
+            stage.Aim(new(0, -depth, 0), new(4, -depth, 1));
+            stage.Shoot();
+            return stage.Shoot($"strata-{quality}-{depth}").ColorAt(new(4, -depth, 1));
+        }).ToArray();
+
+        Assert.All(walls.Zip(walls.Skip(1)), pair => Assert.InRange(pair.First.DistanceTo(pair.Second), 0.1f, 2));
+        Assert.InRange(Hue(walls[^1]).DistanceTo(Hue(walls[0])), 0.08f, 2);
+
+        static Color Hue(Color color) => Color.Lerp(Color.Black, color, 1 / (color.R + color.G + color.B));
+    }
+
     [Fact]
     public void The_terrain_meets_a_lawn_mesh_without_a_seam()
     {
@@ -74,10 +96,10 @@ public sealed class TerrainPictureTests
     [Fact]
     public void A_lamp_that_gives_way_to_nearer_ones_fades_out()
     {
-        using var stage = new Stage(quality: 0);
-        stage.AddTerrain().Tunnel(new(0, -42, -6), new(0, -42, 6), radius: 3);
-        stage.Aim(new(0, -42, -4), new(0, -42, 0));
-        stage.Add(new SceneObject("Watched lamp", new(-1, -42, 3)) { new Light(LightKind.Point) });
+        using var stage = new Stage(quality: 0); // in the chalk, which shows a lamp plainly
+        stage.AddTerrain().Tunnel(new(0, -26, -6), new(0, -26, 6), radius: 3);
+        stage.Aim(new(0, -26, -4), new(0, -26, 0));
+        stage.Add(new SceneObject("Watched lamp", new(-1, -26, 3)) { new Light(LightKind.Point) });
         var rivals = stage.Add(new SceneObject("Rivals"));
         for (var i = 0; i < 30; i++)
             rivals.Add(new Light(LightKind.Point) { Range = 0.1f });
@@ -85,8 +107,8 @@ public sealed class TerrainPictureTests
         var wall = new List<float>();
         for (var below = 6f; below > 3.5f; below -= 0.2f)
         {
-            rivals.Position = new(0, -42 - below, -1);
-            wall.Add(stage.Shoot().ColorAt(new(-2.6f, -42, 2)).Brightness());
+            rivals.Position = new(0, -26 - below, -1);
+            wall.Add(stage.Shoot().ColorAt(new(-2.6f, -26, 2)).Brightness());
         }
 
         var dimming = wall[0] - wall[^1];

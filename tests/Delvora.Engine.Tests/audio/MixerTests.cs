@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Delvora.Engine.Tests;
 
 public sealed class MixerTests : IDisposable
@@ -102,12 +104,63 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void Mixing_allocates_nothing()
+    public void Handing_over_and_mixing_allocate_nothing()
     {
         _host.Add(Humming());
         var buffer = new float[1024];
+        _mixer.Follow();
 
+        Assert.Equal(0, Allocation.LeastOf(_mixer.Follow));
         Assert.Equal(0, Allocation.LeastOf(() => _mixer.Mix(buffer)));
+    }
+
+    [Fact]
+    public void A_mixing_thread_plays_on_through_a_stalled_game_and_takes_in_what_the_game_plays()
+    {
+        var source = _host.Add(Humming());
+        var heard = new List<float>();
+        var isPlaying = true;
+        _mixer.Follow();
+        // Like a sound card, it takes the samples as fast as they are played.
+        var mixing = new Thread(() =>
+        {
+            var (buffer, clock) = (new float[2 * 256], Stopwatch.StartNew());
+            while (Volatile.Read(ref isPlaying))
+            {
+                if (heard.Count > clock.Elapsed.TotalSeconds * AudioClip.SampleRate)
+                {
+                    Thread.Sleep(1);
+                    continue;
+                }
+
+                _mixer.Mix(buffer);
+                heard.AddRange(buffer.Where((_, i) => i % 2 == 0));
+            }
+        });
+        mixing.Start();
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            _host.Step();
+            source.PlayOneShot(Beep, 0.01f);
+            _mixer.Follow();
+            if (frame == 60)
+                Thread.Sleep(500);
+        }
+
+        source.Mute = true;
+        _mixer.Follow();
+        Thread.Sleep(100);
+        Volatile.Write(ref isPlaying, false);
+        mixing.Join();
+
+        // Each stretch of two of the hum's cycles reaches its peak, until the mute fades it away without a click.
+        var cycles = heard.Chunk(2 * AudioClip.SampleRate / 101).ToArray();
+        var loud = cycles.TakeWhile(cycle => cycle.Max() > 0.46f).Count();
+        Assert.InRange(cycles.Length - loud, 2, 8);
+        Assert.InRange(heard.Count, Wave.SamplesIn(0.6f), int.MaxValue);
+        Assert.Equal(0, heard[^100..].Max(MathF.Abs));
+        Assert.InRange(heard.Zip(heard[1..], (a, b) => MathF.Abs(a - b)).Max(), 0, 0.02f);
     }
 
     private static AudioSource Humming() => new() { Clip = Hum, Loop = true, PlayOnEnable = true, Volume = 0.5f };
@@ -121,6 +174,7 @@ public sealed class MixerTests : IDisposable
         while (heard.Count < Wave.SamplesIn(seconds))
         {
             _host.Step();
+            _mixer.Follow();
             _mixer.Mix(buffer);
             heard.AddRange(buffer.Chunk(Mixer.Channels).Select(pair => new Vector2(pair)));
         }

@@ -79,6 +79,21 @@ public sealed class MovementTests
     }
 
     [Theory]
+    [InlineData(false, 40)] // a finger is cut at the look pad's rim, 2000 units from its middle: one turn and 40 degrees
+    [InlineData(true, 240)] // a locked mouse is not
+    public void Only_a_finger_swipe_is_cut_at_the_rim_of_the_look_pad(bool isLockedPointer, float degrees)
+    {
+        using var game = TestGame.AfterTutorial(save => save.At(new(1, 0, 1)));
+        var touches = game.Host.Touches;
+
+        touches.Press(Finger, new(400, 400), isLockedPointer);
+        touches.Move(Finger, new(400 + 3000 * Canvas.ScaleFactor, 400));
+        game.Step(5);
+
+        Assert.Equal(degrees, game.Player.Yaw, 0.01f);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_floating_joystick_starts_under_the_finger_and_a_fixed_one_measures_from_its_place(bool isFloating)

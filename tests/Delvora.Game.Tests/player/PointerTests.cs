@@ -143,6 +143,68 @@ public sealed class PointerTests
         Assert.Equal(0, marker.Alpha);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    [InlineData(1080, 1080)]
+    [InlineData(2560, 1080)]
+    public void Wherever_the_way_leaves_the_view_the_marker_covers_no_control(int width, int height)
+    {
+        using var game = TestGame.AfterTutorial(
+            save => save.WithStamina(0).At(Lawn).With(record => record.Analytics.Playtime = 4000),
+            new() { ScreenSize = new(width, height) });
+        var marker = game.Find<PointerCanvas>().TaskPointer;
+        game.Wait(1);
+        Assert.Contains(game.Host.Scene.All<RewardedButtonPanel>().ToArray(), offer => Shows((UiRect)offer.Owner));
+
+        var covered = new List<string>();
+        for (var yaw = 0; yaw < 360; yaw += 6)
+        {
+            foreach (var pitch in new[] { -70, -25, 0, 25, 70 })
+            {
+                game.Player.Face(yaw, pitch);
+                var drawn = MarkerAreas(marker);
+                foreach (var (control, area) in ShownControls(game))
+                {
+                    // Touching is not covering.
+                    var inside = new Rect(area.Min + Vector2.One, area.Size - 2 * Vector2.One);
+                    if (drawn.Any(part => part.Overlaps(inside)))
+                        covered.Add($"{control} at yaw {yaw}, pitch {pitch}");
+                }
+            }
+        }
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered.Distinct().Take(12)));
+    }
+
+    /// <summary>The badge, the arrow and about what the distance takes in the middle of its wider label.</summary>
+    private static Rect[] MarkerAreas(PointerMarker marker) =>
+    [
+        .. marker.Icon.GetInChildren<Image>().Select(image => image.Rect.ScreenArea),
+        Around(marker.Icon.GetInChildren<Text>().Single().Rect.ScreenArea.Centre, 60, 20),
+    ];
+
+    /// <summary>Every shown control of the screens over the world, with all that is drawn of it, its words included.</summary>
+    private static IEnumerable<(string Name, Rect Area)> ShownControls(TestGame game) =>
+        from control in game.Host.Scene.All<Control>().ToArray()
+        where control is not VariableJoystick { Shortcuts: [Keys.Look] } && Shows(control.Rect)
+        from graphic in control.Owner.GetInChildren<Graphic>()
+        where Shows(graphic.Rect) && graphic.Alpha > 0 && graphic.Rect.ScreenArea.Size.X > 0
+        select (control.Shortcuts is [var key, ..] ? key : control.GetType().Name, graphic.Rect.ScreenArea);
+
+    private static bool Shows(UiRect rect)
+    {
+        if (!rect.ActiveInScene || rect.GetInParents<Canvas>() is not { Enabled: true })
+            return false;
+        for (SceneObject? part = rect; part is not null; part = part.Parent)
+        {
+            if (part.Get<CanvasGroup>() is { Alpha: <= 0 })
+                return false;
+        }
+
+        return true;
+    }
+
     private static UiRect BadgeOf(PointerMarker marker) =>
         marker.Icon.GetInChildren<Image>().Single(image => image.Sprite == Icons.Pointer).Rect;
 

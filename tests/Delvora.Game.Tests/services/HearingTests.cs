@@ -90,6 +90,7 @@ public sealed class HearingTests
 
         private void Listen()
         {
+            _mixer.Follow();
             _mixer.Mix(_frame);
             _peak = MathF.Max(_peak, _frame.Max(MathF.Abs));
             Loudest = MathF.Max(Loudest, _peak);

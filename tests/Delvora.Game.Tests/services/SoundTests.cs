@@ -31,6 +31,41 @@ public sealed class SoundTests
         Assert.Equal((1, 1), (Steps(Footing.Lawn), Steps(Footing.Underground)));
     }
 
+    [Fact]
+    public void Only_walking_makes_footsteps_not_the_yard_opening_a_rescue_or_a_ride()
+    {
+        var folder = new MemoryFolder();
+        using (var host = new Host(new() { DataFolder = folder }))
+        {
+            var save = new SaveData().At(new(-4, 0, -3)).Tireless();
+            save.Tutorial = new() { CurrentState = TutorialStates.FinishTutorial, IsCompleted = true };
+            host.Prefs.SetInt(GlobalGamePrefs.AcceptAds, 1);
+            host.Saves.Save(SaveSystem.FileName, save);
+        }
+
+        using var game = TestGame.Launched(new() { Folder = folder });
+        var steps = new List<Vector3>();
+        FirstPersonCharacter.OnFootStep.Add(steps.Add);
+        var heard = Listen();
+        game.WaitForYard();
+        var player = game.Player;
+
+        Assert.Empty(steps);
+
+        player.DigDownTo(5).GrabRope();
+        game.WaitUntil(() => !game.Find<RopeMiniGame>().IsOpen, "the ride ends", 120);
+        game.Wait(1);
+        Assert.Empty(steps);
+
+        PauseUI.OnPlayerStuck.Raise();
+        game.Wait(1);
+        Assert.Empty(steps);
+
+        player.Walk(Vector2.UnitY, 0.7f);
+        Assert.Single(steps);
+        Assert.Single(heard, clip => clip.Name.StartsWith("Step", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(true, "LightImpact", "Selection")]
     [InlineData(false)]

@@ -1,7 +1,9 @@
 namespace Delvora.Desktop.Rendering;
 
 /// <summary>
-/// A terrain's strata as a texture read by depth: earth and stoniness in one row, stones and their glow in the other.
+/// A terrain's strata as a texture read by depth: earth and stoniness in its left half, stones and their glow in the right.
+/// The halves lie side by side rather than one above the other, so that the mipmaps that keep far streaks from shimmering
+/// never mix the two.
 /// </summary>
 internal static class StrataTable
 {
@@ -32,8 +34,9 @@ internal static class StrataTable
             texels[Width + i] = look.StratumAt(depth).Stone.WithAlpha(look.StratumAt(depth).StoneGlow);
         }
 
-        var texture = new GpuTexture(gpu, Width, 2);
+        var texture = new GpuTexture(gpu, Width * 2, 1);
         texture.Upload<Rgba32>(texels);
+        texture.BuildMipmaps(blendLevels: false);
         return texture;
     }
 }

@@ -134,7 +134,7 @@ internal sealed class TerrainPass : IDisposable
 
     private void Use(string variant)
     {
-        var program = _kit.Use("terrain", variant);
+        var program = _kit.Use("terrain", _kit.Quality.FineEarth ? $"{variant} FINE_EARTH" : variant);
         program.Set("plot", new Vector3(_bounds.HalfWidth, _bounds.FloorY, _bounds.SurfaceY - _bounds.FloorY));
         program.Set("lawnColor", _look.Lawn.Rgb);
         program.Set("bedrockColor", _look.Bedrock.Rgb);

@@ -56,10 +56,16 @@ public class Character : Component
     {
         Owner.Position = Trunk.FindRoom(position);
         Launch(Vector3.Zero);
+        OnPlaced();
     }
 
     /// <summary>Whether someone standing there would be buried, and not merely touch the ground.</summary>
     public bool IsInsideEarth(Vector3 feet) => CharacterTrunk.IsBuried(feet);
+
+    /// <summary>Called after <see cref="Place"/> has set the character down.</summary>
+    protected virtual void OnPlaced()
+    {
+    }
 
     protected override void OnFrame()
     {

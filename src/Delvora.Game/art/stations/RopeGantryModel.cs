@@ -22,8 +22,19 @@ public static class RopeGantryModel
     /// <summary>Where the rope leaves the pulley, over the middle of the overhanging deck.</summary>
     public static Vector3 Pulley { get; } = new(0, Deck.Max.Y + 2.2f, 1.5f);
 
-    public static StationModel Model { get; } =
-        new(Build(), Sign, Deck, Prop.Solid(Side, -1.3f, 0.4f, Top, 1.5f), Prop.Solid(-Side, -1.3f, 0.4f, Top, 1.5f));
+    // The jib along each side, the strut from its post up to it, and the stay from it down to the end of the deck, which a
+    // player beside them would put a head through.
+    private static readonly Bounds JibBeam = new(new(Side - 0.1f, Jib - 0.12f, -1.05f), new(Side + 0.1f, Jib + 0.12f, 1.65f));
+    private static readonly Bounds Strut = new(new(Side - 0.12f, 1.6f, Post - 0.1f), new(Side + 0.12f, Jib + 0.12f, 0.6f));
+    private static readonly Bounds Stay = new(new(Side - 0.08f, 0.2f, 1.45f), new(Side + 0.08f, Jib + 0.1f, 2.95f));
+
+    // The winch, the cord from it to the pulley and the pulley's axle, which stop short of the rope's way up to the deck.
+    private static readonly Bounds WinchAndCord = new(new(-Side - 0.45f, Jib - 0.45f, Post - 0.45f), new(Side, Jib + 0.45f, 1.05f));
+    private static readonly Bounds Axle = new(new(0.35f, Jib - 0.1f, 1.1f), new(Side + 0.2f, Jib + 0.1f, 1.3f));
+
+    public static StationModel Model { get; } = new(
+        Build(), Sign, Deck, Prop.Solid(Side, -1.3f, 0.4f, Top, 1.5f), Prop.Solid(-Side, -1.3f, 0.4f, Top, 1.5f),
+        JibBeam, Mirrored(JibBeam), Strut, Mirrored(Strut), Stay, Mirrored(Stay), WinchAndCord, Axle, Mirrored(Axle));
 
     private static Mesh Build() => new MeshBuilder()
         .Planks(Pine, Deck.Centre with { Y = Deck.Max.Y - 0.04f }, Deck.Size with { Y = 0.08f }, Vectors.Forward, 12)
@@ -37,6 +48,8 @@ public static class RopeGantryModel
         .Cylinder(Cord, Pulley with { Y = Jib }, Pulley, 0.035f, 6)
         .Ball(Cord, Pulley, 0.075f, 6)
         .Build();
+
+    private static Bounds Mirrored(Bounds box) => new(box.Min with { X = -box.Max.X }, box.Max with { X = -box.Min.X });
 
     private static void Frame(MeshBuilder side) => side
         .Box(Oak, (Side, Top / 2 + 0.2f, Post), (0.28f, Top + 0.4f, 0.28f), 0.04f)

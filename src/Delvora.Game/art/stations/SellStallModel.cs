@@ -9,7 +9,7 @@ public static class SellStallModel
 
     private static readonly SignBoard Sign = new(new(0, 3.2f, 0.75f), new(2.1f, 0.6f), Green);
 
-    public static StationModel Model { get; } = new(
+    public static StationModel Model { get; } = StationModel.Roofed(
         Build(), Sign, Prop.Solid(0, -0.1f, 3.1f, 2.9f, 2.1f), Prop.Solid(-1.95f, 0.3f, 0.7f, 0.9f, 0.7f),
         Prop.Solid(2, 0.1f, 0.8f, 1.2f, 0.8f));
 

@@ -12,7 +12,7 @@ public static class SnackStandModel
 
     public static Vector3 Radio { get; } = new(0.62f, Counter + 0.2f, 0.2f);
 
-    public static StationModel Model { get; } = new(Build(), Sign, Prop.Solid(0, 0, 2.5f, 2.6f, 1.5f));
+    public static StationModel Model { get; } = StationModel.Roofed(Build(), Sign, Prop.Solid(0, 0, 2.5f, 2.6f, 1.5f));
 
     private static Mesh Build() => new MeshBuilder()
         .Box(Red, (0, 0.72f, 0), (2.3f, 0.76f, 1.2f), 0.08f)

@@ -11,7 +11,7 @@ public static class ToolShopModel
     private static readonly SignBoard Sign = new(new(0, 2.78f, Front + 0.42f), new(2.1f, 0.56f), Blue);
 
     public static StationModel Model { get; } =
-        new(Build(), Sign, Prop.Solid(0, -0.1f, 3.3f, 3.2f, 2.6f), Prop.Solid(-2.3f, 0.4f, 1.3f, 1.4f, 0.6f));
+        StationModel.Roofed(Build(), Sign, Prop.Solid(0, -0.1f, 3.3f, 3.2f, 2.6f), Prop.Solid(-2.3f, 0.4f, 1.3f, 1.4f, 0.6f));
 
     public static Viewpoint View { get; } = StationModel.LeftThirdView(new(0.6f, 1.9f, 9), new(0, 2.05f, 0.7f));
 

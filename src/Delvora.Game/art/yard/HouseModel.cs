@@ -15,10 +15,17 @@ public static class HouseModel
     private static readonly Paint Shutter = Color.Hex(0x2FA3A0);
     private static readonly Paint Brick = new(Color.Hex(0xB5654A), Grain: Grain.Stone);
 
+    // Just under the porch's roof.
+    private const float PorchHeadroom = 2.7f;
+
     public static Bounds Porch { get; } = Prop.Solid(0, 1.15f, 6.6f, 0.15f, 2.3f);
 
-    public static Prop Prop { get; } =
-        new(Build(), Porch, Prop.Solid(2.2f, 2.15f, 2.2f, 3, 0.2f), Prop.Solid(-2.2f, 2.15f, 2.2f, 3, 0.2f));
+    // After the porch, which it is built round.
+    private static readonly Mesh Mesh = Build();
+
+    public static Prop Prop { get; } = new(
+        Mesh, Porch, Prop.Solid(2.2f, 2.15f, 2.2f, 3, 0.2f), Prop.Solid(-2.2f, 2.15f, 2.2f, 3, 0.2f),
+        Prop.Overhead(Mesh, PorchHeadroom));
 
     private static Mesh Build() => new MeshBuilder()
         .Planks(Siding, (0, Eaves / 2, -Depth / 2), (HalfWidth * 2, Eaves, Depth), Vectors.Up, 14)

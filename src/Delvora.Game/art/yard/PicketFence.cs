@@ -19,7 +19,10 @@ public static class PicketFence
         .DarkenDownward(0.1f)
         .Build());
 
-    private static readonly Prop Gate = new(new MeshBuilder()
+    // Above the fence's own height there is only the arch and its roses.
+    private const float OverGate = 1.5f;
+
+    private static readonly Prop Gate = new Prop(new MeshBuilder()
         .Repeat(7, (gate, i) => gate.Group(picket => Picket(picket, Green.Weathered(i), 1.5f - (i - 3) * (i - 3) * 0.035f),
             ((i - 3) * 0.26f, 0.06f, 0.05f)))
         .Beam(Green.Shade(-0.25f), (-0.85f, 0.3f, 0.09f), (0.85f, 0.95f, 0.09f), 0.04f, 0.11f)
@@ -31,7 +34,7 @@ public static class PicketFence
                 detail: 1)
             .Blob(Pink, (Polygons.Direction(i * 27 - 9) * (0.9f + i % 2 * 0.2f) + new Vector2(0, 2.1f)).WithZ(0.25f),
                 new Vector3(0.11f), i, detail: 1))
-        .Build());
+        .Build()).WithOverhead(OverGate);
 
     public static SignBoard NoticeSign { get; } = new(new(0, 1.25f, 0.3f), new(1.5f, 0.72f), Color.Hex(0x5A3418), Color.Clear);
 

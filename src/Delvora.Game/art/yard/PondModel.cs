@@ -32,7 +32,7 @@ public static class PondModel
         .Group(Reeds, (1.9f, 0, -0.6f), (0, 70, 0))
         .Group(Reeds, (-0.4f, 0, -2.7f), (0, 170, 0), new Vector3(0.8f))
         .Group(Duck, (-0.2f, Level, -0.1f), (0, -60, 0))
-        .Build());
+        .Build(), ReedClump(1.5f, 1.9f, 1), ReedClump(1.9f, -0.6f, 1), ReedClump(-0.4f, -2.7f, 0.8f));
 
     /// <summary>One loop of the light that plays on the water.</summary>
     public static IReadOnlyList<Texture> Ripples { get; } = Loop((point, phase) =>
@@ -74,6 +74,9 @@ public static class PondModel
             Facets.Bearing(i * 110, i * 0.4f), turn: (90, i * 140, 0)))
         .Around(6, petal => petal.Blade(White, Pink, (-0.07f, 0.04f, 0.03f), (0.07f, 0.04f, 0.03f), (0, 0.17f, 0.17f)))
         .Lathe(Yellow, [(0.06f, 0.04f), (0, 0.12f)], sides: 5);
+
+    // The reeds are too tall to wade through without a face full of them.
+    private static Bounds ReedClump(float x, float z, float size) => Prop.Solid(x, z, 0.9f * size, 1.6f * size, 0.9f * size);
 
     private static void Reeds(MeshBuilder reeds) => reeds
         .Around(7, leaf => leaf.Blade(Leaf.Shade(-0.2f), Grass, (-0.06f, 0, 0.12f), (0.06f, 0, 0.12f), (0.05f, 0.95f, 0.42f)))

@@ -8,15 +8,18 @@ internal static class TreeModels
     private static readonly Color Sunlight = Color.Hex(0xC4E45C);
     private static readonly Bounds Trunk = Prop.Solid(0, 0, 0.55f, 3, 0.55f);
 
-    public static Prop Oak { get; } = new(Broadleaf(0x4BA23E, Sunlight, 1).Build(), Trunk);
-    public static Prop Maple { get; } = new(Broadleaf(0xFA9A32, Color.Hex(0xFFDA55), 5).Build(), Trunk);
-    public static Prop Cherry { get; } = new(Broadleaf(0xF79BBE, Color.Hex(0xFFE6EE), 9).Build(), Trunk);
+    // Where the lowest leaves and boughs begin: a jump under a tree meets them, not the inside of the crown.
+    private const float Crown = 2.2f;
 
-    public static Prop Apple { get; } = new(Broadleaf(0x62B03F, Sunlight, 13)
+    public static Prop Oak { get; } = new Prop(Broadleaf(0x4BA23E, Sunlight, 1).Build(), Trunk).WithOverhead(Crown);
+    public static Prop Maple { get; } = new Prop(Broadleaf(0xFA9A32, Color.Hex(0xFFDA55), 5).Build(), Trunk).WithOverhead(Crown);
+    public static Prop Cherry { get; } = new Prop(Broadleaf(0xF79BBE, Color.Hex(0xFFE6EE), 9).Build(), Trunk).WithOverhead(Crown);
+
+    public static Prop Apple { get; } = new Prop(Broadleaf(0x62B03F, Sunlight, 13)
         .Smooth()
         .Repeat(12, (tree, i) => tree.Blob(Red, Facets.Bearing(i * 67, 1.95f - i % 3 * 0.1f) + Vectors.Up * (3.3f + i % 3 * 0.6f),
             new Vector3(0.16f), i, 0, 1))
-        .Build(), Trunk);
+        .Build(), Trunk).WithOverhead(Crown);
 
     public static Prop Fir { get; } = new(new MeshBuilder()
         .Faceted()

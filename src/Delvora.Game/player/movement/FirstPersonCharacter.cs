@@ -10,7 +10,9 @@ public class FirstPersonCharacter(SceneObject cameraParent) : Character
 
     // Squared, and measured on the flat.
     private readonly float _footStepDistance = 6;
-    private Vector3 _lastStepPosition;
+
+    // Counted from where the character first stands and from wherever it is put, so that only walking makes a step.
+    private Vector3? _lastStepPosition;
     private float _cameraPitch;
 
     public virtual void AddControlYawInput(float value)
@@ -30,6 +32,8 @@ public class FirstPersonCharacter(SceneObject cameraParent) : Character
         UpdateCameraParentRotation();
     }
 
+    protected override void OnPlaced() => _lastStepPosition = Owner.Position;
+
     protected virtual void UpdateCameraParentRotation() => cameraParent.LocalEuler = new(_cameraPitch, 0, 0);
 
     protected override void OnLateFrame()
@@ -38,7 +42,8 @@ public class FirstPersonCharacter(SceneObject cameraParent) : Character
         UpdateCameraParentRotation();
         var position = Owner.Position;
         OnUpdatePlayerPositionY.Raise(position.Y);
-        if ((position - _lastStepPosition).Flat().LengthSquared() < _footStepDistance)
+        _lastStepPosition ??= position;
+        if ((position - _lastStepPosition.Value).Flat().LengthSquared() < _footStepDistance)
             return;
 
         _lastStepPosition = position;

@@ -59,7 +59,8 @@ public class Joystick(UiRect background, UiRect handle, bool snapX = false, bool
         _currentPosition = background.Position.XY();
         _radius = background.Size / 2;
         _input = (touch.Position - _currentPosition) / (_radius * Canvas.ScaleFactor);
-        HandleInput(_input.Length(), _input.Normalized(), _radius);
+        if (!TakesWhole(touch))
+            HandleInput(_input.Length(), _input.Normalized(), _radius);
         handle.AnchoredPosition = _input * _radius * handleRange;
     }
 
@@ -78,6 +79,9 @@ public class Joystick(UiRect background, UiRect handle, bool snapX = false, bool
         background.Pivot = handle.Pivot = handle.AnchorMin = handle.AnchorMax = new(0.5f);
         handle.AnchoredPosition = Vector2.Zero;
     }
+
+    /// <summary>Whether this drag is passed on as it is, with no dead zone and no cut at the rim.</summary>
+    protected virtual bool TakesWhole(Touch touch) => false;
 
     protected virtual void HandleInput(float magnitude, Vector2 normalised, Vector2 radius)
     {

@@ -77,6 +77,9 @@ public sealed class VariableJoystick(UiRect background, UiRect handle, JoystickT
             OnRelease(null);
     }
 
+    // A finger's swipe is cut at the rim, but a locked mouse has no rim: cut, a flick would turn less than a slow sweep.
+    protected override bool TakesWhole(Touch touch) => joystickType == JoystickType.Swipe && touch.IsLockedPointer;
+
     protected override void HandleInput(float magnitude, Vector2 normalised, Vector2 radius)
     {
         if (joystickType == JoystickType.Dynamic)

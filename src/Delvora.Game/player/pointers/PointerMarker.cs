@@ -12,6 +12,9 @@ public sealed class PointerMarker(
     // How many margins the marker keeps from the edges.
     private static readonly Vector2 Margins = new(2, 1.5f);
 
+    // How many margins the arrow, the badge and the distance over them reach above the tip of an arrow that points down.
+    private const float Overhead = 3.5f;
+
     private readonly Text _distanceText = distanceText;
     private readonly Vector2 _scaleRange = scaleRange;
     private readonly float _maxDistance = maxDistance;
@@ -25,8 +28,14 @@ public sealed class PointerMarker(
     public void SetIconPosition(Vector2 pixel, float margin)
     {
         var inset = Margins * margin * Canvas.ScaleFactor;
-        var (min, max) = (inset, Host.Current.Display.Size - inset);
-        (min, max) = PointerObstacle.Narrow(min, max, Vector2.Clamp(pixel, min, max));
+        var (edgeMin, edgeMax) = (inset, Host.Current.Display.Size - inset);
+        var onScreen = Vector2.Clamp(pixel, edgeMin, edgeMax);
+        var (min, max) = PointerObstacle.Narrow(edgeMin, edgeMax, onScreen, 0);
+
+        // Only an arrow that points up has nothing over its tip; the badge of one turned sideways is level with it.
+        var above = pixel.X < min.X || pixel.X > max.X ? inset.Y : pixel.Y > max.Y ? 0 : Overhead * margin * Canvas.ScaleFactor;
+        if (above > 0)
+            (min, max) = PointerObstacle.Narrow(edgeMin, edgeMax, onScreen, above);
         var turn = pixel.X < min.X ? Left : pixel.X > max.X ? Right : pixel.Y > max.Y ? Up : Down;
         Icon.Position = Vector2.Clamp(pixel, min, max).WithZ();
         Rotate.LocalEuler = new(0, 0, turn);

@@ -28,7 +28,7 @@ public sealed class ControlsScreen
         {
             Widgets.Picture(Place.Centre(0, -1, 32, 32), Glyphs.Crosshair, Theme.Ink.WithAlpha(0.6f)),
             Widgets.Picture(Place.Centre(0, 0, 30, 30), Glyphs.Crosshair),
-            Widgets.Label(HudLayout.Prompt, prompt),
+            Widgets.Label(HudLayout.Prompt, prompt).With(new TallPlace(HudLayout.TallPrompt)),
             LookHint.Build(LookPad),
         };
 
@@ -40,7 +40,8 @@ public sealed class ControlsScreen
             stick,
             cursor,
             ActionButton,
-            Buttons.Round(HudLayout.Jump, jump, Theme.Blue, Glyphs.Jump).WithKey(Keys.Jump));
+            Buttons.Round(HudLayout.Jump, jump, Theme.Blue, Glyphs.Jump).WithKey(Keys.Jump)
+                .With(new PointerObstacle(ScreenEdge.Bottom)));
     }
 
     public ControlUI Overlay { get; }

@@ -13,28 +13,31 @@ public static class GameScreen
         var version = new Text(Theme.Outlined(12, TextAlign.Left)) { Alpha = 0.6f };
         var (noticeBack, noticeText) = (new Image(Theme.Chunky(Theme.Green)), new Text(Theme.Outlined(20)));
 
-        layer.Add(Gauges.Build(settings));
+        var hud = new UiRect(Place.Fill(), new TallPlace(HudLayout.TallScreen));
+        layer.Add(hud);
 
-        layer.Add(pauseButton);
+        hud.Add(Gauges.Build(settings));
 
-        layer.Add(ShopShortcut.Build());
+        hud.Add(pauseButton);
 
-        layer.Add(TaskLine.Build());
+        hud.Add(ShopShortcut.Build());
 
-        layer.Add(DepthGauge.Build());
+        hud.Add(TaskLine.Build());
+
+        hud.Add(DepthGauge.Build());
 
         Spare.TestPanel.AddTo(layer);
 
-        layer.Add(AdScreens.Offers(settings.Ads));
-        layer.Add(StationCurtain.Over(AdScreens.ShovelBoost()));
+        hud.Add(AdScreens.Offers(settings.Ads));
+        hud.Add(StationCurtain.Over(AdScreens.ShovelBoost()));
 
-        layer.With(ToolBar.Build(settings.Catalogue), AutoDigSwitch.Build());
+        hud.With(ToolBar.Build(settings.Catalogue), AutoDigSwitch.Build());
 
-        layer.With(StationCurtain.Over(ThoughtBubble.Build()), StationCurtain.Over(ToolHint.Build()));
+        hud.With(StationCurtain.Over(ThoughtBubble.Build()), StationCurtain.Over(ToolHint.Build()));
 
-        layer.Add(Widgets.Label(HudLayout.Version, version));
+        hud.Add(Widgets.Label(HudLayout.Version, version));
 
-        layer.Add(new UiRect(HudLayout.SavedNotice, noticeBack) { Widgets.Label(Place.Fill(12, 4, 12, 10), noticeText) });
+        hud.Add(new UiRect(HudLayout.SavedNotice, noticeBack) { Widgets.Label(Place.Fill(12, 4, 12, 10), noticeText) });
 
         return layer.Add(new GameUI(layer.Get<Canvas>()!, pauseButton, version, noticeBack, noticeText));
     }

@@ -39,4 +39,21 @@ public static class HudLayout
     public static readonly Place AutoDig = Place.BottomRight(-30, 236, 84, 84);
     public static readonly Place LookHint = Place.BottomLeft(16, 218, 236, 38);
     public static readonly Place Version = Place.BottomLeft(8, 4, 100, 16);
+
+    /// <summary>In a tall window the ad banner, too wide to fit between the corners, has the top to itself.</summary>
+    public static readonly Place TallScreen = Place.Fill(0, 40, 0, 0);
+
+    // The words over the world go under the offers there, where the read-outs leave them the width of the screen; the lessons
+    // are over before the thoughts of a tired or laden player begin, so both can have the one place above the middle.
+    public static readonly Place TallLesson = Place.Top(0, -516, 640, 72);
+    public static readonly Place TallThought = Place.Top(0, -516, 640, 64);
+
+    // A station's window stands along the bottom of a tall window, so its lesson goes up, under the read-outs.
+    public static readonly Place TallLessonAtStation = Place.Top(0, -250, 640, 72);
+
+    // In a tall window the tools go over the row of controls, which leaves them no room between its ends.
+    public static readonly Place TallToolBar = Place.Bottom(0, 262, 340, 76);
+    public static readonly Place TallToolPicker = Place.Bottom(0, 356, 340, 72);
+    public static readonly Place TallPrompt = Place.Bottom(0, 440, 520, 24);
+    public static readonly Place TallToolHint = Place.Bottom(0, 466, 680, 112);
 }

@@ -14,7 +14,13 @@ public static class Pointers
         var taskPointer = Marker(2 * BadgeSide, scaleRange: new(0.95f, 0.8f));
         return Widgets.Layer("Pointers", CanvasOrder.Pointers)
             .With(new PointerCanvas(player, pointer, taskPointer))
-            .With(Gauge(HudLayout.Money), Gauge(HudLayout.Stamina), Gauge(HudLayout.Backpack), pointer.Icon, taskPointer.Icon);
+            .With(
+                new UiRect(Place.Fill(), new TallPlace(HudLayout.TallScreen))
+                {
+                    Gauge(HudLayout.Money), Gauge(HudLayout.Stamina), Gauge(HudLayout.Backpack),
+                },
+                pointer.Icon,
+                taskPointer.Icon);
 
         static UiRect Gauge(Place place) => new(place, new PointerObstacle(ScreenEdge.Left));
     }

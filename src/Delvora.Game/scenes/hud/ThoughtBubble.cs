@@ -9,7 +9,12 @@ public static class ThoughtBubble
     {
         var (text, group) = (new Text(Theme.Body(21) with { Backing = Bubble }), CanvasGroup.Hidden());
         var view = new MessageView(text, group, PanelScaleTime: 0.25f, PercentUpScreen: 0.03f, HideTime: 0.35f);
-        return new(HudLayout.Thought, group, new Thought(view, delayPerSymbol: 0.07f), new PointerObstacle(ScreenEdge.Top, group))
+        return new(
+            HudLayout.Thought,
+            group,
+            new Thought(view, delayPerSymbol: 0.07f),
+            new PointerObstacle(ScreenEdge.Top, group),
+            new TallPlace(HudLayout.TallThought))
         {
             Widgets.Picture(Place.Bottom(-38, 3, 17, 15), Bubble),
             Widgets.Picture(Place.Bottom(-24, -6, 11, 10), Bubble),

@@ -17,7 +17,7 @@ public static class ToolBar
         // The picker is inside the bar's group, so that a station's screen hides them both.
         return new(Place.Fill(), group, new ToolsInventoryUI(group, buttons, charge))
         {
-            new UiRect(HudLayout.ToolBar, new StackLayout(StackDirection.Right, Gap))
+            new UiRect(HudLayout.ToolBar, new StackLayout(StackDirection.Right, Gap), new TallPlace(HudLayout.TallToolBar))
             {
                 Tool(buttons.Shovel, HandObjectsTypes.Shovel, Icons.Shovel, Keys.Tools[0]),
                 Tool(buttons.Drill, HandObjectsTypes.Drill, Icons.Drill, Keys.Tools[1]).With(Corner(charge)),
@@ -40,7 +40,8 @@ public static class ToolBar
             Several(() => new Text(Theme.Outlined(20, TextAlign.Right))));
         var group = CanvasGroup.Hidden();
         var picker = new ToolsContextInventoryUI(group, slots, lamps, bombs);
-        var row = new UiRect(HudLayout.ToolPicker, group, picker, new StackLayout(StackDirection.Right, Gap));
+        var row = new UiRect(
+            HudLayout.ToolPicker, group, picker, new StackLayout(StackDirection.Right, Gap), new TallPlace(HudLayout.TallToolPicker));
         foreach (var slot in Enumerable.Range(0, count))
         {
             var tile = Tile(HudLayout.ToolPicker, slots.Buttons[slot], Plain, slots.Icons[slot], 5);

@@ -8,6 +8,7 @@ public static class ToolHint
         var (words, gotItText) = (new Text(Theme.Body(18, TextAlign.Left)), new Text(Theme.Outlined(22)));
         var (group, gotIt) = (CanvasGroup.Hidden(), new Button());
         return Widgets.Picture(HudLayout.ToolHint, Theme.Paper with { Radius = 22, BorderWidth = 4, Shadow = 12 })
+            .With(new TallPlace(HudLayout.TallToolHint))
             .With(group, new InventoryTutorialWindow(group, gotIt, gotItText, words))
             .With(
                 Widgets.Picture(Place.Left(18, 0, 60, 60), Icons.Bulb),

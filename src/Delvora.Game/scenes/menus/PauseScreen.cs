@@ -19,8 +19,12 @@ public static class PauseScreen
     private const float PairWidth = (EntryWidth - PairGap) / 2;
     private const float PairOffset = (PairWidth + PairGap) / 2;
 
-    /// <summary>Where the card of controls and both popups stand.</summary>
+    private const float FitMargin = 10;
+
+    /// <summary>Where the card of controls and both popups stand: beside the entries, or under them in a tall window.</summary>
     public static readonly Place Page = Place.Right(0, 0, PageWidth, Height);
+
+    public static readonly Place TallPage = Place.Bottom(0, 0, PageWidth, Height);
 
     public static PauseUI Build(LinkSettings links)
     {
@@ -36,11 +40,14 @@ public static class PauseScreen
         var menu = new PauseUI(layer.Get<Canvas>()!, layer.Get<Raycaster>()!, view, popups, settings, confirmation, links);
         layer.With(CanvasGroup.Hidden(), menu).With(
             Dimmer(0.72f),
-            new UiRect(Place.Centre(0, -14, PanelWidth + PageGap + PageWidth, Height))
+            new UiRect(
+                Place.Centre(0, -14, PanelWidth + PageGap + PageWidth, Height),
+                new TallPlace(Place.Centre(0, 0, PageWidth, 2 * Height + PageGap)),
+                new FitWithin(FitMargin))
             {
-                ControlsPage.Build(),
-                settingsWindow,
-                aboutWindow,
+                ControlsPage.Build().With(new TallPlace(TallPage)),
+                settingsWindow.With(new TallPlace(TallPage)),
+                aboutWindow.With(new TallPlace(TallPage)),
                 Entries(view, settingsButton, aboutButton),
                 Buttons.Round(Place.TopRight(20, 22, 64, 64), view.ContinueButtonShort, Theme.Red, Glyphs.Close),
             },
@@ -52,7 +59,8 @@ public static class PauseScreen
     private static UiRect Entries(PauseMenuView view, Button settings, Button about)
     {
         var header = view.Labels.Add("Pause_Header", new(Theme.Outlined(32)));
-        return WindowPanel(Place.Left(0, 0, PanelWidth, Height), header, ribbonWidth: 240).With(
+        return WindowPanel(Place.Left(0, 0, PanelWidth, Height), header, ribbonWidth: 240)
+            .With(new TallPlace(Place.Top(0, 0, PanelWidth, Height))).With(
             Entry(Place.Top(0, -54, EntryWidth, 72), view.ContinueButton, Theme.Green, "Pause_Continue", Glyphs.Play, 28)
                 .WithKey(Keys.Back),
             Entry(Row(0), view.SaveButton, Theme.Blue, "Pause_Save", Glyphs.Save),

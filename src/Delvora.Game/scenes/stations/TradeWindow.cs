@@ -12,16 +12,26 @@ public sealed class TradeWindow
     private const float FooterLift = 22;
     private const float ExitWidth = 160;
 
+    // In a tall window it stands along the bottom, under the station, shrunk to fit across if need be.
+    private const float TallLift = 16, FitMargin = 10;
+
+    // The whole frame, shrinking toward its bottom edge.
+    private static readonly Place OnItsFoot = new(Vector2.Zero, Vector2.One, new(0.5f, 0), Vector2.Zero, Vector2.Zero);
+
     public TradeWindow(string name, float width, Color ribbon, RewardedPlacementTypes placement)
     {
         Offer = OfferButton.Build(Place.BottomLeft(Margin, FooterLift - 2, 300, 64), placement);
-        Sheet = Widgets.WindowPanel(Place.Right(-16, -28, width, Height), Header, ribbon).With(
+        Sheet = Widgets.WindowPanel(Place.Fill(), Header, ribbon).With(
             Widgets.Label(Place.TopRow(42, 26, Margin), Description),
             Offer.Owner,
             Buttons.Labelled(FooterPlace(0, ExitWidth), ExitButton, Theme.Red, ExitText, Glyphs.Exit).WithKey(Keys.Back));
 
         // The faint dimmer keeps touches from the look pad underneath.
-        Layer = Widgets.Layer(name, CanvasOrder.Stations).With(Widgets.Dimmer(0.08f), Sheet.With(new PopIn(0.92f)));
+        var frame = new UiRect(Place.Right(-16, -28, width, Height), new TallPlace(Place.Bottom(0, TallLift, width, Height)))
+        {
+            new UiRect(OnItsFoot, new FitWithin(FitMargin)) { Sheet.With(new PopIn(0.92f)) },
+        };
+        Layer = Widgets.Layer(name, CanvasOrder.Stations).With(Widgets.Dimmer(0.08f), frame);
     }
 
     public static Place BesideExit => FooterPlace(ExitWidth + 10, 290);

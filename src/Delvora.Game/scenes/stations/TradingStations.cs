@@ -35,7 +35,7 @@ public static class TradingStations
     private static VirtualCamera AddCamera(StationBody body, Viewpoint view)
     {
         var camera = new VirtualCamera { Enabled = false };
-        var lens = new Lens(camera, view.FieldOfView);
+        var lens = new Lens(camera, view);
         body.Root.Add(new SceneObject("Camera", view.Position, view.Rotation.ToEuler()) { camera, lens });
         return camera;
     }
@@ -46,16 +46,26 @@ public static class TradingStations
         return new SceneObject("Sound") { source }.Add(rules(source));
     }
 
-    /// <summary>Widens the view as the screen narrows, so that the station keeps its place beside the window.</summary>
-    private sealed class Lens(VirtualCamera camera, float fieldOfView) : Component
+    /// <summary>
+    /// Widens the view as the screen narrows, so that the station keeps its place beside the window; in a tall window, where the
+    /// window stands along the bottom, the station is framed above it instead.
+    /// </summary>
+    private sealed class Lens(VirtualCamera camera, Viewpoint view) : Component
     {
+        // How far the view turns back to face the station, and tips down so that the station stands over the window.
+        private const float TallTurn = -StationModel.DegreesOffCentre;
+        private const float TallTilt = 21;
+
         private readonly VirtualCamera _camera = camera;
-        private readonly float _halfHeight = MathF.Tan(float.DegreesToRadians(fieldOfView / 2));
+        private readonly float _halfHeight = MathF.Tan(float.DegreesToRadians(view.FieldOfView / 2));
+        private readonly Quaternion _wide = view.Rotation;
+        private readonly Quaternion _tall = Rotations.Euler(0, TallTurn, 0) * view.Rotation * Rotations.Euler(TallTilt, 0, 0);
 
         protected override void OnFrame()
         {
             var stretch = Host.Display.Size.Y / (Canvas.ReferenceSize.Y * Canvas.ScaleFactor);
             _camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(_halfHeight * stretch));
+            Owner.LocalRotation = Canvas.IsTall ? _tall : _wide;
         }
     }
 }

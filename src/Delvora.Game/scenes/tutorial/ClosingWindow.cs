@@ -25,6 +25,7 @@ public static class ClosingWindow
         var window = new LessonWindow(header, description, button, okText);
         ok.Clicked.Add(window.OnOKButtonClick);
         var sheet = WindowPanel(Place.Centre(0, -20, 740, 550), header, ribbonWidth: 460)
+            .With(new FitWithin(10))
             .With(Label(Place.TopRow(52, 58, 36), description), button)
             .With([.. Tips.Select(Tip)]);
         return new UiRect(Place.Fill(), CanvasGroup.Hidden()) { Dimmer(), sheet }.Add(window);

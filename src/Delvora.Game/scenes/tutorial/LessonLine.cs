@@ -26,7 +26,13 @@ public sealed class LessonLine(CanvasGroup group) : UiComponent
     {
         if (_group.Alpha > 0)
             return;
-        var place = Host.Scene.Find<MiniGameUI>() is null ? HudLayout.Lesson : HudLayout.LessonAtStation;
+        var place = (Host.Scene.Find<MiniGameUI>() is null, Canvas.IsTall) switch
+        {
+            (true, false) => HudLayout.Lesson,
+            (true, true) => HudLayout.TallLesson,
+            (false, false) => HudLayout.LessonAtStation,
+            (false, true) => HudLayout.TallLessonAtStation,
+        };
         (Rect.AnchorMin, Rect.AnchorMax, Rect.SizeDelta) = (place.AnchorMin, place.AnchorMax, place.Size);
         Rect.AnchoredPosition = place.Offset;
     }

@@ -14,7 +14,8 @@ public sealed class WalkRing(Collider volume, SceneObject ring) : Component
     private readonly SceneObject _ring = ring;
 
     public Collider Volume { get; } = volume;
-    public SceneObject Pointer { get; } = new("Pointer", Vectors.Up);
+    /// <summary>On the ring itself: the arrow's tip is the marked point, and a point in the air seems to mark what is behind it.</summary>
+    public SceneObject Pointer { get; } = new("Pointer");
 
     public static WalkRing Build(TutorialStates step, Vector3 position)
     {

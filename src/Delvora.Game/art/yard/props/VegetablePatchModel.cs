@@ -7,7 +7,10 @@ internal static class VegetablePatchModel
 {
     private const float Top = 0.3f;
 
-    public static Prop Prop { get; } = new(new MeshBuilder()
+    // Above this, only sunflowers: a hedge of them, not a way through.
+    private const float SunflowerLeaves = 0.9f;
+
+    public static Prop Prop { get; } = new Prop(new MeshBuilder()
         .Box(Soil.Shade(-0.15f), (0, Top / 2, 0), (5.4f, Top, 2))
         .Mirror(side => side.Box(Oak, (2.7f, 0.19f, 0), (0.14f, 0.38f, 2.2f)))
         .Mirror(side => side.Box(Oak, (0, 0.18f, 1), (5.4f, 0.36f, 0.12f)), Vectors.Forward)
@@ -17,7 +20,7 @@ internal static class VegetablePatchModel
         .Group(Pumpkin, (1.3f, Top, 0.35f))
         .Group(Pumpkin, (2.1f, Top, 0), (0, 20, 8), new Vector3(0.75f))
         .Repeat(5, (bed, i) => bed.Group(Sunflower, (i * 1.1f - 2.2f, Top - i % 2 * 0.3f, -0.75f), (0, i * 12 - 24, 0)))
-        .Build(), Prop.Solid(0, 0, 5.5f, 0.9f, 2.1f));
+        .Build(), Prop.Solid(0, 0, 5.5f, 0.9f, 2.1f)).WithOverhead(SunflowerLeaves);
 
     private static void Cabbage(MeshBuilder plant) => plant
         .Blob(Color.Hex(0xB4E07A), (0, 0.16f, 0), new Vector3(0.22f), 1, detail: 1)

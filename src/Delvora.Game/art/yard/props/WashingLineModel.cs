@@ -6,6 +6,7 @@ namespace Delvora.Game.Art;
 internal static class WashingLineModel
 {
     private const float Reach = 3;
+    private const float CrossBars = 2.1f;
 
     private static readonly (float, float)[] Shirt =
         Polygons.Symmetric([(0, -0.07f), (0.1f, 0), (0.28f, 0), (0.48f, -0.2f), (0.36f, -0.32f), (0.26f, -0.23f),
@@ -15,7 +16,10 @@ internal static class WashingLineModel
     private static readonly (float, float)[] Sock =
         [(0, 0), (0.12f, 0), (0.12f, -0.24f), (0.23f, -0.3f), (0.19f, -0.39f), (0, -0.31f)];
 
-    public static Prop Prop { get; } = new(new MeshBuilder()
+    // The washing hangs almost to the knees, so there is no walking through it, and the line is over every head.
+    private static readonly Bounds Washing = Prop.Solid(0, 0, Reach * 2, 2.25f, 0.3f);
+
+    public static Prop Prop { get; } = new Prop(new MeshBuilder()
         .Mirror(side => side
             .Box(Oak, (Reach, 1.15f, 0), (0.13f, 2.3f, 0.13f))
             .Box(Oak, (Reach, 2.18f, 0), (0.09f, 0.09f, 0.9f)))
@@ -25,7 +29,8 @@ internal static class WashingLineModel
         .Group(line => Hang(line, White, [(-0.55f, 0), (0.55f, 0), (0.6f, -1.1f), (-0.5f, -1.15f)], -0.05f))
         .Group(line => Hang(line, Yellow, Shirt, 1.2f))
         .Repeat(2, (line, i) => Hang(line, Pink, Sock, 1.95f + i * 0.33f))
-        .Build(), Prop.Solid(Reach, 0, 0.15f, 2.3f, 0.15f), Prop.Solid(-Reach, 0, 0.15f, 2.3f, 0.15f));
+        .Build(), Prop.Solid(Reach, 0, 0.15f, 2.3f, 0.15f), Prop.Solid(-Reach, 0, 0.15f, 2.3f, 0.15f), Washing)
+        .WithOverhead(CrossBars);
 
     private static (float X, float Y, float Z, float Radius) Knot(float x) => (x, 1.98f + x * x * 0.024f, 0, 0.018f);
 
