@@ -54,11 +54,6 @@ public sealed class Shaft(TestGame game, Habits habits)
         _habits.Face(Player.Yaw, -FirstPersonCharacter.PitchLimit / 2);
         for (var tries = 0; tries < MaxTries && !Player.TryLookAtRope(); tries++)
             Player.TryWalkTo(_marks[^Math.Min(2 * tries + 1, _marks.Count)]);
-        Player.GrabRope().WaitForTheTop(120);
-
-        // Up in the daylight again, a person takes in the yard before stepping off.
-        const float LookRoundSeconds = 1;
-        _game.Wait(LookRoundSeconds);
-        Player.WalkOffTheDeck();
+        Player.RideUp();
     }
 }

@@ -3,10 +3,8 @@ namespace Delvora.Game.Economy;
 /// <summary>What the stall and the shop share: a short goodbye, then an interstitial or, once, the review prompt.</summary>
 public abstract class TradingStation(MiniGames type, StationView view) : MiniGame(type, view)
 {
-    /// <summary>Seconds from the end of a visit to the ad or the review prompt that may follow it.</summary>
-    public const float PromptDelay = 0.7f;
-
     private const float FinishDelay = 0.3f;
+    private const float PromptDelay = 0.7f;
 
     private bool _isRateUsShowed;
 

@@ -20,9 +20,6 @@ public sealed class InteractionHandler : Component, ITutoriable
 
     public InteractionTypes CurrentType => _currentInteractionType;
 
-    /// <summary>Whether the action button acts: it rests during a visit to a station and for a moment after it.</summary>
-    public bool IsActive => _isActive;
-
     public void Init(InteractionView view, Vision vision) => (_interactionView, _vision) = (view, vision);
 
     /// <summary>
