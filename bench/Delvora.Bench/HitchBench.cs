@@ -55,7 +55,11 @@ internal static class HitchBench
 
         void Throw(HandObjectsTypes tool, float seconds)
         {
-            player.Face(0, 60).TakeUp(tool, kind: 0).Throw();
+            // A find lying where the player looks is offered before the throw, so it is taken up first.
+            player.Face(0, 60).TakeUp(tool, kind: 0);
+            for (var taken = 0; player.Offer == InteractionTypes.Collect && taken < 10; taken++)
+                player.PressAction().Glance();
+            player.Throw();
             game.Wait(seconds);
         }
 

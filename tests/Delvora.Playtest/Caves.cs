@@ -12,6 +12,13 @@ public static class Caves
         return game;
     }
 
+    /// <summary>Buries no more finds, for a test whose digging a find that comes loose would get in the way of.</summary>
+    public static TestGame WithoutNewFinds(this TestGame game)
+    {
+        game.Find<CollectablesGenerator>().Enabled = false;
+        return game;
+    }
+
     /// <summary>How far a point is from the earth; negative inside it.</summary>
     public static float Clearance(this TestGame game, Vector3 point) => game.Find<DiggableTerrain>().Field.Distance(point);
 }

@@ -52,6 +52,9 @@ public sealed class TestGame : IDisposable
     /// <summary>The lines logged below the level of an error.</summary>
     public List<string> LogLines { get; } = [];
 
+    /// <summary>Every stored value that the game had to mend, over all launches.</summary>
+    public List<StoredRepair> Repairs { get; } = [];
+
     /// <summary>Runs after every frame.</summary>
     public Action? AfterFrame { get; set; }
 
@@ -124,6 +127,9 @@ public sealed class TestGame : IDisposable
 
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
 
+    /// <summary>Waits out a rule's delay, and the frame that acts on its end.</summary>
+    public void WaitOut(float delay) => Step((int)MathF.Ceiling(delay / FrameTime) + 1);
+
     public bool TryWaitUntil(Func<bool> condition, float seconds)
     {
         for (var waited = 0f; !condition(); waited += FrameTime)
@@ -172,15 +178,20 @@ public sealed class TestGame : IDisposable
         ThrowLoggedErrors();
     }
 
-    private Host StartHost() => new(new()
+    private Host StartHost()
     {
-        DataFolder = Folder,
-        Phone = _launch.Services(Phone.Services),
-        Seed = _launch.Seed + 1000 * _launches++,
-        ScreenSize = _launch.ScreenSize,
-        Version = DelvoraGame.Version,
-        LogSink = (level, line) => (level == LogLevel.Error ? _errors : LogLines).Add(line),
-    });
+        var host = new Host(new()
+        {
+            DataFolder = Folder,
+            Phone = _launch.Services(Phone.Services),
+            Seed = _launch.Seed + 1000 * _launches++,
+            ScreenSize = _launch.ScreenSize,
+            Version = DelvoraGame.Version,
+            LogSink = (level, line) => (level == LogLevel.Error ? _errors : LogLines).Add(line),
+        });
+        StoredRepair.OnRepair.Add(Repairs.Add);
+        return host;
+    }
 
     private void Begin()
     {

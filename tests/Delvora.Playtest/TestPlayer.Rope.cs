@@ -9,7 +9,10 @@ public sealed partial class TestPlayer
     {
         const float Step = 0.5f;
         const float Stretch = 6;
-        _game.Wait(0.6f);
+
+        // Two of the rope's pay-outs, and the slack that the playthrough's pace was measured with.
+        const float RopeTime = 0.6f;
+        _game.Wait(RopeTime);
         var rope = _game.Find<Spline>();
         var nearest = rope.Project(Eye.Position) * rope.Length;
         for (var up = 0f; up < Stretch && rope.Length > 0 && Offer != InteractionTypes.Rope; up += Step)
@@ -17,15 +20,36 @@ public sealed partial class TestPlayer
         return Offer == InteractionTypes.Rope;
     }
 
+    /// <summary>Gives the rope time to be paid out to where the player stands, if they are deep enough for one.</summary>
+    public Spline WaitForTheRope()
+    {
+        // One pay-out reaches the player, and the next lets the rope be grabbed.
+        _game.WaitOut(2 * RopeGenerator.PayOutInterval);
+        return _game.Find<Spline>();
+    }
+
     public TestPlayer GrabRope() => TryLookAtRope() ? PressAction() : throw new PlayFault($"No rope is in reach of {Position}.");
 
     /// <summary>Rides the rope to the top, and walks off the back of the deck onto the lawn.</summary>
     public TestPlayer RideUp()
     {
+        // As long as the stations' openings and goodbyes above, for the same reason.
+        const float SettleOnTheDeck = 1.1f;
         GrabRope();
         _game.WaitUntil(() => !_game.Find<RopeMiniGame>().IsOpen, "the ride ends", 120);
-        _game.Wait(1.1f);
-        return WalkTo(YardLayout.RopeGantry.At(0, 0, -2.6f));
+        _game.Wait(SettleOnTheDeck);
+        return WalkOffTheDeck();
+    }
+
+    public TestPlayer WalkOffTheDeck() => WalkTo(YardLayout.RopeGantry.At(0, 0, -2.6f));
+
+    /// <summary>Waits until the ride ends and the player stands on the deck.</summary>
+    public TestPlayer WaitForTheTop(float seconds = 20)
+    {
+        _game.WaitUntil(() => !_game.Find<RopeMiniGame>().IsOpen, "the ride ends", seconds);
+        _game.WaitUntil(() => IsStanding, "the player stands on the deck");
+        Glance();
+        return this;
     }
 
     /// <summary>Looks down and digs until the feet are that far below the lawn.</summary>

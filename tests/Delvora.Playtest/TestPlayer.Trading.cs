@@ -3,10 +3,10 @@ namespace Delvora.Playtest;
 /// <summary>At the buyer's stall and in the tool shop.</summary>
 public sealed partial class TestPlayer
 {
-    // The camera's glide, and the window's pop.
+    // The playthrough's pace is measured with a player who takes this long over the camera's glide and the window's pop, and
+    // over the goodbye and the pause before the action button works again. Its figure to 100 m sits on the floor of its aim,
+    // so that any change to this player's timeline moves it across; until the pace has room, these stay as they were.
     private const float OpeningTime = 0.6f;
-
-    // The goodbye, and the pause before the action button works again.
     private const float LeavingTime = 1.5f;
 
     /// <summary>The stall's rows, top to bottom.</summary>
@@ -26,12 +26,24 @@ public sealed partial class TestPlayer
         return this;
     }
 
+    /// <summary>Waits until a station has opened and its view and window have come to rest.</summary>
+    public TestPlayer WaitForTheStation()
+    {
+        _game.WaitUntil(() => _game.Host.Scene.Find<MiniGameUI>() is not null, "the station opens", 1);
+        _game.WaitUntil(HasSettled, "the view and the window come to rest", 2);
+        return this;
+
+        bool HasSettled() =>
+            !_game.Find<Camera>().IsGliding && _game.Host.Scene.All<PopIn>().ToArray().All(pop => pop.Owner.LocalScale == Vector3.One);
+    }
+
     public TestPlayer Leave()
     {
         Press(Keys.Back);
         _game.Wait(LeavingTime);
         return this;
     }
+
 
     public TestPlayer SellRow(int row = 0) => Tap(Rows[row].Owner.GetInChildren<Button>().Single());
 

@@ -14,6 +14,9 @@ public sealed partial class TestPlayer(TestGame game)
     public float Yaw => PlayerManager.Instance.Owner.Euler.Y;
     public float Pitch => Scalar.SignedAngle(Eye.Euler.X);
 
+    /// <summary>Whether the feet are on something, rather than in the air.</summary>
+    public bool IsStanding => PlayerManager.Instance.Controller.Controller.IsGrounded;
+
     /// <summary>What the action button offers.</summary>
     public InteractionTypes Offer => _game.Find<InteractionView>().CurrentType;
 

@@ -29,6 +29,9 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>Whether the view is still on its way from one camera to another.</summary>
+    public bool IsGliding => Host.Clock.Now - _glideStart < _glideTime;
+
     /// <summary>False from the moment a virtual camera takes over until the view has glided back.</summary>
     public bool ShowsOwnView => _director is null && Host.Clock.Now - _glideStart >= _glideTime;
 

@@ -13,6 +13,10 @@ public sealed class PhysicsWorld
     private readonly List<Collider> _wide = [];
     private readonly List<RayHit> _wideHits = [];
 
+    // The same colliders by layer, so that a question about a few layers need not look at a crowd on another, such as a pile
+    // of lamps asking whether the earth still holds them.
+    private readonly List<Collider>[] _layers = [.. Enumerable.Range(0, 32).Select(_ => new List<Collider>())];
+
     private long _joins;
 
     public PhysicsWorld() => _broadPhase = new(CellSize, static collider => collider.Bounds, _triggers.Changed);
@@ -73,14 +77,20 @@ public sealed class PhysicsWorld
     /// <summary>Whether a solid collider on one of the layers reaches into a sphere. The inside of the ground counts.</summary>
     public bool CheckSphere(Vector3 centre, float radius, LayerMask mask)
     {
-        _broadPhase.Gather(Bounds.Around(centre, radius), _near);
-        return _near.Exists(solid => mask.Contains(solid.Layer) && !solid.IsTrigger && solid.OverlapsSphere(centre, radius));
+        for (var layer = 0; layer < _layers.Length; layer++)
+        {
+            if (mask.Contains(layer) && _layers[layer].Exists(solid => !solid.IsTrigger && solid.OverlapsSphere(centre, radius)))
+                return true;
+        }
+
+        return false;
     }
 
     internal void Add(Collider collider)
     {
         collider.Joined = _joins;
         _broadPhase.Add(collider, collider.Owner, _joins++);
+        _layers[collider.Layer].Add(collider);
         _triggers.Add(collider);
     }
 
@@ -88,6 +98,7 @@ public sealed class PhysicsWorld
     {
         collider.Joined = null;
         _broadPhase.Remove(collider);
+        _layers[collider.Layer].Remove(collider);
         _triggers.Remove(collider);
     }
 

@@ -43,7 +43,7 @@ internal sealed class RecordReader
             return value;
 
         _faults++;
-        Log.Warning($"Stored {path} is not a usable {type.Name}; ignored.");
+        StoredRepair.Report(path, json, fallback, $"Stored {path} is not a usable {type.Name}; ignored.");
         return fallback;
     }
 
@@ -58,7 +58,7 @@ internal sealed class RecordReader
         {
             // Too large for the field: the nearest that it can hold keeps more of the player's progress than nothing would.
             var nearest = int.CreateSaturating(whole);
-            Log.Warning($"Stored {path} was {json}; using {nearest}.");
+            StoredRepair.Report(path, json, nearest, $"Stored {path} was {json}; using {nearest}.");
             return nearest;
         }
         catch (JsonException)
@@ -123,7 +123,7 @@ internal sealed class RecordReader
             read++;
             object? key = entry.Name;
             if (keyType.IsEnum && !Enum.TryParse(keyType, entry.Name, out key))
-                Log.Warning($"Stored {path} has the unknown key {entry.Name}; ignored.");
+                StoredRepair.Report(path, entry.Name, null, $"Stored {path} has the unknown key {entry.Name}; ignored.");
             else if (Read(valueType, entry.Value, null, $"{path}.{entry.Name}", MostEntries) is { } value)
                 dictionary[key] = value;
         }
@@ -138,7 +138,8 @@ internal sealed class RecordReader
             return;
 
         IsCut = true;
-        Log.Warning($"Stored {path} holds {stored} entries, more than the game writes; the last {stored - read} are left out.");
+        StoredRepair.Report(
+            path, stored, read, $"Stored {path} holds {stored} entries, more than the game writes; the last {stored - read} are left out.");
     }
 
     // Asked once a type, not once for each of thousands of lamps.

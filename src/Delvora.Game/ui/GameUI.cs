@@ -6,9 +6,11 @@ public sealed class GameUI(Canvas gameUICanvas, SceneObject pauseButton, Text ap
 {
     public static readonly Signal OnPauseClick = new();
 
+    /// <summary>Seconds from a saved notice to the next one: it fades in, stays and fades out within this.</summary>
+    public const float NoticeTime = 1.63f;
+
     private const float NoticeFadeTime = 0.3f;
     private const float NoticeFadeOutDelay = 1.3f;
-    private const float NoticeTime = 1.63f;
 
     private readonly Canvas _gameUICanvas = gameUICanvas;
     private readonly SceneObject _pauseButton = pauseButton;

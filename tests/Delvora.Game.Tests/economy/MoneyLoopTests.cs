@@ -8,7 +8,10 @@ public sealed class MoneyLoopTests
     [Fact]
     public void Finds_become_money_and_gear_and_all_of_it_is_there_after_a_relaunch()
     {
-        using var game = TestGame.AfterTutorial(save => save.WithMoney(5000).At(FirstHole));
+        // Two finds from an earlier trip, of kinds that cannot turn up among a hole's first ones, and room for whatever does:
+        // the stall then has a row to sell by itself and two more to sell at once.
+        using var game = TestGame.AfterTutorial(save => save.WithMoney(5000).WithFinds("Ruby", 1).WithFinds("Diamond", 1)
+            .WithModel(ShopCategories.Backpacks, 0, level: 4).At(FirstHole));
         var (player, save) = (game.Player, game.Save);
 
         FillTheBackpack(game);

@@ -45,11 +45,11 @@ public sealed class RopeTests
     [Fact]
     public void Looking_from_the_rope_back_to_the_earth_offers_digging_again()
     {
-        using var game = InAShaft(5);
+        using var game = InAShaft(5, withFinds: false);
 
         Assert.True(game.Player.TryLookAtRope());
         game.Player.LookDown();
-        game.Wait(0.2f);
+        game.TryWaitUntil(() => game.Player.Offer == InteractionTypes.Dig, seconds: 1);
 
         Assert.Equal(InteractionTypes.Dig, game.Player.Offer);
     }
@@ -92,7 +92,7 @@ public sealed class RopeTests
         var fork = Spot with { Y = -8 };
         var (deadEnd, otherEnd) = (fork + new Vector3(9, 0, 0), fork + new Vector3(0, 0, 9));
         Array.ForEach([Spot, deadEnd, otherEnd], end => Carve(game, fork, end));
-        game.Wait(2);
+        game.WaitUntil(() => game.Player.Position.Y < fork.Y && game.Player.IsStanding, "the player lands at the fork");
 
         game.Player.WalkTo(deadEnd).WalkTo(fork).WalkTo(otherEnd);
 
@@ -139,7 +139,7 @@ public sealed class RopeTests
 
         Assert.True(Vector3.Distance(stop + Vectors.Up, game.Player.Position) < 0.6f);
         Assert.False(game.Find<Character>().IsInsideEarth(game.Player.Position));
-        game.Wait(0.55f);
+        game.WaitOut(MiniGame.ColliderReturnDelay);
         var station = game.Find<RopeMiniGame>();
         Assert.Equal(leavesRope, station.Owner.Get<TubeCollider>()!.Enabled);
         Assert.Equal(leavesRope, station.TryToEnterMiniGame());
@@ -174,12 +174,21 @@ public sealed class RopeTests
         Assert.Equal((true, false), (game.Player.CanPress(Keys.AutoDig), game.Find<AutoDiggingButton>().IsOn));
     }
 
-    private static TestGame InAShaft(float depth, Action<SaveData>? prepare = null)
+    private static TestGame InAShaft(float depth, Action<SaveData>? prepare = null, bool withFinds = true)
     {
         var game = TestGame.AfterTutorial(save => save.At(Spot).Tireless().With(prepare ?? (_ => { })));
-        game.Player.DigDownTo(depth);
-        game.Wait(1);
-        return game;
+        try
+        {
+            if (!withFinds)
+                game.WithoutNewFinds();
+            game.Player.DigDownTo(depth).WaitForTheRope();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     private static void Carve(TestGame game, Vector3 from, Vector3 to)
@@ -189,11 +198,7 @@ public sealed class RopeTests
             game.Find<DiggableTerrain>().Modify(TerrainEdit.Dig(Vector3.Lerp(from, to, (float)i / steps), 1.3f), buffered: true);
     }
 
-    private static void FinishRide(TestGame game)
-    {
-        game.WaitUntil(() => !game.Find<RopeMiniGame>().IsOpen, "the ride ends", 20);
-        game.Wait(1.1f);
-    }
+    private static void FinishRide(TestGame game) => game.Player.WaitForTheTop();
 
     private static void AssertOnDeck(TestGame game)
     {

@@ -108,10 +108,10 @@ public sealed class ShopTests
         game.Player.Open(MiniGames.Buy).TapLabel("Rewarded_FreeMoney");
         game.Wait(0.5f);
         game.Phone.Notify(AdTypes.RewardedVideo, AdNotice.Finished);
-        game.Wait(4.8f);
+        game.Wait(Shop.FreeMoneyRepeatDelay - 0.2f);
         Assert.Equal((400, false), (game.Save.Resources.Money, game.Shows("Rewarded_FreeMoney")));
 
-        game.Wait(0.5f);
+        game.WaitOut(0.2f);
         Assert.True(game.Shows("Rewarded_FreeMoney"));
     }
 
@@ -124,7 +124,7 @@ public sealed class ShopTests
     {
         var launch = new Launch { Phone = new() { RemoteValues = { ["AppleReview"] = remote } } };
         using var game = isTutorialOver ? TestGame.AfterTutorial(launch: launch) : TestGame.InYard(launch: launch);
-        game.Wait(2);
+        game.WaitOut(ShopButton.RecheckDelay);
 
         Assert.Equal(isShown, game.Find<ShopButton>().Owner.GetInChildren<Button>().Single().IsRunning);
     }
@@ -136,11 +136,11 @@ public sealed class ShopTests
         var button = new Button();
         game.Host.Scene.Add(new SceneObject("Short cut") { new ShopButton(button, new UiRect(Place.Fill()).Add(new Image())) });
 
-        game.Wait(5);
+        game.Wait(2.5f * ShopButton.RecheckDelay);
         Assert.False(button.Interactable);
 
         SaveSystem.OnFinishLoading.Raise(game.Save);
-        game.Wait(2.1f);
+        game.WaitOut(ShopButton.RecheckDelay);
         Assert.True(button.Interactable);
     }
 
@@ -149,10 +149,9 @@ public sealed class ShopTests
     {
         var phone = new RecordingPhone { RemoteValues = { ["AppleReview"] = "1" } };
         using var game = TestGame.AfterTutorial(save => save.WithMoney(500), new() { Phone = phone });
-        game.Wait(2);
+        game.WaitOut(ShopButton.RecheckDelay);
 
-        game.Player.Tap(game.Find<ShopButton>().Owner.GetInChildren<Button>().Single());
-        game.Wait(0.5f);
+        game.Player.Tap(game.Find<ShopButton>().Owner.GetInChildren<Button>().Single()).WaitForTheStation();
         Assert.False(game.Find<ShopStation>().TryToEnterMiniGame() || game.Find<SellingStation>().TryToEnterMiniGame());
 
         game.Player.Buy(ShopCategories.Shovels, 0);

@@ -26,12 +26,14 @@ public sealed class ToolHintTests
     public void The_hint_can_be_confirmed_only_after_time_to_read_it()
     {
         using var game = TestGame.AfterTutorial(save => save.WithMoney(100_000));
-        game.Player.Open(MiniGames.Buy).Buy(ShopCategories.Lamps, 0).Leave();
+        game.Player.Open(MiniGames.Buy).Buy(ShopCategories.Lamps, 0).Press(Keys.Back);
+        game.WaitUntil(() => game.Shows("HowToChooseTools"), "the hint shows");
+        game.Wait(InventoryTutorialWindow.ReadingTime - 0.2f);
         Assert.False(game.Player.CanPress(Keys.Accept));
 
-        game.Wait(1);
+        game.WaitOut(0.2f);
         game.Player.Press(Keys.Accept);
-        game.Wait(0.3f);
+        game.WaitOut(InventoryTutorialWindow.FadeTime);
 
         Assert.Equal((false, true), (game.Shows("HowToChooseTools"), game.Save.InventoryTutorialCompleted));
     }

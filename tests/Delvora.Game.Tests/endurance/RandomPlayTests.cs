@@ -42,7 +42,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         }
 
         // The game must never have to repair what it wrote itself.
-        Assert.DoesNotContain(game.LogLines, line => line.Contains("tored "));
+        Assert.Empty(game.Repairs);
     }
 
     private static TestGame Launch(int seed) => seed % 4 == 0

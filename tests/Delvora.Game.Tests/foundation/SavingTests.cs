@@ -182,6 +182,7 @@ public sealed class SavingTests
         foreach (var field in mended.Split(' ').Select(field => field.Split('=')))
             Assert.Equal((field[0], field[1]), (field[0], Stored(game.Save, field[0])));
         Assert.Contains(game.LogLines, line => line.StartsWith("Stored ", StringComparison.Ordinal));
+        Assert.NotEmpty(game.Repairs);
         Assert.True(SaveSystem.Save(showMessageAboutSave: false));
     }
 
@@ -232,6 +233,7 @@ public sealed class SavingTests
         using var game = Load(JsonNode.Parse("""{"Shop": {"Drills": {"Levels": [0, 0, 9]}}}""")!);
 
         Assert.Contains(game.LogLines, line => line.Contains("Stored Shop.Drills.Levels[2] was 9; using 5."));
+        Assert.Contains(new("Shop.Drills.Levels[2]", "9", "5"), game.Repairs);
     }
 
     [Fact]

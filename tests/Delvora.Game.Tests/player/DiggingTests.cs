@@ -12,7 +12,7 @@ public sealed class DiggingTests
         using var game = TestGame.AfterTutorial(save => save.Tireless());
         game.Player.WalkTo(Spot).DigDownTo(20).DigTunnel(yaw: 90, length: 5);
         game.Player.Face(-90, 20);
-        game.Wait(1);
+        game.WaitUntil(() => game.Player.IsStanding, "the player stands");
         var place = game.Player.Position;
 
         Assert.True(SaveSystem.Save(showMessageAboutSave: false));
@@ -29,15 +29,16 @@ public sealed class DiggingTests
     public void Each_release_is_one_swing_that_bites_promptly_and_holding_is_none()
     {
         using var game = LookingDown(out var digs);
+        var swing = ShovelInHand.SwingSeconds / game.Settings.Shovels[0].Speed[0];
 
         game.Host.Touches.Press(1, game.Host.Touches.Locate(Keys.Action)!.Value);
-        game.Wait(1);
+        game.Wait(2 * swing);
         Assert.Empty(digs);
 
         game.Host.Touches.Release(1);
-        game.Wait(0.35f);
+        game.WaitOut(ShovelInHand.Bite * swing);
         Assert.Single(digs);
-        game.Wait(2);
+        game.Wait(3 * swing);
         Assert.Single(digs);
         Assert.Equal(FirstPersonCharacter.PitchLimit, game.Player.Pitch, 0.3f);
     }
@@ -57,7 +58,7 @@ public sealed class DiggingTests
         var settings = game.Settings;
 
         _ = withDrill ? game.Player.TakeUp(HandObjectsTypes.Drill) : game.Player.PressAction();
-        game.Wait(0.5f);
+        game.WaitUntil(() => digs.Count > 0, "the first bite");
 
         Assert.Equal((withDrill ? settings.Drills : settings.Shovels)[0].Size[0] * factor, digs[0], 0.001f);
     }
@@ -132,7 +133,8 @@ public sealed class DiggingTests
         game.Save.DrillStamina = 2.5f / game.Settings.Drills[0].DigsToStamina[0];
 
         game.Player.TakeUp(HandObjectsTypes.Drill);
-        game.Wait(4);
+        game.WaitUntil(() => game.Save.DrillStamina == 0, "the charge is spent");
+        game.Wait(3 * DrillInHand.BeatSeconds);
 
         Assert.Equal((3, 0), (digs.Count, game.Save.DrillStamina));
     }
@@ -151,18 +153,18 @@ public sealed class DiggingTests
     public void Tiredness_is_told_when_ground_comes_into_view_and_digging_resumes_without_looking_away()
     {
         using var game = LookingDown(out var digs, save => save.WithStamina(0.001f));
+        var swing = ShovelInHand.SwingSeconds / game.Settings.Shovels[0].Speed[0];
 
         game.Player.Dig();
-        game.Wait(1);
+        game.WaitUntil(() => game.Save.Stamina == 0, "the stamina runs out");
         game.Player.PressAction();
-        game.Wait(1);
+        game.Wait(2 * swing);
         Assert.Single(digs);
         game.Player.Face(0, -60).LookDown();
         Assert.True(game.Shows("Cursor_CantDigStamina"));
 
         StaminaStation.OnRestoreStamina.Raise();
-        game.Player.Dig();
-        game.Wait(0.2f);
+        game.Player.Dig().Glance();
         Assert.False(game.Shows("Cursor_CantDigStamina"));
     }
 
@@ -185,11 +187,11 @@ public sealed class DiggingTests
             out var digs, save => save.WithModel(ShopCategories.Drills, 0).WithFindAt(Spot + new Vector3(0, 0.3f, 0.8f), loose: true));
 
         game.Player.LookAt(game.Find<Collectable>()).TakeUp(HandObjectsTypes.Drill);
-        game.Wait(1);
+        game.Wait(3 * DrillInHand.BeatSeconds);
         Assert.Equal((InteractionTypes.Collect, 0, 1f), (game.Player.Offer, digs.Count, game.Save.Stamina));
 
         game.Player.PressAction().LookDown();
-        game.Wait(1);
+        game.TryWaitUntil(() => digs.Count > 0, 3 * DrillInHand.BeatSeconds);
         Assert.NotEmpty(digs);
     }
 
@@ -200,11 +202,10 @@ public sealed class DiggingTests
             .With(s => s.InfiniteStamina = true).WithFindAt(Spot + new Vector3(0, 0.3f, 1.2f), loose: true));
         var find = game.Find<Collectable>();
         game.Player.LookAt(find);
-        game.Wait(0.3f);
         Assert.True(game.Shows("Collectable_FullBackpack"));
 
         game.Player.SwitchAutoDig().PressAction();
-        game.Wait(6);
+        game.TryWaitUntil(() => find.Owner.Position.Y < -0.5f, 6);
 
         Assert.True(find.Owner.Position.Y < -0.5f, $"{digs.Count} digs left the {find.Owner} at {find.Owner.Position.Y}");
     }
@@ -218,9 +219,10 @@ public sealed class DiggingTests
         var (under, top) = (game.Find<CollectablesGenerator>().Placed[0], game.Find<CollectablesGenerator>().Placed[1]);
 
         game.Player.LookAt(top).PressAction();
-        game.Wait(0.3f);
-        game.Player.PressAction();
-        game.Wait(0.3f);
+        game.WaitUntil(() => !top.IsActive, "the top find is taken");
+
+        // How the heap settled is a matter of luck, so the one left need not be under the crosshair.
+        game.Player.LookAt(under).PressAction().Glance();
 
         Assert.Equal((false, true), (top.IsActive, under.IsActive));
         Assert.NotEqual(InteractionTypes.Collect, game.Player.Offer);
@@ -232,8 +234,7 @@ public sealed class DiggingTests
     {
         using var game = LookingDown(out var digs, save => save.WithStamina(0.001f));
 
-        game.Player.Dig();
-        game.Wait(0.5f);
+        game.Player.Dig().Glance();
 
         Assert.True(game.Shows("Cursor_CantDigStamina"));
         var disc = (PanelSprite)game.Find<InteractionView>().Owner.GetInChildren<Image>().First().Sprite!;
@@ -285,7 +286,7 @@ public sealed class DiggingTests
             Assert.Empty(Readings());
 
             game.Player.DigDownTo(3);
-            game.Wait(1);
+            game.WaitUntil(() => game.Player.IsStanding, "the player stands");
 
             Assert.Equal([FormattableString.Invariant($"{game.Player.Position.Y * 1.15f:F1} m")], Readings());
         }

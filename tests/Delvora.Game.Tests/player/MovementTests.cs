@@ -53,9 +53,9 @@ public sealed class MovementTests
         game.Player.Press(Keys.Jump);
         game.Wait(0.3f);
         Assert.True(game.Player.Position.Y > 1);
-        game.Wait(0.6f);
+        game.Wait(FirstPersonCharacterInput.JumpRecoveryTime - 0.4f);
         Assert.False(game.Player.CanPress(Keys.Jump));
-        game.Wait(0.15f);
+        game.WaitOut(0.1f);
         Assert.True(game.Player.CanPress(Keys.Jump));
     }
 

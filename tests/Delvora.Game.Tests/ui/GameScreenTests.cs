@@ -7,8 +7,10 @@ public sealed class GameScreenTests
     {
         using var game = TestGame.AfterTutorial();
 
-        // Whether the save asks for the notice, the wait after it, and whether the notice is then up.
-        foreach (var (asks, wait, isShown) in new[] { (false, 1f, false), (true, 1, true), (true, 1, false), (true, 0.5f, true) })
+        // Whether the save asks for the notice, the wait after it, and whether the notice is then up: halfway through the
+        // first, a second save must not restart it.
+        var half = GameUI.NoticeTime / 2;
+        foreach (var (asks, wait, isShown) in new[] { (false, half, false), (true, half, true), (true, half + 0.1f, false), (true, half, true) })
         {
             SaveSystem.Save(asks);
             game.Wait(wait);
@@ -82,11 +84,9 @@ public sealed class GameScreenTests
         var (staminaPlace, backpackPlace) = (stamina.ScreenArea, backpack.ScreenArea);
 
         game.Player.Open(MiniGames.Sell);
-        game.Wait(0.3f);
         Assert.Equal(staminaPlace, backpack.ScreenArea);
 
         game.Player.Leave();
-        game.Wait(0.3f);
         Assert.Equal(backpackPlace, backpack.ScreenArea);
     }
 

@@ -80,7 +80,7 @@ public sealed class PauseMenuTests
         var (rest, panel) = (entry.ScreenArea, ((UiRect)entry.Parent!).ScreenArea);
 
         game.Player.TapLabel("Pause_Settings");
-        game.Wait(0.5f);
+        game.WaitOut(PausePopups.ButtonAnimationTime);
 
         Assert.True(entry.ScreenArea.Min.X > rest.Min.X);
         Assert.True(entry.ScreenArea.Max.X < panel.Max.X, $"{entry.ScreenArea} sticks out of {panel}");
@@ -155,7 +155,7 @@ public sealed class PauseMenuTests
             Assert.False(game.Host.QuitRequested);
 
             game.Player.Press(secondAnswer);
-            game.Wait(1.2f);
+            game.WaitOut(PauseUI.QuitDelay);
         }
 
         Assert.True(game.Host.QuitRequested);
@@ -196,17 +196,17 @@ public sealed class PauseMenuTests
     private static TestPlayer OpenMenu(TestGame game)
     {
         game.Player.Press(Keys.Back);
-        game.Wait(0.5f);
+        game.WaitOut(PauseUI.PopTime);
         return game.Player;
     }
 
-    /// <summary>Answers an entry's question, then waits longer than the game would take to quit.</summary>
+    /// <summary>Answers an entry's question, then waits as long as the game would take to quit.</summary>
     private static void Answer(TestGame game, string entry, string key)
     {
         game.Player.TapLabel(entry);
-        game.Wait(0.4f);
+        game.WaitUntil(() => game.Player.CanPress(key), "the question can be answered", 1);
         game.Player.Press(key);
-        game.Wait(1.2f);
+        game.WaitOut(PauseUI.QuitDelay);
     }
 
     private static void DismissFailureNotice(TestGame game)

@@ -114,8 +114,11 @@ public sealed class LampTests
         game.Player.Face(0, 30);
         Place(game, Lantern);
 
+        var blasts = 0;
+        TerrainDigExecutor.OnDig.Add((tool, _, _, _) => blasts += tool == HandObjectsTypes.Bomb ? 1 : 0);
         game.Player.Face(40, 20).TakeUp(HandObjectsTypes.Bomb, 1).Throw();
-        game.Wait(3);
+        game.WaitUntil(() => blasts > 0, "the bomb goes off");
+        game.Step();
 
         Assert.Equal([far], Placed(game));
         Assert.Equal([far], game.Host.Scene.All<Lamp>().ToArray());

@@ -12,6 +12,9 @@ public sealed class RopeGenerator(
     float distanceToSpawnRope = -5)
     : Component
 {
+    /// <summary>Seconds between two looks at where the player is, each of which may pay out more rope.</summary>
+    public const float PayOutInterval = 0.25f;
+
     private const int TopPoints = 2;
     private const float LoadDelay = 0.2f;
     private const int MaxAutoPoints = 128;
@@ -32,7 +35,7 @@ public sealed class RopeGenerator(
 
     // A height.
     private readonly float _distanceToSpawnRope = distanceToSpawnRope;
-    private readonly Wait _cooldown = Wait.Seconds(0.25f);
+    private readonly Wait _cooldown = Wait.Seconds(PayOutInterval);
     private readonly List<Vector3> _points = [];
     private Vector3 _lastPosition;
     private bool _isSplineActive = true;

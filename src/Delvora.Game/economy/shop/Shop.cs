@@ -13,7 +13,8 @@ public sealed class Shop(
     public static readonly Signal OnOpenShop = new();
     public static readonly Signal OnCloseShop = new();
 
-    private const float FreeMoneyRepeatDelay = 5;
+    /// <summary>Seconds after free money was paid before it is offered again.</summary>
+    public const float FreeMoneyRepeatDelay = 5;
 
     private readonly ShopUI _ui = ui;
     private readonly Catalogue _goods = goods;

@@ -3,7 +3,8 @@ namespace Delvora.Game.Economy;
 /// <summary>The game screen's short cut to the shop, which a remote switch offers once the tutorial is over.</summary>
 public sealed class ShopButton(Button button, Image image) : Component
 {
-    private const float RecheckDelay = 2;
+    /// <summary>Seconds between two checks of whether the short cut may show.</summary>
+    public const float RecheckDelay = 2;
 
     private readonly Button _button = button;
     private readonly Image _image = image;

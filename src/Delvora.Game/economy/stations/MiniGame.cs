@@ -19,7 +19,8 @@ public abstract class MiniGame(MiniGames type, StationView view) : Component, IM
     /// <summary>Seconds that the sound object outlives a visit, so that a sound just started can finish.</summary>
     protected const float SoundLinger = 1;
 
-    private const float ColliderReturnDelay = 0.5f;
+    /// <summary>Seconds after a visit before the station can be entered again.</summary>
+    public const float ColliderReturnDelay = 0.5f;
 
     protected readonly VirtualCamera? _camera = view.Camera;
     protected readonly Collider? _interactionCollider = view.InteractionCollider;

@@ -6,8 +6,11 @@ public sealed class InventoryTutorialWindow(CanvasGroup canvasGroup, Button gotI
 {
     public static readonly Signal OnOpenFirstDrill = new();
 
-    private const float ReadingTime = 2;
-    private const float FadeTime = 0.2f;
+    /// <summary>Seconds before the hint can be confirmed, so that it is not tapped away unread.</summary>
+    public const float ReadingTime = 2;
+
+    /// <summary>Seconds that the hint takes to fade in or out.</summary>
+    public const float FadeTime = 0.2f;
 
     private readonly CanvasGroup _canvasGroup = canvasGroup;
     private readonly Button _gotItButton = gotItButton;

@@ -47,7 +47,8 @@ public static class TutorialResume
         if (data.Tutorial.IsCompleted || !(cannotDig || cannotUpgrade))
             return;
 
-        Log.Warning($"The stored game does not fit the lesson {step}; skipping the tutorial.");
+        StoredRepair.Report(
+            nameof(data.Tutorial), step, FinishTutorial, $"The stored game does not fit the lesson {step}; skipping the tutorial.");
         data.Tutorial = new() { CurrentState = FinishTutorial, IsCompleted = true };
     }
 }

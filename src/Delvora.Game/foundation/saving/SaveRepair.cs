@@ -108,20 +108,20 @@ public sealed class SaveRepair(GameSettings settings)
     private static void Replace<T>(ref T value, T sound, [CallerArgumentExpression(nameof(value))] string name = "")
     {
         if (!EqualityComparer<T>.Default.Equals(value, sound))
-            Log.Warning($"Stored {name} was {value}; using {sound}.");
+            StoredRepair.Report(name, value, sound, $"Stored {name} was {value}; using {sound}.");
         value = sound;
     }
 
     private static void Resize<T>(ref T[] array, int length, [CallerArgumentExpression(nameof(array))] string name = "")
     {
         if (array.Length != length)
-            Log.Warning($"Stored {name} had {array.Length} entries, not {length}.");
+            StoredRepair.Report(name, array.Length, length, $"Stored {name} had {array.Length} entries, not {length}.");
         Array.Resize(ref array, length);
     }
 
     private static void Keep<T>(List<T> list, Func<T, bool> isSound, [CallerArgumentExpression(nameof(list))] string name = "")
     {
         if (list.RemoveAll(entry => !isSound(entry)) is var dropped and > 0)
-            Log.Warning($"Dropped {dropped} unusable entries of stored {name}.");
+            StoredRepair.Report(name, list.Count + dropped, list.Count, $"Dropped {dropped} unusable entries of stored {name}.");
     }
 }

@@ -41,8 +41,8 @@ public sealed class Initializer(StartupSettings settings) : SingletonBehaviourDo
             if (Localization.Languages.Keys.FirstOrDefault(known => known.Equals(stored.Trim(), StringComparison.OrdinalIgnoreCase))
                 is { } language)
                 return language;
-            Log.Warning($"The stored language \"{stored}\" is none of {string.Join(", ", Localization.Languages.Keys)}; " +
-                $"showing {system} and leaving the stored name as it is.");
+            StoredRepair.Report(GlobalGamePrefs.Language, stored, system, $"The stored language \"{stored}\" is none of " +
+                $"{string.Join(", ", Localization.Languages.Keys)}; showing {system} and leaving the stored name as it is.");
             return system;
         }
 

@@ -16,7 +16,8 @@ public sealed class FirstPersonCharacterInput(ControlSettings settings, SceneObj
     private const float Rounding = 1e-4f;
     private const float DeadBand = 0.1f;
     private const float JumpHoldTime = 0.1f;
-    private const float JumpRecoveryTime = 1;
+    /// <summary>Seconds after a jump before the button takes another.</summary>
+    public const float JumpRecoveryTime = 1;
 
     private readonly ControlSettings _settings = settings;
     private readonly SceneObject _headTransform = headTransform;

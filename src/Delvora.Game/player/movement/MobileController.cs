@@ -38,7 +38,7 @@ public sealed class MobileController(
     {
         if (Vector3.Clamp(position, _playArea.Min, _playArea.Max) != position || _controller.IsInsideEarth(position))
         {
-            Log.Warning($"The stored place {position} cannot be stood in; using the start point.");
+            StoredRepair.Report("place", position, "the start point", $"The stored place {position} cannot be stood in; using the start point.");
             ReturnToStart();
             return;
         }

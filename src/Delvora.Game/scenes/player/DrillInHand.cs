@@ -5,7 +5,8 @@ public static class DrillInHand
 {
     private const string Idle = nameof(Idle);
     private const string Drilling = nameof(Drilling);
-    private const float BeatSeconds = 0.3f;
+    /// <summary>Seconds between two bites of a running drill at a pace of one.</summary>
+    public const float BeatSeconds = 0.3f;
     private const float Bite = 0.8f;
 
     public static DrillsHandler Build(GameSettings settings, OverlayCamera camera)

@@ -5,8 +5,11 @@ public static class ShovelInHand
 {
     private const string Idle = nameof(Idle);
     private const string Swing = nameof(Swing);
-    private const float SwingSeconds = 0.66f;
-    private const float Bite = 0.36f;
+    /// <summary>Seconds of a swing at a pace of one, and the part of it at which the blade bites.</summary>
+    public const float SwingSeconds = 0.66f;
+
+    /// <inheritdoc cref="SwingSeconds"/>
+    public const float Bite = 0.36f;
 
     // The poses are those of the hand, which holds the shaft this far along.
     private const float Grip = 0.24f;

@@ -4,7 +4,8 @@ namespace Delvora.Game.UI;
 public sealed class PausePopups(Button settingsButton, SceneObject settingsWindow, Button aboutButton, SceneObject aboutWindow)
 {
     private const float ButtonOffsetX = 50;
-    private const float ButtonAnimationTime = 0.3f;
+    /// <summary>Seconds that an entry takes to lean out as its popup opens, or back as it closes.</summary>
+    public const float ButtonAnimationTime = 0.3f;
 
     private readonly Button _settingsButton = settingsButton;
     private readonly SceneObject _settingsWindow = settingsWindow;

@@ -11,10 +11,14 @@ public sealed class PauseUI(
     LinkSettings links) : Window
 {
     private const float ListenersDelay = Initializer.LocalizeDelay_PauseUI * 1.5f;
-    private const float PopTime = 0.3f;
+    /// <summary>Seconds that the menu's buttons take to pop up.</summary>
+    public const float PopTime = 0.3f;
+
+    /// <summary>Seconds from the last answer to the game's end, so that the parting sound is heard.</summary>
+    public const float QuitDelay = 1;
+
     private const float SavePunch = 0.1f;
     private const float InterstitialDelay = 1;
-    private const float QuitDelay = 1;
 
     public static readonly Signal OnEnterPauseUI = new();
     public static readonly Signal OnExitPauseUI = new();

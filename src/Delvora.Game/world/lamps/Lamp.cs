@@ -48,7 +48,7 @@ public sealed class Lamp(
         {
             var sound = Math.Clamp(colorNumber, 0, _colors.Length - 1);
             if (sound != colorNumber)
-                Log.Warning($"Stored lamp colour was {colorNumber}; using {sound}.");
+                StoredRepair.Report("lamp colour", colorNumber, sound, $"Stored lamp colour was {colorNumber}; using {sound}.");
             Paint(sound);
         }
 
