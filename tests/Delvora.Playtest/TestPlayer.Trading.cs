@@ -60,4 +60,20 @@ public sealed partial class TestPlayer
 
     public TestPlayer Choose(int card) =>
         Tap(Cards[card].Owner.GetInChildren<Button>().Single(button => button != PriceButton(card)));
+
+    /// <summary>
+    /// Goes through the screens that a player meets in turn, the game screen, the stall, the shop and the pause menu, and hands
+    /// each one's name to <paramref name="look"/> while it is up.
+    /// </summary>
+    public void VisitEveryScreen(Action<string> look)
+    {
+        look("the game screen");
+        Open(MiniGames.Sell);
+        look("the stall");
+        Leave().Open(MiniGames.Buy);
+        look("the shop");
+        Leave().Press(Keys.Back);
+        _game.WaitOut(Window.AnimationTime);
+        look("the pause menu");
+    }
 }

@@ -66,14 +66,7 @@ public sealed class HouseAdTests
         game.Wait(2);
         var banner = game.Find<AdBanner>().Owner.GetInChildren<Graphic>().First().Rect;
 
-        AssertNothingUnderTheBanner("the game screen");
-        game.Player.Open(MiniGames.Sell);
-        AssertNothingUnderTheBanner("the stall");
-        game.Player.Leave().Open(MiniGames.Buy);
-        AssertNothingUnderTheBanner("the shop");
-        game.Player.Leave().Press(Keys.Back);
-        game.Wait(0.5f);
-        AssertNothingUnderTheBanner("the pause menu");
+        game.Player.VisitEveryScreen(AssertNothingUnderTheBanner);
 
         // The look pad lies under the whole screen, and a drag that starts on the banner still turns the view.
         void AssertNothingUnderTheBanner(string screen)

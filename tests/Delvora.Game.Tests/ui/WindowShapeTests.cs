@@ -64,14 +64,7 @@ public sealed class WindowShapeTests
         game.Wait(1);
         var faults = new List<string>();
 
-        Check("the yard");
-        game.Player.Open(MiniGames.Sell);
-        Check("the stall");
-        game.Player.Leave().Open(MiniGames.Buy);
-        Check("the shop");
-        game.Player.Leave().Press(Keys.Back);
-        game.Wait(0.6f);
-        Check("the pause menu");
+        game.Player.VisitEveryScreen(Check);
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(12)));
 

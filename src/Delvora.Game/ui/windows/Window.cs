@@ -3,7 +3,8 @@ namespace Delvora.Game.UI;
 /// <summary>The base of the modal windows: a canvas group, on the window's own object, that fades in and out.</summary>
 public abstract class Window : Component
 {
-    protected const float AnimationTime = 0.4f;
+    /// <summary>Seconds a window takes to fade in or out.</summary>
+    public const float AnimationTime = 0.4f;
 
     private CanvasGroup? _canvasGroup;
     private Tween? _fadeTween;
