@@ -8,6 +8,9 @@ public sealed class InteractionHandler : Component, ITutoriable
     public static readonly Signal<InteractionTypes> OnStartAction = new();
     public static readonly Signal OnThrowSignal = new();
 
+    /// <summary>The button was pressed while it offered nothing but a refusal; carries the key of the text that says why.</summary>
+    public static readonly Signal<string> OnRefusedPress = new();
+
     private const float LockAfterStation = 1;
 
     private Vision _vision = null!;
@@ -17,6 +20,7 @@ public sealed class InteractionHandler : Component, ITutoriable
     private bool _isTutorial;
     private bool _isActive = true;
     private bool _hasThrowObjectActive;
+    private string _refusalKey = "";
 
     public InteractionTypes CurrentType => _currentInteractionType;
 
@@ -35,6 +39,17 @@ public sealed class InteractionHandler : Component, ITutoriable
         var keepsThrow = _hasThrowObjectActive && type is InteractionTypes.Empty or InteractionTypes.Dig;
         if (IsAllowed(type))
             Offer(keepsThrow ? InteractionTypes.Throw : type);
+    }
+
+    /// <summary>
+    /// Says what the probe sees but cannot offer, and the key of the text that tells why; <see cref="InteractionTypes.Empty"/>
+    /// when nothing is refused. While the button offers nothing else, it shows the refused action greyed out, so that it never
+    /// stands blank before something the player means to dig or take.
+    /// </summary>
+    public void Refuse(InteractionTypes refused, string because = "")
+    {
+        _refusalKey = refused == InteractionTypes.Empty ? "" : because;
+        _interactionView.SetRefusal(refused);
     }
 
     public void OnStartTutorial(TutorialStateSetting setting) => _isTutorial = true;
@@ -99,6 +114,9 @@ public sealed class InteractionHandler : Component, ITutoriable
                 break;
             case InteractionTypes.Collect when _vision.GetDigObject?.Get<Collectable>() is { IsReadyToCollect: true } find:
                 find.Collect();
+                break;
+            case InteractionTypes.Empty when _refusalKey.Length > 0:
+                OnRefusedPress.Raise(_refusalKey);
                 break;
         }
     }

@@ -31,17 +31,30 @@ public sealed class InteractionView(
     private readonly VariableJoystick? _touchField = touchField;
     private readonly StaminaSettingsSO _staminaSettings = staminaSettings;
     private InteractionTypes _currentInteractionType;
+    private InteractionTypes _refused;
     private string[] _interactionDescriptions = [];
     private string _staminaPriceDescription = "";
     private bool _isDescriptionLoaded;
 
     public InteractionTypes CurrentType => _currentInteractionType;
 
+    /// <summary>What the face shows greyed out while the button offers nothing: an action the player cannot take just now.</summary>
+    public InteractionTypes Refused => _currentInteractionType == InteractionTypes.Empty ? _refused : InteractionTypes.Empty;
+
+    public void SetRefusal(InteractionTypes refused)
+    {
+        if (refused == _refused)
+            return;
+        _refused = refused;
+        if (_currentInteractionType == InteractionTypes.Empty && _buttonBackground.Enabled)
+            SetInteractionView(InteractionTypes.Empty);
+    }
+
     public void SetInteractionView(InteractionTypes type)
     {
         TryToInitDescription();
         _currentInteractionType = type;
-        _buttonActionText.Value = _interactionDescriptions[(int)type] + type switch
+        _buttonActionText.Value = _interactionDescriptions[(int)(type == InteractionTypes.Empty ? _refused : type)] + type switch
         {
             InteractionTypes.Stamina => PriceText(_staminaSettings.RestorePrice),
             InteractionTypes.DrillStamina => PriceText(_staminaSettings.RechargePrice),

@@ -12,6 +12,7 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
     public static readonly Signal<string> OnLookAtCollectable = new();
 
     private const float OriginBehindCamera = 0.33f;
+    private const string BedrockKey = "Cursor_Bedrock";
 
     // How many finds' aiming spheres one cast may pass through, and how far into each it starts again, in units.
     private const int MaxPassesThroughAims = 8;
@@ -89,7 +90,7 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
         _unexcavatedObject = Localization.Get("Collectable_Unexcavated");
         _cantCollectCauseOfBackpack = Localization.Get("Collectable_FullBackpack");
         _cantDigCauseOfStamina = Localization.Get("Cursor_CantDigStamina");
-        _bedrock = Localization.Get("Cursor_Bedrock");
+        _bedrock = Localization.Get(BedrockKey);
     }
 
     protected override void OnFrame()
@@ -174,7 +175,10 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
 
         // The walls and the floor of the plot stop every tool, and the player is told so rather than left to wonder.
         if (seen.Has<Bedrock>() && _hit.Point.Y < -LawnDepth)
+        {
+            _interactionHandler.Refuse(InteractionTypes.Dig, BedrockKey);
             OnLookAtCollectable.Raise(_bedrock);
+        }
     }
 
     private void OfferGround(SceneObject ground)
@@ -185,10 +189,12 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
             // No offer to dig comes to replace that of a find which has left the view.
             if (_interactionHandler.CurrentType == InteractionTypes.Collect)
                 _interactionHandler.SetInteractionType(InteractionTypes.Empty);
+            _interactionHandler.Refuse(InteractionTypes.Dig, ThoughtTypes.OnEmptyStamina.ToString());
             OnLookAtCollectable.Raise(_cantDigCauseOfStamina);
             return;
         }
 
+        _interactionHandler.Refuse(InteractionTypes.Empty);
         OnStartLookAtGround.Raise();
         _interactionHandler.SetInteractionType(InteractionTypes.Dig);
     }
@@ -204,6 +210,8 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
             // A find that was on offer is out of view now, and the button must not offer it still.
             if (_digObject?.Tag == GlobalGameTags.CollectableTag)
                 OnEmptyRay(VisionTypes.Dig);
+            _interactionHandler.Refuse(
+                InteractionTypes.Collect, noRoom ? ThoughtTypes.OnFullBackpack.ToString() : "Collectable_Unexcavated");
             OnLookAtCollectable.Raise(noRoom ? _cantCollectCauseOfBackpack : _unexcavatedObject);
 
             // The refusal must give way to the ground's own prompt when the view slips off the find.
@@ -215,6 +223,7 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
             if (_digObject?.Tag == GlobalGameTags.GroundTag)
                 OnStopLookAtGround.Raise();
             _digObject = seen;
+            _interactionHandler.Refuse(InteractionTypes.Empty);
             _interactionHandler.SetInteractionType(InteractionTypes.Collect);
             OnLookAtCollectable.Raise(find.GetCollectableName());
         }
@@ -235,8 +244,13 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
             OfferAgain();
             _interactionHandler.SetInteractionType(InteractionTypes.Empty);
         }
-        else if (type == VisionTypes.Dig && _digObject is not null)
+        else if (type == VisionTypes.Dig)
         {
+            _interactionHandler.Refuse(InteractionTypes.Empty);
+            if (_digObject is null)
+                return;
+
+
             _digObject = null;
             OnStopLookAtGround.Raise();
             _interactionHandler.SetInteractionType(InteractionTypes.Empty);

@@ -2,7 +2,8 @@ namespace Delvora.Game.Scenes;
 
 /// <summary>
 /// Gives the action button the icon and colour of what it offers, and dims it while it offers nothing. A dig shows the tool in
-/// hand, since the drill bites by itself, and turns grey while the tool has no strength left, as the prompt then says.
+/// hand, since the drill bites by itself, and turns grey while the tool has no strength left, as the prompt then says, or
+/// while what is in view is refused.
 /// </summary>
 public sealed class ActionButtonLook(InteractionView view, Image background, Image icon, CanvasGroup whole) : Component
 {
@@ -56,12 +57,15 @@ public sealed class ActionButtonLook(InteractionView view, Image background, Ima
 
     protected override void OnLateFrame()
     {
-        var (disc, icon) = Looks[(int)_view.CurrentType];
-        var isDigging = _view.CurrentType == InteractionTypes.Dig;
+        // An action refused just now keeps its icon and label, greyed out like a tired tool.
+        var isRefused = _view.Refused != InteractionTypes.Empty;
+        var shown = isRefused ? _view.Refused : _view.CurrentType;
+        var (disc, icon) = Looks[(int)shown];
+        var isDigging = shown == InteractionTypes.Dig;
         var isDrilling = isDigging && _held == HandObjectsTypes.Drill;
-        var isTired = isDigging && !(_hasStamina && (_hasDrillStamina || !isDrilling));
+        var isTired = isRefused || (isDigging && !(_hasStamina && (_hasDrillStamina || !isDrilling)));
         (_background.Sprite, _icon.Sprite) = (isTired ? Tired : disc, isDrilling ? Icons.Drill : icon);
-        var isIdle = _view.CurrentType == InteractionTypes.Empty;
+        var isIdle = shown == InteractionTypes.Empty;
         _whole.Alpha = !_background.Enabled ? 0 : isIdle ? IdleAlpha : 1;
 
         // With no label under it, the icon sinks to the middle.

@@ -24,6 +24,17 @@ public sealed class Thought(MessageView view, float delayPerSymbol) : MainMessag
     // moment it fills is worth a thought.
     private bool _backpackHadRoom = true;
 
+    // What a press on a tired tool's dig needs to know, to say why nothing happens.
+    private HandObjectsTypes _held = HandObjectsTypes.Shovel;
+    private bool _hasStamina = true;
+    private bool _hasDrillStamina = true;
+
+    /// <summary>Whether a new thought would be shown rather than dropped.</summary>
+    public bool IsReady => _readyToShow;
+
+    /// <summary>The thought on the screen, or nothing once it has gone.</summary>
+    public string Line => _readyToShow ? "" : _messageText.Value;
+
     public void ShowThought(ThoughtTypes type, string postfix = "") =>
         TryToShowMessage(Localization.Get(type.ToString()) + postfix);
 
@@ -42,11 +53,27 @@ public sealed class Thought(MessageView view, float delayPerSymbol) : MainMessag
     protected override void OnEnable()
     {
         Listen(Collectable.OnCollect, OnCollect);
-        Listen(StaminaHandler.OnChangeStaminaStatus, status => ShowUnless(status, ThoughtTypes.OnEmptyStamina));
-        Listen(StaminaHandler.OnChangeDrillStaminaStatus, status => ShowUnless(status, ThoughtTypes.OnEmptyDrillStamina));
+        Listen(StaminaHandler.OnChangeStaminaStatus, status => ShowUnless(_hasStamina = status, ThoughtTypes.OnEmptyStamina));
+        Listen(
+            StaminaHandler.OnChangeDrillStaminaStatus,
+            status => ShowUnless(_hasDrillStamina = status, ThoughtTypes.OnEmptyDrillStamina));
+        Listen(ToolHandler.OnActivateToolType, held => _held = held);
+        Listen(InteractionHandler.OnStartAction, OnAction);
+        Listen(InteractionHandler.OnRefusedPress, key => TryToShowMessage(Localization.Get(key)));
         Listen(BackpackHandler.OnChangeBackpackStatus, OnChangeBackpackStatus);
         Listen(StaminaStation.OnFullStamina, () => ShowThought(ThoughtTypes.OnFullStamina));
         Listen(DrillStaminaStation.OnFullDrillStamina, () => ShowThought(ThoughtTypes.OnFullDrillStamina));
+    }
+
+    // A dig that the tool has no strength for does nothing, so the press is answered with the reason.
+    private void OnAction(InteractionTypes type)
+    {
+        if (type != InteractionTypes.Dig)
+            return;
+        if (!_hasStamina)
+            ShowThought(ThoughtTypes.OnEmptyStamina);
+        else if (_held == HandObjectsTypes.Drill && !_hasDrillStamina)
+            ShowThought(ThoughtTypes.OnEmptyDrillStamina);
     }
 
     private void OnCollect(Collectable find)
