@@ -5,19 +5,26 @@ public sealed class ActionButtonTests
     private static readonly Vector3 Stance = new(0, 0.05f, -2);
     private static readonly Vector3 Spot = new(-4, 0, -3);
 
-    public static TheoryData<string, string, string> Refusals => new()
+    public enum Sight
+    {
+        FindWithNoRoom,
+        GroundWhileTired,
+        PlotWall,
+    }
+
+    public static TheoryData<Sight, string, string> Refusals => new()
     {
         // A full backpack, and a find lying loose in view: the button offers to take nothing.
-        { "a find with no room", "Interaction_Collect", nameof(ThoughtTypes.OnFullBackpack) },
+        { Sight.FindWithNoRoom, "Interaction_Collect", nameof(ThoughtTypes.OnFullBackpack) },
 
         // A game that starts with the arms worn out has never offered a dig to grey out.
-        { "ground while tired", "Interaction_Dig", nameof(ThoughtTypes.OnEmptyStamina) },
-        { "the plot's wall", "Interaction_Dig", "Cursor_Bedrock" },
+        { Sight.GroundWhileTired, "Interaction_Dig", nameof(ThoughtTypes.OnEmptyStamina) },
+        { Sight.PlotWall, "Interaction_Dig", "Cursor_Bedrock" },
     };
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void A_refused_action_keeps_its_label_greyed_out_and_a_press_says_why(string what, string label, string why)
+    public void A_refused_action_keeps_its_label_greyed_out_and_a_press_says_why(Sight what, string label, string why)
     {
         using var game = TestGame.AfterTutorial(save => Prepare(save, what));
         LookAt(game, what);
@@ -54,10 +61,10 @@ public sealed class ActionButtonTests
     [Fact]
     public void Once_the_refused_action_is_out_of_view_the_button_stands_idle_again()
     {
-        using var game = TestGame.AfterTutorial(save => Prepare(save, "a find with no room"));
+        using var game = TestGame.AfterTutorial(save => Prepare(save, Sight.FindWithNoRoom));
         var thought = game.Find<Thought>();
         game.WaitUntil(() => thought.IsReady, "the thoughts of the start have gone");
-        LookAt(game, "a find with no room");
+        LookAt(game, Sight.FindWithNoRoom);
         game.Player.Face(0, -40).Glance();
 
         Assert.Equal((InteractionTypes.Empty, ""), (game.Player.Offer, ButtonLabel(game)));
@@ -65,37 +72,23 @@ public sealed class ActionButtonTests
         Assert.Equal("", thought.Line);
     }
 
-    private static void Prepare(SaveData save, string what)
+    private static void Prepare(SaveData save, Sight what)
     {
-        switch (what)
-        {
-            case "a find with no room":
-                save.At(Stance).WithFinds("OldBoot", 100).WithFindAt(new(0, 0.3f, 0), 1, loose: true);
-                break;
-            case "ground while tired":
-                save.At(Stance).WithStamina(0);
-                break;
-            default:
-                save.At(Stance);
-                break;
-        }
+        save.At(Stance);
+        if (what == Sight.FindWithNoRoom)
+            save.WithFinds("OldBoot", 100).WithFindAt(new(0, 0.3f, 0), 1, loose: true);
+        else if (what == Sight.GroundWhileTired)
+            save.WithStamina(0);
     }
 
-    private static void LookAt(TestGame game, string what)
+    private static void LookAt(TestGame game, Sight what)
     {
-        switch (what)
+        _ = what switch
         {
-            case "a find with no room":
-                game.Player.LookAt(game.Find<Collectable>());
-                break;
-            case "ground while tired":
-                game.Player.LookDown();
-                break;
-            default:
-                game.InCave(new(8.8f, -9, 0), radius: 1.5f).Player.Face(90, 0);
-                break;
-        }
-
+            Sight.FindWithNoRoom => game.Player.LookAt(game.Find<Collectable>()),
+            Sight.GroundWhileTired => game.Player.LookDown(),
+            _ => game.InCave(new(8.8f, -9, 0), radius: 1.5f).Player.Face(90, 0),
+        };
         game.Player.Glance();
     }
 
