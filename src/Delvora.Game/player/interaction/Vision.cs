@@ -250,7 +250,6 @@ public sealed class Vision(InteractionHandler interactionHandler, Camera visionC
             if (_digObject is null)
                 return;
 
-
             _digObject = null;
             OnStopLookAtGround.Raise();
             _interactionHandler.SetInteractionType(InteractionTypes.Empty);
