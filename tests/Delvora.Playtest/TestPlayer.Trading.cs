@@ -29,16 +29,22 @@ public sealed partial class TestPlayer
             !_game.Find<Camera>().IsGliding && _game.Host.Scene.All<PopIn>().ToArray().All(pop => pop.Owner.LocalScale == Vector3.One);
     }
 
-    /// <summary>
-    /// Presses the way back, and waits out the goodbye: until the station can be entered again, whatever follows the visit has
-    /// come up, the action button works again and the view is back.
-    /// </summary>
+    /// <summary>Presses the way back, and waits out the goodbye.</summary>
     public TestPlayer Leave()
     {
-        const float LongestLock = 2;
         Press(Keys.Back);
-        _game.WaitUntil(() => !IsAtAStation, "the station closes", TradingStation.FinishDelay + 1);
-        _game.WaitOut(MathF.Max(MiniGame.ColliderReturnDelay, TradingStation.PromptDelay));
+        return WaitForTheGoodbye();
+    }
+
+    /// <summary>
+    /// Waits until the station has closed, whatever follows a visit has come up, the action button works again and the view is
+    /// back.
+    /// </summary>
+    public TestPlayer WaitForTheGoodbye()
+    {
+        const float LongestLock = 2;
+        _game.WaitOut(TradingStation.AdDelay);
+        _game.WaitUntil(() => !IsAtAStation, "the station closes", 1);
         _game.WaitUntil(() => _game.Find<InteractionHandler>().IsActive, "the action button works again", LongestLock);
         return WaitForTheView();
     }
@@ -79,8 +85,15 @@ public sealed partial class TestPlayer
         look("the stall");
         Leave().Open(MiniGames.Buy);
         look("the shop");
-        Leave().Press(Keys.Back);
-        _game.WaitOut(Window.AnimationTime);
+        Leave().OpenThePauseMenu();
         look("the pause menu");
+    }
+
+    /// <summary>Presses the way back from the game screen, and waits until the menu has faded in and its buttons popped up.</summary>
+    public TestPlayer OpenThePauseMenu()
+    {
+        Press(Keys.Back);
+        _game.WaitOut(MathF.Max(Window.AnimationTime, PauseUI.PopTime));
+        return this;
     }
 }

@@ -98,8 +98,8 @@ public sealed class Playthrough : IDisposable
     // The time in the menu and on the loading screen is not play.
     private void TakeABreak()
     {
-        Game.Player.Press(Keys.Back);
         Game.AfterFrame = null;
+        Game.Player.OpenThePauseMenu();
         _habits.Read();
         Game.Player.TapLabel("Pause_Save");
         Game.Relaunch();

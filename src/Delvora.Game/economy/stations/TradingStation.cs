@@ -3,11 +3,11 @@ namespace Delvora.Game.Economy;
 /// <summary>What the stall and the shop share: a short goodbye, then an interstitial or, once, the review prompt.</summary>
 public abstract class TradingStation(MiniGames type, StationView view) : MiniGame(type, view)
 {
-    /// <summary>Seconds from the exit button to the end of the visit.</summary>
-    public const float FinishDelay = 0.3f;
+    private const float FinishDelay = 0.3f;
+    private const float PromptDelay = 0.7f;
 
-    /// <summary>Seconds from the end of the visit to the interstitial or the review prompt.</summary>
-    public const float PromptDelay = 0.7f;
+    /// <summary>From the tap that leaves to the interstitial or the review prompt.</summary>
+    public const float AdDelay = FinishDelay + PromptDelay;
 
     private bool _isRateUsShowed;
 
