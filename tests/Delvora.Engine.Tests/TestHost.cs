@@ -39,6 +39,16 @@ public sealed class TestHost : IDisposable
 
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
 
+    /// <summary>Steps until the condition holds, and fails once that has taken longer than <paramref name="seconds"/>.</summary>
+    public void WaitUntil(Func<bool> condition, string what, float seconds)
+    {
+        for (var waited = 0f; !condition(); waited += FrameTime)
+        {
+            Assert.True(waited <= seconds, $"Waited {seconds} s in vain until {what}.");
+            Step();
+        }
+    }
+
     public string[] TakeErrors()
     {
         string[] errors = [.. _errors];

@@ -5,21 +5,31 @@ namespace Delvora.Game.Tests;
 /// <summary>The game as a whole: that it can be played to the end, and that the designer's figures pace it well.</summary>
 public sealed class PlaythroughTests(ITestOutputHelper output)
 {
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void A_keen_player_gets_from_a_new_record_to_100_m_at_the_intended_pace(int seed)
+    // One game's pace swings by minutes with what lies in the earth, so the pace is that of the middle one of a few.
+    private static readonly int[] Seeds = [1, 2, 3, 4, 5];
+
+    [Fact]
+    public void A_keen_player_gets_from_a_new_record_to_100_m_at_the_intended_pace()
+    {
+        var games = Seeds.Select(PlayToTheGoal).ToArray();
+
+        Assert.InRange(Middle(games, minutes => minutes.Drill), 10, 25);
+        Assert.InRange(Middle(games, minutes => minutes.HundredMetres), 25, 60);
+    }
+
+    private static float Middle(Milestones[] games, Func<Milestones, float> minutes) =>
+        games.Select(minutes).Order().ElementAt(games.Length / 2);
+
+    private Milestones PlayToTheGoal(int seed)
     {
         using var playthrough = new Playthrough(seed);
 
         var minutes = playthrough.Play();
 
         var (trips, save) = (playthrough.Trips, playthrough.Game.Save);
-        output.WriteLine(string.Join('\n', trips));
+        output.WriteLine($"seed {seed}: {minutes}\n{string.Join('\n', trips)}");
         Assert.InRange(minutes.FirstFind - minutes.Tutorial, 0, 1);
         Assert.InRange(minutes.NextUpgrade - minutes.Tutorial, 0, 4);
-        Assert.InRange(minutes.Drill, 10, 25);
-        Assert.InRange(minutes.HundredMetres, 25, 60);
         Assert.True(trips.Count(trip => trip.CouldUpgrade) * 2 >= trips.Count, "most trips paid for no upgrade");
 
         Assert.Contains(HandObjectsTypes.Bomb, playthrough.ToolsThatDug);
@@ -27,6 +37,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         Assert.NotEmpty(playthrough.Game.Find<LampsSaveHandler>().Placed);
         Assert.Equal(0, save.Analytics.RewardedCount);
         Assert.True(save.Analytics.InterstitialCount > 0);
+        return minutes;
     }
 
     [Fact]

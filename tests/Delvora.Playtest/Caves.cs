@@ -8,7 +8,8 @@ public static class Caves
     {
         game.Find<DiggableTerrain>().Modify(TerrainEdit.Dig(centre, radius), buffered: false);
         game.Find<Character>().Place(centre + Vectors.Down * (radius - 0.2f));
-        game.Wait(0.5f);
+        game.WaitUntil(() => game.Player.IsStanding, "the player stands on the cave's floor", 2);
+        game.Player.Glance();
         return game;
     }
 

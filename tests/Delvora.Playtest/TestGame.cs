@@ -20,9 +20,6 @@ public sealed class TestGame : IDisposable
 {
     public const float FrameTime = 1 / 60f;
 
-    // The look probe, the outlines and the pause menu's buttons all wake up within this.
-    private const float SettleTime = 1.1f;
-
     private readonly Launch _launch;
     private readonly List<string> _errors = [];
     private readonly Action<float>? _runFrame;
@@ -107,7 +104,10 @@ public sealed class TestGame : IDisposable
     public void WaitForYard()
     {
         WaitUntil(() => GameController.Exists && Host.Scene.Find<InitUI>() is null, "the yard opens", 20);
-        Wait(SettleTime);
+
+        // The outlines and the pause menu's buttons wake up a while after the start, and the look probe then sees the yard.
+        WaitOut(MathF.Max(Outline.LongestStartDelay, PauseUI.ListenersDelay));
+        Player.Glance();
     }
 
     public void Step(int frames = 1, float frameTime = FrameTime)

@@ -7,9 +7,6 @@ public sealed partial class TestPlayer
     // A find whose centre is less deep in the earth than this sticks out of it.
     private const float VisibleDepth = 0.25f;
 
-    // The freeing test, and the look probe after it.
-    private const float PopTime = 0.25f;
-
     private IEnumerable<Collectable> FindsInReach => _game.Find<CollectablesGenerator>().Placed
         .Where(find => Vector3.Distance(find.Owner.Position, Eye.Position) < FindReach);
 
@@ -27,7 +24,8 @@ public sealed partial class TestPlayer
             else
                 LookDown();
             Dig();
-            _game.Wait(PopTime);
+            _game.WaitOut(Collectable.FreeingDelay);
+            Glance();
         }
 
         throw new PlayFault($"No find came free in {maxDigs} digs.");

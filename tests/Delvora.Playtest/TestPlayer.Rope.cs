@@ -9,11 +9,7 @@ public sealed partial class TestPlayer
     {
         const float Step = 0.5f;
         const float Stretch = 6;
-
-        // Two of the rope's pay-outs, and the slack that the playthrough's pace was measured with.
-        const float RopeTime = 0.6f;
-        _game.Wait(RopeTime);
-        var rope = _game.Find<Spline>();
+        var rope = WaitForTheRope();
         var nearest = rope.Project(Eye.Position) * rope.Length;
         for (var up = 0f; up < Stretch && rope.Length > 0 && Offer != InteractionTypes.Rope; up += Step)
             LookAt(rope.Evaluate((nearest - up) / rope.Length));
@@ -33,12 +29,8 @@ public sealed partial class TestPlayer
     /// <summary>Rides the rope to the top, and walks off the back of the deck onto the lawn.</summary>
     public TestPlayer RideUp()
     {
-        // As long as the stations' openings and goodbyes above, for the same reason.
-        const float SettleOnTheDeck = 1.1f;
-        GrabRope();
-        _game.WaitUntil(() => !_game.Find<RopeMiniGame>().IsOpen, "the ride ends", 120);
-        _game.Wait(SettleOnTheDeck);
-        return WalkOffTheDeck();
+        const float LongestRide = 120;
+        return GrabRope().WaitForTheTop(LongestRide).WalkOffTheDeck();
     }
 
     public TestPlayer WalkOffTheDeck() => WalkTo(YardLayout.RopeGantry.At(0, 0, -2.6f));
@@ -48,7 +40,7 @@ public sealed partial class TestPlayer
     {
         _game.WaitUntil(() => !_game.Find<RopeMiniGame>().IsOpen, "the ride ends", seconds);
         _game.WaitUntil(() => IsStanding, "the player stands on the deck");
-        Glance();
+        WaitForTheView().Glance();
         return this;
     }
 

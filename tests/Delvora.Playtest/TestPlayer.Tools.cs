@@ -3,8 +3,6 @@ namespace Delvora.Playtest;
 /// <summary>The tool bar, the picker and what is thrown.</summary>
 public sealed partial class TestPlayer
 {
-    private const float PickerFadeTime = 0.25f;
-
     private static readonly HandObjectsTypes[] ToolsOnBar =
         [HandObjectsTypes.Shovel, HandObjectsTypes.Drill, HandObjectsTypes.Lamp, HandObjectsTypes.Bomb];
 
@@ -19,7 +17,8 @@ public sealed partial class TestPlayer
     public TestPlayer TakeUp(HandObjectsTypes tool)
     {
         Press(KeyOf(tool));
-        _game.Wait(PickerFadeTime);
+        var picker = _game.Find<ToolsContextInventoryUI>();
+        _game.WaitUntil(() => !picker.IsFading, "the picker fades in or out", 1);
         return this;
     }
 

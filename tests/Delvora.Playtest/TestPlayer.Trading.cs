@@ -3,12 +3,6 @@ namespace Delvora.Playtest;
 /// <summary>At the buyer's stall and in the tool shop.</summary>
 public sealed partial class TestPlayer
 {
-    // The playthrough's pace is measured with a player who takes this long over the camera's glide and the window's pop, and
-    // over the goodbye and the pause before the action button works again. Its figure to 100 m sits on the floor of its aim,
-    // so that any change to this player's timeline moves it across; until the pace has room, these stay as they were.
-    private const float OpeningTime = 0.6f;
-    private const float LeavingTime = 1.5f;
-
     /// <summary>The stall's rows, top to bottom.</summary>
     public SellProductObject[] Rows =>
         [.. _game.Host.Scene.All<SellProductObject>().ToArray().OrderByDescending(row => row.Owner.Position.Y)];
@@ -21,9 +15,7 @@ public sealed partial class TestPlayer
     public TestPlayer Open(MiniGames station)
     {
         WalkTo(station).PressAction();
-        _game.WaitUntil(() => _game.Host.Scene.Find<MiniGameUI>() is not null, "the station opens", 1);
-        _game.Wait(OpeningTime);
-        return this;
+        return WaitForTheStation();
     }
 
     /// <summary>Waits until a station has opened and its view and window have come to rest.</summary>
@@ -37,13 +29,34 @@ public sealed partial class TestPlayer
             !_game.Find<Camera>().IsGliding && _game.Host.Scene.All<PopIn>().ToArray().All(pop => pop.Owner.LocalScale == Vector3.One);
     }
 
+    /// <summary>Presses the way back, and waits out the goodbye.</summary>
     public TestPlayer Leave()
     {
         Press(Keys.Back);
-        _game.Wait(LeavingTime);
-        return this;
+        return WaitForTheGoodbye();
     }
 
+    /// <summary>
+    /// Waits until the station has closed, whatever follows a visit has come up, the action button works again and the view is
+    /// back.
+    /// </summary>
+    public TestPlayer WaitForTheGoodbye()
+    {
+        const float LongestLock = 2;
+        _game.WaitOut(TradingStation.AdDelay);
+        _game.WaitUntil(() => !IsAtAStation, "the station closes", 1);
+        _game.WaitUntil(() => _game.Find<InteractionHandler>().IsActive, "the action button works again", LongestLock);
+        return WaitForTheView();
+    }
+
+    public bool IsAtAStation => _game.Host.Scene.All<MiniGame>().ToArray().Any(station => station.IsOpen);
+
+    /// <summary>Waits until the view has glided back from, or on to, a station's camera.</summary>
+    public TestPlayer WaitForTheView()
+    {
+        _game.WaitUntil(() => !_game.Find<Camera>().IsGliding, "the view comes to rest", 3);
+        return this;
+    }
 
     public TestPlayer SellRow(int row = 0) => Tap(Rows[row].Owner.GetInChildren<Button>().Single());
 
@@ -72,8 +85,15 @@ public sealed partial class TestPlayer
         look("the stall");
         Leave().Open(MiniGames.Buy);
         look("the shop");
-        Leave().Press(Keys.Back);
-        _game.WaitOut(Window.AnimationTime);
+        Leave().OpenThePauseMenu();
         look("the pause menu");
+    }
+
+    /// <summary>Presses the way back from the game screen, and waits until the menu has faded in and its buttons popped up.</summary>
+    public TestPlayer OpenThePauseMenu()
+    {
+        Press(Keys.Back);
+        _game.WaitOut(MathF.Max(Window.AnimationTime, PauseUI.PopTime));
+        return this;
     }
 }

@@ -6,7 +6,10 @@ namespace Delvora.Playtest;
 public sealed partial class TestPlayer
 {
     private const int MaxAttempts = 200;
+
+    // How long it holds the stick for a stride, and how long it waits for a tap to tell before it tries again.
     private const float StrideTime = 0.25f;
+    private const float Patience = 0.25f;
 
     /// <summary>The step whose lesson line or window can be read.</summary>
     public TutorialStates? Lesson => Enum.GetValues<TutorialStates>().Cast<TutorialStates?>().FirstOrDefault(step =>
@@ -85,14 +88,21 @@ public sealed partial class TestPlayer
             case SellItem or UpgradeShovel or CloseSellStation or CloseShopStation:
                 if (_game.Host.Scene.Find<TappingFinger>() is not null)
                     Tap(Fingertip);
-                _game.Wait(StrideTime);
+                AwaitTheLesson(lesson);
                 break;
             default:
                 if (CanPress(Keys.Accept))
                     Press(Keys.Accept);
-                _game.Wait(StrideTime);
+                AwaitTheLesson(lesson);
                 break;
         }
+    }
+
+    // Until the lesson is ticked off or leaves the screen, or the patience runs out.
+    private void AwaitTheLesson(TutorialStates lesson)
+    {
+        var wasTicked = IsLessonTicked;
+        _game.TryWaitUntil(() => Lesson != lesson || IsLessonTicked != wasTicked, Patience);
     }
 
     /// <summary>Turns until the marker is under the crosshair.</summary>

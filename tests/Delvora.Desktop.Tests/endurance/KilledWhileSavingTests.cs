@@ -49,8 +49,7 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
     private Vector2 PrepareFiles()
     {
         using var game = TestGame.AfterTutorial(save => save.WithMoney(Money), OnDisk);
-        game.InCave(Cave, radius: 3).Player.LookDown().Press(Keys.Back);
-        game.Wait(1);
+        game.InCave(Cave, radius: 3).Player.LookDown().OpenThePauseMenu();
         var button = game.Host.Touches.Locate(game.Player.ButtonsLabelled("Pause_Save")[0])!.Value;
         game.Player.Tap(button);
         return button with { Y = game.Host.Display.Size.Y - button.Y };

@@ -20,14 +20,15 @@ public sealed class LocalServicesTests
 
         StepAtDepth(game, 5);
         Assert.Equal((true, false), (game.Shows("Achievement_SmallPuddle"), game.Shows("Achievement_BumpInTheRoad")));
-        game.Wait(4);
-        Assert.True(game.Shows("Achievement_BumpInTheRoad"));
-        game.Wait(4);
-        Assert.False(game.Shows("Achievement_BumpInTheRoad"));
+        var firstShown = game.Host.Clock.Now;
+        game.WaitUntil(() => game.Shows("Achievement_BumpInTheRoad"), "the next achievement is announced");
+        Assert.False(game.Shows("Achievement_SmallPuddle"));
+        Assert.True(game.Host.Clock.Now - firstShown >= Toast.ReadingTime, "the first went before it could be read");
+        game.WaitUntil(() => !IsAnnouncing(game), "the announcements end");
 
         game.Relaunch();
         StepAtDepth(game, 10);
-        Assert.True(game.Shows("Achievement_Ravine"));
+        Assert.Equal((true, false), (game.Shows("Achievement_Ravine"), game.Shows("Achievement_SmallPuddle")));
     }
 
     [Theory]
@@ -56,9 +57,7 @@ public sealed class LocalServicesTests
         Assert.False(game.Shows("Review_Thanks"));
 
         game.SkipTo(600);
-        game.Player.Press(Keys.Back);
-        game.Wait(0.5f);
-        game.Player.TapLabel("Pause_RateUs");
+        game.Player.OpenThePauseMenu().TapLabel("Pause_RateUs");
 
         Assert.True(game.Shows("Review_Thanks"));
     }
@@ -67,8 +66,10 @@ public sealed class LocalServicesTests
     {
         game.WaitUntil(() => game.Host.Phone.Games.IsSignedIn, "the player is signed in");
         FirstPersonCharacter.OnFootStep.Raise(new(0, -depth, 0));
-        game.Wait(0.5f);
+        game.WaitUntil(() => IsAnnouncing(game), "an achievement is announced", 2);
     }
+
+    private static bool IsAnnouncing(TestGame game) => game.ShownTexts().Any(text => text.Owner.GetInParents<Toast>() is not null);
 
     private TestGame Play(Action<SaveData>? prepare = null) => TestGame.AfterTutorial(prepare, OnDesktop(_folder));
 }

@@ -9,29 +9,33 @@ public sealed class DiggingPictureTests
         using var game = TestGame.AfterTutorial(save => save.WithModel(ShopCategories.Drills, 1).Tireless());
         photographer.Shoot(game, "dig-yard");
 
+        // While the earth that it threw up is still in the air.
+        const float FreshDig = 0.1f;
         game.Player.WalkTo(new Vector3(-4, 0, 0)).Face(20, 35).Dig();
-        game.Wait(0.1f);
+        game.Wait(FreshDig);
         photographer.Shoot(game, "dig-fresh");
 
         Assert.True(game.Player.DigDownTo(9).TryLookAtRope());
         photographer.Shoot(game, "dig-shaft-from-below");
 
         game.Player.Face(90, 30).TakeUp(HandObjectsTypes.Drill);
-        game.Wait(0.5f);
+        game.WaitOut(HandSway.RaiseSeconds);
         photographer.Shoot(game, "dig-drill");
 
         game.Player.TakeUp(HandObjectsTypes.Shovel).DigTunnel(yaw: 270, length: 3);
         Assert.True(game.Player.TryLookAtRope());
         photographer.Shoot(game, "rope-in-tunnel");
 
+        // A few pictures along the ride, however long it takes.
+        const float BetweenShots = 0.45f;
         game.Player.PressAction();
         for (var shot = 1; game.Find<RopeMiniGame>().IsOpen; shot++)
         {
-            game.Wait(0.45f);
+            game.Wait(BetweenShots);
             photographer.Shoot(game, $"rope-ride-{shot}");
         }
 
-        game.Wait(1.2f);
+        game.Player.WaitForTheTop();
         photographer.Shoot(game, "rope-arrival");
     }
 

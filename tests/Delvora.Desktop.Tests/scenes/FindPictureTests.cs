@@ -20,7 +20,7 @@ public sealed class FindPictureTests
         for (var digs = 0; find.IsBuried && digs < 10; digs++)
         {
             game.Player.LookAt(find.Owner.Position).Dig();
-            game.Wait(0.25f);
+            game.WaitOut(Collectable.FreeingDelay);
         }
 
         camera.Shoot(game, "find-popping");
@@ -38,7 +38,7 @@ public sealed class FindPictureTests
             save => save.At(YardLayout.FirstDig + new Vector3(-1, 0, -1), yaw: 75, pitch: 18));
 
         Tutorial.OnFinishTutorial.Raise();
-        game.Wait(1);
+        game.WaitOut(Outline.LongestStartDelay);
 
         camera.Shoot(game, "finds-peeking");
     }
@@ -59,13 +59,15 @@ public sealed class FindPictureTests
                 .WithFindAt(new(0.6f, 0.3f, 1.5f), Crown, loose: true),
             new() { Language = language });
 
-        game.Wait(2);
+        game.WaitUntil(() => game.Host.Scene.All<Collectable>().ToArray().All(IsLying), "the loose finds lie still", 3);
         camera.Shoot(game, $"signs-{language}");
         game.Player.WalkTo(MiniGames.DrillStamina).Walk(-Vector2.UnitY, 0.3f).Face(game.Player.Yaw, -6);
         camera.Shoot(game, $"charger-{language}");
         game.Player.WalkTo(MiniGames.Stamina).Walk(-Vector2.UnitY, 0.3f).Face(game.Player.Yaw, -8);
         camera.Shoot(game, $"snack-stand-{language}");
     }
+
+    private static bool IsLying(Collectable find) => find.IsBuried || find.Owner.Get<RigidBody>()!.IsSleeping;
 
     [Theory]
     [InlineData(false)]

@@ -38,14 +38,17 @@ public sealed class ThrowablePictureTests
         var hasExploded = false;
         Bomb.OnExplode.Add((_, _) => hasExploded = true);
 
+        // The flash is at its brightest just after the bang, and the smoke has gone a while later.
+        const float FlashTime = 0.12f;
+        const float SmokeTime = 2.5f;
         var bomb = game.Player.TakeUp(HandObjectsTypes.Bomb, kind).Throw().Owner;
         photographer.Shoot(game, $"bomb-{kind}-throw");
-        game.Wait(1.2f);
+        game.WaitUntil(() => bomb.Get<RigidBody>()!.IsSleeping || hasExploded, "the bomb lies still", 3);
         game.Player.LookAt(bomb.Position);
         game.WaitUntil(() => hasExploded, "the bomb explodes");
-        game.Wait(0.12f);
+        game.Wait(FlashTime);
         var blast = photographer.Shoot(game, $"bomb-{kind}-blast");
-        game.Wait(2.5f);
+        game.Wait(SmokeTime);
         var crater = photographer.Shoot(game, $"bomb-{kind}-crater");
 
         Assert.True(Brightness(blast, share: 0.15f) > 1.3f * Brightness(crater, share: 0.15f));
@@ -64,7 +67,7 @@ public sealed class ThrowablePictureTests
         foreach (var (kind, yaw, pitch) in new[] { (1, 148, 0), (1, 210, -15), (0, 175, 12), (1, 175, -28) })
             game.Player.Face(yaw, pitch).TakeUp(HandObjectsTypes.Lamp, kind).Throw();
         game.Player.Face(180, -5).TakeUp(HandObjectsTypes.Shovel);
-        game.Wait(2);
+        WaitUntilTheLampsRest(game, count: 4);
         var lit = photographer.Shoot(game, "cave-with-lamps");
 
         Assert.True(Brightness(lit) > 1.3f * Brightness(dark), $"{Brightness(dark)} without lamps, {Brightness(lit)} with them");
@@ -87,7 +90,7 @@ public sealed class ThrowablePictureTests
 
         game.Player.LookAt(stand.At(-1.6f, 0, 3)).TakeUp(HandObjectsTypes.Lamp, 0).Throw();
         game.Player.LookAt(stand.At(0, 0.4f, 0));
-        game.Wait(5);
+        game.WaitOut(OutlinesHandler.FullGrownAt);
         var shot = photographer.Shoot(game, "outlines");
 
         var epic = TreasureTemplates.RarityColors.GetColor(CollectableRarity.Epic).Rgba;
@@ -97,6 +100,15 @@ public sealed class ThrowablePictureTests
     }
 
     /// <summary>Along that share of the middle row, round its centre.</summary>
+    // Each has stuck where it hit, and stood up on it.
+    private static void WaitUntilTheLampsRest(TestGame game, int count)
+    {
+        var placed = game.Find<LampsSaveHandler>().Placed;
+        game.WaitUntil(
+            () => placed.Count == count && placed.All(lamp => lamp.Owner.Get<RigidBody>()!.IsKinematic), "the lamps rest", 5);
+        game.WaitOut(Throwable.OrientSeconds);
+    }
+
     private static float Brightness(Screenshot shot, float share = 1) => Enumerable
         .Range((int)(shot.Width * (1 - share) / 2), (int)(shot.Width * share))
         .Select(x => shot[x, shot.Height / 2])

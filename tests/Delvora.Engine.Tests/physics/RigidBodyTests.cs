@@ -13,9 +13,8 @@ public sealed class RigidBodyTests
         body.AddImpulse(new(1, 1, 0));
         body.AddAngularImpulse(Vector3.One);
 
-        ground.Wait(2.5f);
+        ground.WaitUntil(() => body.IsSleeping, "the popped body sleeps", 2.5f);
         var rest = body.Owner.Position;
-        Assert.True(body.IsSleeping);
         Assert.InRange(rest.Y, 0.13f, 0.31f);
         Assert.InRange(rest.Flat().Length(), 0.3f, 1.6f);
 
@@ -100,7 +99,7 @@ public sealed class RigidBodyTests
         Assert.Equal(new(0, -3, 0), body.Owner.Position);
 
         collider.Enabled = true;
-        ground.Wait(2);
+        ground.WaitUntil(() => body.Owner.Position.Y > 0 && body.IsSleeping, "the body rests on the lawn", 2);
         Assert.Equal(0.2f, body.Owner.Position.Y, 0.03f);
     }
 
@@ -110,8 +109,7 @@ public sealed class RigidBodyTests
         using var ground = new TestGround();
         var lower = ground.AddBody(new BoxCollider(new(1, 0.4f, 1)), new(0, 0.3f, 0));
         var upper = ground.AddBody(new BoxCollider(new(0.4f)), new(0, 0.8f, 0));
-        ground.Wait(3);
-        Assert.True(lower.IsSleeping && upper.IsSleeping);
+        ground.WaitUntil(() => lower.IsSleeping && upper.IsSleeping, "the stack sleeps", 3);
         Assert.Equal(0.6f, upper.Owner.Position.Y, 0.04f);
 
         lower.Owner.Active = false;
@@ -127,9 +125,8 @@ public sealed class RigidBodyTests
         test.Host.Scene.Add(flat);
         flat.Destroy(0.1f);
 
-        test.Wait(0.2f);
+        test.WaitUntil(() => flat.IsDestroyed, "the flat body is gone", 1);
 
-        Assert.True(flat.IsDestroyed);
         Assert.NotEmpty(test.TakeErrors());
     }
 
@@ -167,9 +164,9 @@ public sealed class RigidBodyTests
             .Select(i => ground.AddBody(QueryTests.Shape(shapes[i % 3]), dice.InUnitCube().Flat() / 2 + Vectors.Up * i * 0.7f))
             .ToList();
 
-        ground.Wait(8);
+        ground.WaitUntil(() => bodies.All(body => body.IsSleeping), "the heap sleeps", 8);
 
-        Assert.All(bodies, body => Assert.True(body.IsSleeping && ground.Terrain.Field.Distance(body.Owner.Position) > 0.1f));
+        Assert.All(bodies, body => Assert.True(ground.Terrain.Field.Distance(body.Owner.Position) > 0.1f));
         return [.. bodies.Select(body => body.Owner.Position)];
     }
 }

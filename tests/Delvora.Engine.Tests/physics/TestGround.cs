@@ -46,6 +46,8 @@ public sealed class TestGround : IDisposable
 
     public void Wait(float seconds) => _test.Wait(seconds);
 
+    public void WaitUntil(Func<bool> condition, string what, float seconds) => _test.WaitUntil(condition, what, seconds);
+
     /// <summary>Where an object is after each frame of a while.</summary>
     public List<Vector3> Track(Component mover, float seconds, float frameTime = TestHost.FrameTime)
     {

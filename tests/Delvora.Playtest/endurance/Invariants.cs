@@ -39,7 +39,7 @@ public static class Invariants
                 player.Press(Keys.Back);
             else if (player.CanPress(Keys.Accept))
                 player.Press(Keys.Accept);
-            game.Wait(0.4f);
+            game.WaitOut(Window.AnimationTime);
         }
 
         bool IsAtTheControls() => player.CanPress(Keys.Move) && player.CanPress(Keys.Look);

@@ -41,15 +41,18 @@ public sealed partial class RandomPlayer
         DigFor(_dice.Between(2, 6), Vector2.UnitY);
     }
 
+    // It digs in a steady beat of a short stride and a pause, whatever the tool's own pace.
     private void DigFor(float seconds, Vector2 stick)
     {
+        const float StrideSeconds = 0.2f;
+        const float PauseSeconds = 0.1f;
         Player.TakeUp(Player.CanPress(Keys.Tools[1]) && Chance(0.5f) ? HandObjectsTypes.Drill : HandObjectsTypes.Shovel);
         for (var end = _game.Host.Clock.Now + seconds; _game.Host.Clock.Now < end;)
         {
             if (Player.Offer is InteractionTypes.Dig or InteractionTypes.Collect)
                 Player.PressAction();
-            Player.Walk(stick, 0.2f);
-            _game.Wait(0.1f);
+            Player.Walk(stick, StrideSeconds);
+            _game.Wait(PauseSeconds);
         }
     }
 
@@ -78,12 +81,14 @@ public sealed partial class RandomPlayer
 
     private void Throw()
     {
-        Player.Face(_dice.Between(0, 360), _dice.Between(-80, 80)).Press(_dice.Pick([Keys.Tools[2], Keys.Tools[3]]));
-        _game.Wait(0.3f);
-        Player.Press(_dice.Pick(Keys.Slots));
+        // A throw that the hand is not ready for is pressed for all the same, once the patience runs out.
+        const float Patience = 0.5f;
+        Player.Face(_dice.Between(0, 360), _dice.Between(-80, 80))
+            .TakeUp(_dice.Pick([HandObjectsTypes.Lamp, HandObjectsTypes.Bomb]))
+            .Press(_dice.Pick(Keys.Slots));
         for (var throws = _dice.Next(1, 4); throws > 0; throws--)
         {
-            _game.Wait(0.5f);
+            _game.TryWaitUntil(() => Player.Offer == InteractionTypes.Throw, Patience);
             Player.PressAction();
         }
     }
@@ -100,9 +105,9 @@ public sealed partial class RandomPlayer
     private void Trade()
     {
         OpenMenu().TapLabel("Pause_ImStucked");
-        _game.Wait(0.6f);
+        _game.WaitUntil(() => Player.CanPress(Keys.Accept), "the rescue asks to be sure", 2);
         Player.Press(Keys.Accept);
-        _game.Wait(0.6f);
+        _game.WaitUntil(() => Player.CanPress(Keys.Move) && Player.IsStanding, "the player stands in the yard", 3);
         Player.WalkTo(new Vector3(WestPath, 0, 7)).WalkTo(MiniGames.Stamina).PressAction();
         Player.WalkTo(new Vector3(WestPath, 0, NorthPath));
         Browse(MiniGames.Sell);
@@ -125,15 +130,10 @@ public sealed partial class RandomPlayer
         Misbehave(_dice.Next(0, 6));
         Touches.CancelAll();
         _game.LeaveEveryScreen();
-        _game.Wait(1.2f);
+        Player.WaitForTheGoodbye();
     }
 
     private void Save() => OpenMenu().TapLabel("Pause_Save");
 
-    private TestPlayer OpenMenu()
-    {
-        Player.Press(Keys.Back);
-        _game.Wait(0.6f);
-        return Player;
-    }
+    private TestPlayer OpenMenu() => Player.OpenThePauseMenu();
 }

@@ -26,8 +26,9 @@ public static class Vandal
             new() { Folder = folder });
         game.Player.DigDownTo(3);
         SaveSystem.Save(showMessageAboutSave: false);
-        game.Player.DigDownTo(7).TakeUp(HandObjectsTypes.Lamp, 0).Throw();
-        game.Wait(1);
+        var lamp = game.Player.DigDownTo(7).TakeUp(HandObjectsTypes.Lamp, 0).Throw().Owner.Get<RigidBody>()!;
+        game.WaitUntil(() => !lamp.IsKinematic, "the lamp flies");
+        game.WaitUntil(() => lamp.IsKinematic, "the lamp sticks");
         SaveSystem.Save(showMessageAboutSave: false);
         return folder.Files;
     }

@@ -1,27 +1,43 @@
 namespace Delvora.Playtest;
 
-/// <summary>Keeps interstitials loaded, and closes them and the ad pause as they come, even in the middle of a verb.</summary>
+/// <summary>
+/// Keeps interstitials loaded, sits each one out until it can be closed, and leaves it and the ad pause as they come, even in
+/// the middle of a verb.
+/// </summary>
 public sealed class AdCloser
 {
     // A finger that no verb holds down.
     private const int Finger = 4;
 
+    // An interstitial offers its close button only after a while, and the player takes a moment to find it.
+    private const float LeastWatch = 5;
+    private const float MostWatch = 8;
+
     private readonly TestGame _game;
+    private readonly Habits _habits;
     private int _callsSeen;
+    private float? _watchLeft;
     private bool _isTapping;
 
-    public AdCloser(TestGame game)
+    public AdCloser(TestGame game, Habits habits)
     {
-        _game = game;
+        (_game, _habits) = (game, habits);
         game.Phone.LoadedAds = AdTypes.Interstitial;
     }
 
+    /// <summary>Called once a frame.</summary>
     public void CloseAny()
     {
         for (var calls = _game.Phone.Calls; _callsSeen < calls.Count; _callsSeen++)
         {
             if (calls[_callsSeen].StartsWith($"ad {AdTypes.Interstitial}"))
-                _game.Phone.Notify(AdTypes.Interstitial, AdNotice.Closed);
+                _watchLeft ??= _habits.Between(LeastWatch, MostWatch);
+        }
+
+        if ((_watchLeft -= TestGame.FrameTime) <= 0)
+        {
+            _watchLeft = null;
+            _game.Phone.Notify(AdTypes.Interstitial, AdNotice.Closed);
         }
 
         if (!_isTapping && _game.Find<AdPause>().Owner.Get<Canvas>()!.Enabled)

@@ -137,23 +137,27 @@ public sealed class Digger(TestGame game, Habits habits)
         Throw(HandObjectsTypes.Lamp, () => _habits.Face(Player.Yaw, 0));
     }
 
+    // It keeps clear until the bang, however far the bomb falls first.
     private void Blast()
     {
-        const float FallSeconds = 0.8f;
-        Throw(HandObjectsTypes.Bomb, AimDown);
-        _game.Wait(_game.Settings.Bombs[0].DelayToExplode + FallSeconds);
+        const float LongestFall = 5;
+        if (Throw(HandObjectsTypes.Bomb, AimDown) is Bomb bomb)
+        {
+            _game.WaitUntil(() => !bomb.IsLive, "the bomb goes off", LongestFall + _game.Settings.Bombs[0].DelayToExplode);
+            _habits.React();
+        }
     }
 
-    private void Throw(HandObjectsTypes tool, Action aim)
+    private Throwable? Throw(HandObjectsTypes tool, Action aim)
     {
         _habits.React();
         Player.TakeUp(tool, kind: 0);
         aim();
-        if (Player.Offer == InteractionTypes.Throw)
-            Player.Throw();
+        var thrown = Player.Offer == InteractionTypes.Throw ? Player.Throw() : null;
         _habits.React();
         Hold(HandObjectsTypes.Shovel);
         _bitesUntilAim = 0;
+        return thrown;
     }
 
     private void Hold(HandObjectsTypes tool)

@@ -35,7 +35,7 @@ public sealed class Playthrough : IDisposable
         _digger = new(Game, _habits);
         _list = new(Game);
         _errands = new(Game, _habits, _list);
-        _ads = new(Game);
+        _ads = new(Game, _habits);
     }
 
     public TestGame Game { get; }
@@ -81,6 +81,8 @@ public sealed class Playthrough : IDisposable
         if (_digger.Metres >= GoalMetres)
             return false;
 
+        // The warning on the backpack's or the stamina's gauge says why the trip is over.
+        _habits.Read();
         if ((_trips.Count + 1) % TripsPerSitting == 0)
             TakeABreak();
         _digger.RideUp();
@@ -96,8 +98,8 @@ public sealed class Playthrough : IDisposable
     // The time in the menu and on the loading screen is not play.
     private void TakeABreak()
     {
-        Game.Player.Press(Keys.Back);
         Game.AfterFrame = null;
+        Game.Player.OpenThePauseMenu();
         _habits.Read();
         Game.Player.TapLabel("Pause_Save");
         Game.Relaunch();

@@ -4,6 +4,7 @@ namespace Delvora.Playtest;
 public sealed class Shaft(TestGame game, Habits habits)
 {
     private const float MarkSpacing = 0.5f;
+    private const float LongestRide = 120;
 
     // How near to the deepest mark counts as being back.
     private const float Slack = 1;
@@ -54,6 +55,10 @@ public sealed class Shaft(TestGame game, Habits habits)
         _habits.Face(Player.Yaw, -FirstPersonCharacter.PitchLimit / 2);
         for (var tries = 0; tries < MaxTries && !Player.TryLookAtRope(); tries++)
             Player.TryWalkTo(_marks[^Math.Min(2 * tries + 1, _marks.Count)]);
-        Player.RideUp();
+        Player.GrabRope().WaitForTheTop(LongestRide);
+
+        // The ride ends all at once, on a deck that it has to get its bearings on.
+        _habits.Glance();
+        Player.WalkOffTheDeck();
     }
 }

@@ -82,8 +82,12 @@ internal sealed class BodySimulation : IBroadPhaseFilter, IDisposable
         _moving.Clear();
         foreach (var body in _bodies)
         {
+            // The solver may still hold the contacts that it rested on, which would keep it up on what has gone.
             if (body.IsSleeping && body.Contacts.IsDisturbed(body.Collider!))
+            {
                 body.Wake();
+                body.Motion?.ForgetRest();
+            }
             if (body.Motion is { IsCurrent: false })
                 Stop(body);
 

@@ -24,6 +24,9 @@ public sealed class InteractionHandler : Component, ITutoriable
 
     public InteractionTypes CurrentType => _currentInteractionType;
 
+    /// <summary>False during a visit to a station, and for a moment after it, while the action button does nothing.</summary>
+    public bool IsActive => _isActive;
+
     public void Init(InteractionView view, Vision vision) => (_interactionView, _vision) = (view, vision);
 
     /// <summary>

@@ -21,6 +21,10 @@ public sealed class ToolsContextInventoryUI(CanvasGroup canvasGroup, PickerSlots
     private readonly List<int> _kinds = [];
     private HandObjectsTypes _type;
     private bool _isOpen;
+    private Tween? _fade;
+
+    /// <summary>Whether the picker is still fading in or out.</summary>
+    public bool IsFading => _fade is { IsRunning: true };
 
     /// <summary>Whether a slot shows the kind that is in the player's hand.</summary>
     public bool IsHeld(int slot)
@@ -85,10 +89,10 @@ public sealed class ToolsContextInventoryUI(CanvasGroup canvasGroup, PickerSlots
     {
         _isOpen = true;
         _canvasGroup.AcceptInput(true);
-        _canvasGroup.FadeTo(1, FadeSeconds);
+        _fade = _canvasGroup.FadeTo(1, FadeSeconds);
     }
 
-    private void Hide() => _canvasGroup.FadeTo(0, FadeSeconds).Then(() =>
+    private void Hide() => _fade = _canvasGroup.FadeTo(0, FadeSeconds).Then(() =>
     {
         _isOpen = false;
         _canvasGroup.AcceptInput(false);

@@ -5,7 +5,9 @@ namespace Delvora.Game.Scenes;
 /// </summary>
 public sealed class HandSway : Component
 {
-    private const float RaiseSeconds = 0.38f;
+    /// <summary>Seconds that a tool just taken up takes to rise into view.</summary>
+    public const float RaiseSeconds = 0.38f;
+
     private const float LoweredPitch = 38;
 
     // Radians a second, and units.

@@ -10,7 +10,9 @@ public sealed class PauseUI(
     ConfirmationWindow confirmationWindow,
     LinkSettings links) : Window
 {
-    private const float ListenersDelay = Initializer.LocalizeDelay_PauseUI * 1.5f;
+    /// <summary>Seconds after the start before the buttons answer: after the texts are in the chosen language.</summary>
+    public const float ListenersDelay = Initializer.LocalizeDelay_PauseUI * 1.5f;
+
     /// <summary>Seconds that the menu's buttons take to pop up.</summary>
     public const float PopTime = 0.3f;
 
