@@ -157,7 +157,9 @@ public sealed class MixerTests : IDisposable
         // Each stretch of two of the hum's cycles reaches its peak, until the mute fades it away without a click.
         var cycles = heard.Chunk(2 * AudioClip.SampleRate / 101).ToArray();
         var loud = cycles.TakeWhile(cycle => cycle.Max() > 0.46f).Count();
-        Assert.InRange(cycles.Length - loud, 2, 8);
+        var fading = cycles.Skip(loud).TakeWhile(cycle => cycle.Max(MathF.Abs) > 0).Count();
+        Assert.InRange(fading, 0, 2);
+        Assert.All(cycles.Skip(loud + fading), cycle => Assert.Equal(0, cycle.Max(MathF.Abs)));
         Assert.InRange(heard.Count, Wave.SamplesIn(0.6f), int.MaxValue);
         Assert.Equal(0, heard[^100..].Max(MathF.Abs));
         Assert.InRange(heard.Zip(heard[1..], (a, b) => MathF.Abs(a - b)).Max(), 0, 0.02f);
