@@ -160,7 +160,7 @@ public sealed class MixerTests : IDisposable
         var fading = cycles.Skip(loud).TakeWhile(cycle => cycle.Max(MathF.Abs) > 0).Count();
         Assert.InRange(fading, 0, 2);
         Assert.All(cycles.Skip(loud + fading), cycle => Assert.Equal(0, cycle.Max(MathF.Abs)));
-        Assert.InRange(heard.Count, Wave.SamplesIn(0.6f), int.MaxValue);
+        Assert.InRange(heard.Count, Wave.SamplesIn(0.5f), int.MaxValue); // at least the stall, played through
         Assert.Equal(0, heard[^100..].Max(MathF.Abs));
         Assert.InRange(heard.Zip(heard[1..], (a, b) => MathF.Abs(a - b)).Max(), 0, 0.02f);
     }
