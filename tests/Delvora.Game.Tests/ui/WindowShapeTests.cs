@@ -102,7 +102,8 @@ public sealed class WindowShapeTests
     {
         using var game = TestGame.AfterTutorial(launch: new()
         {
-            ScreenSize = new(width, height), Services = phone => phone with { Ads = HouseAdScreens.Network() },
+            ScreenSize = new(width, height),
+            Services = phone => phone with { Ads = HouseAdScreens.Network() },
         });
         game.Wait(1);
         var banner = ((UiRect)game.Find<AdBanner>().Owner.Children.Single()).ScreenArea;
