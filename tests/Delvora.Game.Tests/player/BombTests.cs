@@ -158,6 +158,32 @@ public sealed class BombTests
         Assert.True(source.Mute);
     }
 
+    [Fact]
+    public void Every_find_that_a_blast_at_a_shafts_floor_uncovers_falls_to_the_ground()
+    {
+        var floor = new Vector3(0, -14, 0);
+        Vector3[] buried = [new(1.2f, -14.6f, 0), new(-1.1f, -15, 0.4f), new(0, -15.4f, 1.2f), new(0.5f, -16, -0.9f), new(0, -15.2f, 0)];
+        using var game = TestGame.AfterTutorial(save => buried.Aggregate(save.WithBombs(4), (s, at) => s.WithFindAt(at)));
+        var finds = game.Find<CollectablesGenerator>().Placed.ToArray();
+        game.WithoutNewFinds();
+        for (var depth = 0f; depth <= -floor.Y; depth += 1)
+            game.Carve(new(0, -depth, 0), 1.3f);
+        game.InCave(floor, 1.3f);
+
+        for (var throws = 0; throws < 3; throws++)
+            Blast(game, game.Player.LookDown().TakeUp(HandObjectsTypes.Bomb, Dynamite).Throw());
+        game.Wait(3);
+
+        var uncovered = finds.Where(find => game.Clearance(find.Owner.Position) > find.Item.Size).ToArray();
+        Assert.NotEmpty(uncovered);
+        Assert.All(uncovered, find =>
+        {
+            Assert.False(find.IsBuried, $"{find.Item.CollectableKey} at {find.Owner.Position} is still held in the air");
+            Assert.True(game.Host.Physics.Raycast(find.Owner.Position, Vectors.Down, find.Item.Size + 0.5f, Layers.Ground, out _),
+                $"{find.Item.CollectableKey} at {find.Owner.Position} rests on nothing");
+        });
+    }
+
     private static Vector3 Blast(TestGame game, Throwable bomb)
     {
         var hasExploded = false;

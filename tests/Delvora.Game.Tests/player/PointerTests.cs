@@ -177,6 +177,31 @@ public sealed class PointerTests
         Assert.True(covered.Count == 0, string.Join("\n", covered.Distinct().Take(12)));
     }
 
+    [Fact]
+    public void A_marker_on_a_target_high_in_view_stays_below_the_ad_banner()
+    {
+        using var game = TestGame.AfterTutorial(
+            save => save.WithStamina(0).At(YardLayout.FirstDig), new() { Services = phone => phone with { Ads = HouseAdScreens.Network() } });
+        var marker = game.Find<PointerCanvas>().TaskPointer;
+        game.Wait(1);
+        var banner = (UiRect)game.Find<AdBanner>().Owner.Children.Single();
+        Assert.True(Shows(banner));
+        var ahead = game.Player.LookAt(GameController.StaminaPointer.Position).Yaw;
+
+        var hidden = new List<string>();
+        for (var turn = -30; turn <= 30; turn += 5)
+        {
+            for (var pitch = 0; pitch <= 40; pitch += 4)
+            {
+                game.Player.Face(ahead + turn, pitch);
+                if (MarkerAreas(marker).Any(part => part.Overlaps(banner.ScreenArea)))
+                    hidden.Add($"turn {turn}, pitch {pitch}");
+            }
+        }
+
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden.Take(12)));
+    }
+
     /// <summary>The badge, the arrow and about what the distance takes in the middle of its wider label.</summary>
     private static Rect[] MarkerAreas(PointerMarker marker) =>
     [

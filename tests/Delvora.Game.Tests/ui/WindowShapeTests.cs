@@ -94,6 +94,31 @@ public sealed class WindowShapeTests
         }
     }
 
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1080, 1920)]
+    [InlineData(1280, 720)]
+    public void The_pause_menu_keeps_clear_of_the_ad_banner(int width, int height)
+    {
+        using var game = TestGame.AfterTutorial(launch: new()
+        {
+            ScreenSize = new(width, height),
+            Services = phone => phone with { Ads = HouseAdScreens.Network() },
+        });
+        game.Wait(1);
+        var banner = ((UiRect)game.Find<AdBanner>().Owner.Children.Single()).ScreenArea;
+
+        game.Player.Press(Keys.Back);
+        game.WaitOut(Window.AnimationTime);
+
+        var menu = game.Find<PauseUI>().Owner;
+        var covered = menu.GetInChildren<Graphic>()
+            .Where(graphic => graphic.Rect.ActiveInScene && graphic.Alpha > 0 && graphic.Rect.ScreenArea.Size.X < width)
+            .Where(graphic => graphic.Rect.ScreenArea.Overlaps(banner))
+            .Select(graphic => graphic.Rect.Parent?.Name ?? graphic.Rect.Name);
+        Assert.Empty(covered);
+    }
+
     /// <summary>The controls that can be touched now, at the size at which they are drawn.</summary>
     private static List<(string Name, Rect Area, Control Control)> ShownControls(TestGame game) =>
     [

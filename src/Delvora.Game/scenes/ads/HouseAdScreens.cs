@@ -14,14 +14,22 @@ public static class HouseAdScreens
         new("Lamps", Icons.Lamp, Theme.Purple),
     ];
 
+    /// <summary>How far down from the top of the screen the banner reaches.</summary>
+    public const float BannerReach = BannerDrop + BannerHeight;
+
+    private const float BannerDrop = 4, BannerHeight = 32;
+
     public static HouseAds Network() => new(Banner, Card);
 
-    /// <summary>The slim strip at the top of the screen. It takes no touches, and the title pictures hide it.</summary>
+    /// <summary>
+    /// The slim strip at the top of the screen. It takes no touches, and the title pictures hide it. It is drawn over the
+    /// markers, so they duck under it rather than vanish behind it.
+    /// </summary>
     public static UiRect Banner()
     {
         var (icon, slogan) = (new Image(), new Text(new(15, Theme.Cream)));
         return Layer("Ad banner", CanvasOrder.Banner).With(new AdBanner(icon, slogan, All)).With(
-            Picture(Place.Top(0, -4, 420, 32), Theme.Glass with { Radius = 10 }).With(
+            Picture(Place.Top(0, -BannerDrop, 420, BannerHeight), Theme.Glass with { Radius = 10 }).With(new PointerObstacle(ScreenEdge.Top)).With(
                 new UiRect(Place.Left(8, 0, 26, 26), icon),
                 Label(Place.Fill(40, 6, 74, 6), slogan),
                 Mark(Place.Right(-7, 0, 62, 18))));

@@ -21,6 +21,9 @@ public static class PauseScreen
 
     private const float FitMargin = 10;
 
+    // Stacked in a tall window, the entries stand at the top of the screen: their ribbon stays under the ad banner.
+    private const float TallHeadroom = HouseAdScreens.BannerReach + RibbonRise;
+
     /// <summary>Where the card of controls and both popups stand: beside the entries, or under them in a tall window.</summary>
     public static readonly Place Page = Place.Right(0, 0, PageWidth, Height);
 
@@ -42,14 +45,15 @@ public static class PauseScreen
             Dimmer(0.72f),
             new UiRect(
                 Place.Centre(0, -14, PanelWidth + PageGap + PageWidth, Height),
-                new TallPlace(Place.Centre(0, 0, PageWidth, 2 * Height + PageGap)),
+                new TallPlace(Place.Centre(0, 0, PageWidth, 2 * Height + PageGap + TallHeadroom)),
                 new FitWithin(FitMargin))
             {
                 ControlsPage.Build().With(new TallPlace(TallPage)),
                 settingsWindow.With(new TallPlace(TallPage)),
                 aboutWindow.With(new TallPlace(TallPage)),
                 Entries(view, settingsButton, aboutButton),
-                Buttons.Round(Place.TopRight(20, 22, 64, 64), view.ContinueButtonShort, Theme.Red, Glyphs.Close),
+                Buttons.Round(Place.TopRight(20, 22, 64, 64), view.ContinueButtonShort, Theme.Red, Glyphs.Close)
+                    .With(new TallPlace(Place.TopRight(20, 22 - TallHeadroom, 64, 64))),
             },
             view.LeaderboardButton.Owner,
             confirmation.Owner);
@@ -60,7 +64,7 @@ public static class PauseScreen
     {
         var header = view.Labels.Add("Pause_Header", new(Theme.Outlined(32)));
         return WindowPanel(Place.Left(0, 0, PanelWidth, Height), header, ribbonWidth: 240)
-            .With(new TallPlace(Place.Top(0, 0, PanelWidth, Height))).With(
+            .With(new TallPlace(Place.Top(0, -TallHeadroom, PanelWidth, Height))).With(
             Entry(Place.Top(0, -54, EntryWidth, 72), view.ContinueButton, Theme.Green, "Pause_Continue", Glyphs.Play, 28)
                 .WithKey(Keys.Back),
             Entry(Row(0), view.SaveButton, Theme.Blue, "Pause_Save", Glyphs.Save),

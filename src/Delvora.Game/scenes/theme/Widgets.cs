@@ -3,6 +3,9 @@ namespace Delvora.Game.Scenes;
 /// <summary>The pieces that screens are declared from. Each gives a body to components that the rules need.</summary>
 public static class Widgets
 {
+    /// <summary>How far a window's ribbon stands above its sheet.</summary>
+    public const float RibbonRise = 30;
+
     private const float RibbonHeight = 68;
     private const float BarInset = 4;
 
@@ -50,8 +53,8 @@ public static class Widgets
     public static UiRect Sheet(Place place) => new(place, new Image(Theme.Paper) { TakesTouches = true });
 
     /// <summary>
-    /// A sheet with a ribbon across its top edge. The ribbon stands 30 above the sheet and content starts 52 below the edge; a
-    /// centred window up to 570 high keeps clear of the ad banner.
+    /// A sheet with a ribbon across its top edge. The ribbon stands <see cref="RibbonRise"/> above the sheet and content starts 52
+    /// below the edge; a centred window up to 570 high keeps clear of the ad banner.
     /// </summary>
     public static UiRect WindowPanel(Place place, Text header, Color? ribbon = null, float ribbonWidth = 380)
     {
@@ -59,7 +62,7 @@ public static class Widgets
         var tails = Theme.Chunky(color.Darker(0.22f), 12) with { Lip = 0 };
         return Sheet(place).With(
             Picture(Place.Top(0, 16, ribbonWidth + 56, RibbonHeight - 22), tails),
-            Picture(Place.Top(0, 30, ribbonWidth, RibbonHeight), Theme.Chunky(color, 20))
+            Picture(Place.Top(0, RibbonRise, ribbonWidth, RibbonHeight), Theme.Chunky(color, 20))
                 .With(Label(Place.Fill(20, 6, 20, 12), header)));
     }
 
