@@ -7,6 +7,10 @@ public sealed class OverlayRenderer : IDisposable
 {
     private static readonly TimeSpan HiddenPaintingBudget = TimeSpan.FromMilliseconds(8);
 
+    /// <summary>Frames between two rounds under a cover that find nothing new: about half a second.</summary>
+    private const int HiddenRestFrames = 30;
+    private static readonly List<ShownRect> NothingFaded = [];
+
     private readonly CanvasTree _tree = new();
     private readonly TriangleBatch _batch;
     private readonly Atlas _atlas;
@@ -18,7 +22,7 @@ public sealed class OverlayRenderer : IDisposable
     private int _lastCover;
     private Display? _display;
     private bool _upcomingWaiting;
-    private int _hiddenCount, _hiddenCursor, _hiddenPaintedAt;
+    private int _hiddenCount, _hiddenCursor, _hiddenPaintedAt, _hiddenRest;
 
     public OverlayRenderer(Gpu gpu)
     {
@@ -72,48 +76,63 @@ public sealed class OverlayRenderer : IDisposable
         _portraits.Dispose();
     }
 
-    /// <summary>Photographs a few of the portraits that are to be shown, while a screen covers everything else.</summary>
+    /// <summary>
+    /// Photographs the portraits that are to be shown before long: as many as fit in a frame while a screen covers everything
+    /// else, and otherwise one a frame, which is a small share of one.
+    /// </summary>
     private void PaintUpcoming()
     {
         // Not in the frame that brought them, which has had its share of work.
         var waiting = _upcomingWaiting;
         _upcomingWaiting = _display?.Upcoming.Count > 0;
-        if (_lastCover < 0 || !waiting || _display is not { } display)
+        if (!waiting || _display is not { Upcoming.Count: > 0 } display)
             return;
 
+        var budget = _lastCover >= 0 ? HiddenPaintingBudget : TimeSpan.Zero;
         var start = Stopwatch.GetTimestamp();
-        while (display.Upcoming.Count > 0 && Stopwatch.GetElapsedTime(start) < HiddenPaintingBudget)
+        do
         {
             var sprite = display.Upcoming.First();
             display.Upcoming.Remove(sprite);
             if (sprite is PortraitSprite portrait)
                 _portraits.TextureOf(portrait);
         }
+        while (display.Upcoming.Count > 0 && Stopwatch.GetElapsedTime(start) < budget);
     }
 
     /// <summary>
     /// Draws a little of what a screen hides under it each frame, unseen, so that its letters and pictures have been painted
-    /// by the time that the screen goes, instead of all in the frame that shows them. It rests once a whole round has found
-    /// nothing new to paint, until what is hidden changes.
+    /// by the time that the screen goes, instead of all in the frame that shows them. So too what waits faded out or switched
+    /// off, such as the pause menu, for the frame in which it is first shown. Once a whole round has found nothing new to
+    /// paint, it rests for a while, or until what is hidden changes: a text may change without that.
     /// </summary>
     private void PaintHidden()
     {
-        if (_lastCover <= 0 || (_lastCover == _hiddenCount && _hiddenPaintedAt == _atlas.Painted && _hiddenCursor == 0))
+        var faded = _lastCover >= 0 ? _tree.CollectFaded() : NothingFaded;
+        var (under, count) = (Math.Max(_lastCover, 0), Math.Max(_lastCover, 0) + faded.Count);
+        if (count == 0 || (count == _hiddenCount && _hiddenRest > 0))
         {
-            _hiddenCount = Math.Max(_lastCover, 0);
+            (_hiddenCount, _hiddenRest) = (count, Math.Max(_hiddenRest - 1, 0));
             return;
         }
 
-        if (_lastCover != _hiddenCount)
-            (_hiddenCount, _hiddenCursor) = (_lastCover, 0);
-        if (_hiddenCursor == 0)
+        // What is hidden changes often while a scene loads: the round goes on from where it was, else it might never reach the
+        // end of the list, but it no longer counts as one that found nothing new.
+        if (count != _hiddenCount)
+            (_hiddenCount, _hiddenCursor, _hiddenPaintedAt) = (count, _hiddenCursor % count, -1);
+        else if (_hiddenCursor == 0)
             _hiddenPaintedAt = _atlas.Painted;
 
         var start = Stopwatch.GetTimestamp();
-        while (_hiddenCursor < _lastCover && Stopwatch.GetElapsedTime(start) < HiddenPaintingBudget)
-            Draw(_shown[_hiddenCursor++]);
-        if (_hiddenCursor == _lastCover)
-            _hiddenCursor = 0;
+        for (; _hiddenCursor < count && Stopwatch.GetElapsedTime(start) < HiddenPaintingBudget; _hiddenCursor++)
+            Draw(_hiddenCursor < under ? _shown[_hiddenCursor] : faded[_hiddenCursor - under]);
+        if (_hiddenCursor < count)
+            return;
+
+        _hiddenCursor = 0;
+        if (_hiddenPaintedAt == _atlas.Painted)
+            _hiddenRest = HiddenRestFrames;
+        _display?.UpcomingScreens.RemoveWhere(static canvas => canvas.IsDestroyed);
     }
 
     private void Draw(in ShownRect shown)

@@ -14,6 +14,12 @@ public sealed class Display
     /// </summary>
     public HashSet<Sprite> Upcoming { get; } = [];
 
+    /// <summary>
+    /// Screens that are switched off for now but are to be shown before long, such as the pause menu, which a renderer paints
+    /// ahead, unseen, whenever a loading screen hides the rest. One that is destroyed is let go of.
+    /// </summary>
+    public HashSet<Canvas> UpcomingScreens { get; } = [];
+
     /// <summary>0 is the lowest of three levels.</summary>
     public int QualityLevel { get; set; }
 

@@ -11,13 +11,15 @@ public static class GameScene
 
         GoodIcons.Assign(settings.Catalogue);
 
-        // The loading screen paints them ahead, for the shop to open without a wait. The finds' portraits are not, being many
-        // and seen one at a time.
+        // The loading screen paints them ahead, for the shop to open without a wait. Of the finds' portraits, which are many,
+        // only those in the backpack are: the stall asks for them.
         Host.Current.Display.Upcoming.UnionWith(settings.Catalogue.Goods.Select(good => good.Icon).OfType<Sprite>());
 
         var controls = new ControlsScreen(settings);
 
+        // And the pause menu, which would otherwise paint all of its letters and icons in the first frame of its fade.
         var pause = PauseScreen.Build(settings.Links);
+        Host.Current.Display.UpcomingScreens.Add(pause.Owner.Get<Canvas>()!);
 
         var player = new PlayerRig(settings, controls, new(controls.Overlay, GameScreen.Build(settings), pause));
 

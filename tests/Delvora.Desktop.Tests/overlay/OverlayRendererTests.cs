@@ -106,6 +106,29 @@ public sealed class OverlayRendererTests : IDisposable
     }
 
     [Fact]
+    public void What_waits_faded_out_or_switched_off_is_painted_beneath_a_cover_so_that_showing_it_paints_nothing_new()
+    {
+        var display = _stage.Host.Display;
+        var faded = new CanvasGroup { Alpha = 0 };
+        var menu = new Canvas();
+        var cover = new UiRect(Place.Fill(), new Image { Color = Color.Black });
+        Show(new UiRect(Place.Fill(), faded) { Sampler() }, cover);
+        _stage.Add(new UiRect(default, menu) { new UiRect(Place.Centre(0, 0, 400, 100), new Text(Outlined, "Пауза ∞ Zzz")) });
+        menu.Enabled = false;
+        display.UpcomingScreens.Add(menu);
+        for (var frame = 0; frame < 20; frame++)
+            _stage.Shoot();
+
+        var painted = _stage.Renderer.Overlay.PicturesPainted;
+        cover.Active = false;
+        (faded.Alpha, menu.Enabled) = (1, true);
+        var shot = _stage.Shoot();
+
+        Assert.Equal(painted, _stage.Renderer.Overlay.PicturesPainted);
+        Assert.NotEqual(Color.Black, shot[640, 360]);
+    }
+
+    [Fact]
     public void Pictures_stay_right_and_bounded_when_the_atlas_overflows()
     {
         var changing = new UiRect(Place.Centre(0, 0, 10, 10), new Image(new PanelSprite(Color.White, 999)));
@@ -121,6 +144,21 @@ public sealed class OverlayRendererTests : IDisposable
         }
 
         Assert.InRange(_stage.Window.Gpu.LiveObjects, objects, objects + 8);
+    }
+
+    [Fact]
+    public void Pictures_of_many_heights_share_the_atlas_without_starting_it_afresh()
+    {
+        // Tallest first, so that each would take a row across the whole atlas if it only shared with pictures of its height.
+        var coins = Enumerable.Range(0, 16).Select(step => 400 - 10 * step)
+            .Select(side => new UiRect(Place.Centre(0, 0, side, side), new Image(new IconSprite("coin"))));
+        Show([.. coins]);
+        _stage.Shoot();
+        var painted = _stage.Renderer.Overlay.PicturesPainted;
+
+        _stage.Shoot();
+
+        Assert.Equal(painted, _stage.Renderer.Overlay.PicturesPainted);
     }
 
     private static UiRect Sampler()

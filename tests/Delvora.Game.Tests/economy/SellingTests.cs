@@ -28,6 +28,22 @@ public sealed class SellingTests
     }
 
     [Fact]
+    public void The_portraits_of_what_the_backpack_holds_are_asked_for_ahead_of_a_visit()
+    {
+        using var game = TestGame.AfterTutorial(save => save.WithFinds(Boot, 1).WithFinds(Can, 2));
+        var upcoming = game.Host.Display.Upcoming;
+        Assert.Superset(Portraits(Boot, Can), upcoming);
+        Assert.DoesNotContain(TreasureModels.Portrait(Coin), upcoming);
+
+        // The renderer takes out what it has painted; a find already asked for is not asked for again.
+        upcoming.Clear();
+        game.Save.Resources.AddCollectable(game.Settings.Treasures.GetCollectableByKey(Coin)!);
+        Assert.Equal(Portraits(Coin), upcoming);
+    }
+
+    private static HashSet<Sprite> Portraits(params string[] kinds) => [.. kinds.Select(TreasureModels.Portrait)];
+
+    [Fact]
     public void A_single_kind_has_no_sell_all_and_a_later_visit_lists_it_again()
     {
         using var game = TestGame.AfterTutorial(save => save.WithFinds(Boot, 1).WithFinds(Can, 2));

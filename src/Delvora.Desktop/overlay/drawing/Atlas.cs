@@ -4,7 +4,8 @@ namespace Delvora.Desktop.Overlay;
 
 /// <summary>
 /// The pictures of all drawings in use. Small ones are packed on shelves in one texture, which starts afresh when it is full;
-/// the few large ones have a texture each.
+/// the few large ones have a texture each. A picture goes on the lowest shelf that it fits on and that has room left, so
+/// that the rest of a tall shelf is not lost to the letters and icons that are shorter than it.
 /// </summary>
 internal sealed class Atlas(Gpu gpu, TriangleBatch batch) : IDisposable
 {
@@ -16,7 +17,7 @@ internal sealed class Atlas(Gpu gpu, TriangleBatch batch) : IDisposable
     private const int Gutter = 1;
 
     private readonly Dictionary<Type, System.Collections.IDictionary> _picturesByKind = [];
-    private readonly Dictionary<int, SKPointI> _shelfEnds = [];
+    private readonly List<Shelf> _shelves = [];
     private readonly List<GpuTexture> _large = [];
     private GpuTexture _sheet = new(gpu, SmallSide, SmallSide);
     private int _usedHeight;
@@ -84,18 +85,28 @@ internal sealed class Atlas(Gpu gpu, TriangleBatch batch) : IDisposable
         return new(_sheet, new(lowerLeft / _sheet.Width, new Vector2(width, -height) / _sheet.Width));
     }
 
-    private SKPointI Reserve(int width, int shelfHeight)
+    private SKPointI Reserve(int width, int height)
     {
-        if (!_shelfEnds.TryGetValue(shelfHeight, out var place) || place.X + width > _sheet.Width)
+        var chosen = -1;
+        for (var i = 0; i < _shelves.Count; i++)
         {
-            if (_usedHeight + shelfHeight > _sheet.Height)
-                Clear();
-            place = new(0, _usedHeight);
-            _usedHeight += shelfHeight;
+            var shelf = _shelves[i];
+            if (shelf.Height >= height && shelf.End + width <= _sheet.Width && (chosen < 0 || shelf.Height < _shelves[chosen].Height))
+                chosen = i;
         }
 
-        _shelfEnds[shelfHeight] = new(place.X + width, place.Y);
-        return place;
+        if (chosen < 0)
+        {
+            if (_usedHeight + height > _sheet.Height)
+                Clear();
+            _shelves.Add(new(_usedHeight, height, End: 0));
+            _usedHeight += height;
+            chosen = _shelves.Count - 1;
+        }
+
+        var place = _shelves[chosen];
+        _shelves[chosen] = place with { End = place.End + width };
+        return new(place.End, place.Y);
     }
 
     private void Paint(IDrawing drawing, GpuTexture texture, SKPointI place, int gutter)
@@ -120,7 +131,10 @@ internal sealed class Atlas(Gpu gpu, TriangleBatch batch) : IDisposable
         foreach (var texture in _large)
             texture.Dispose();
         _large.Clear();
-        _shelfEnds.Clear();
+        _shelves.Clear();
         _usedHeight = 0;
     }
+
+    /// <summary>A row of the sheet, <see cref="End"/> texels of it taken.</summary>
+    private readonly record struct Shelf(int Y, int Height, int End);
 }

@@ -7,6 +7,7 @@ public static class TradingStations
     {
         var body = new StationBody("Buyer's stall", SellStallModel.Model, YardLayout.SellStall);
         body.Sign.Value = Localization.Get("Sell_Header");
+        body.Root.Add(new BackpackPortraits(settings.Treasures));
 
         // The pool knows its rows by their template, so every visit is given the same one.
         var row = () => SellRow.Build(TreasureTemplates.RarityColors);
