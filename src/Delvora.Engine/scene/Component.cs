@@ -39,6 +39,8 @@ public abstract class Component : IDestructible
         get;
         set
         {
+            if (field != value && IsRunning)
+                Host.Scene.Rest(this, value);
             field = value;
             RestsUntil = float.NaN;
         }
