@@ -11,15 +11,19 @@ internal static class StepBench
     public static void Run()
     {
         // The first go gives the runtime time to recompile the hot code, which would otherwise favour the later world.
-        StepTimes(Worlds.Deep());
-        var (fresh, deep) = (StepTimes(Worlds.New()), StepTimes(Worlds.Deep()));
+        StepTimes(Worlds.Deep(), endFrame: () => { });
+
+        // By turns, or a machine that others share would be busier for one world than for the other.
+        var (newWorld, deepWorld) = (Worlds.New(), Worlds.Deep());
+        var played = Turns.Play(endFrame => StepTimes(newWorld, endFrame), endFrame => StepTimes(deepWorld, endFrame));
+        var (fresh, deep) = (played[0], played[1]);
         Figures.Print("step_p99_ms", deep[Frames * 99 / 100].TotalMilliseconds);
         Figures.Print("step_deep_over_new", deep[Frames / 2] / fresh[Frames / 2]);
         Figures.Print("alloc_bytes_per_frame", Math.Max(BytesPerFrame(Worlds.New()), BytesPerFrame(Worlds.Deep())));
     }
 
-    /// <summary>A minute of auto-digging, shortest frame first.</summary>
-    private static List<TimeSpan> StepTimes(ScratchFolder world)
+    /// <summary>A minute of auto-digging, shortest frame first. <paramref name="endFrame"/> is called after each step.</summary>
+    private static List<TimeSpan> StepTimes(ScratchFolder world, Action endFrame)
     {
         using var folder = world;
         using var launched = TestGame.InYard(launch: new() { Folder = folder.Files });
@@ -29,6 +33,7 @@ internal static class StepBench
             var start = Stopwatch.GetTimestamp();
             launched.Host.Step(seconds);
             times.Add(Stopwatch.GetElapsedTime(start));
+            endFrame();
         }));
         times.Clear();
         while (times.Count < Frames)

@@ -13,6 +13,7 @@ public abstract class Component : IDestructible
     private static readonly ConcurrentDictionary<Type, Phase[]> PhasesByType = new();
 
     private SceneObject? _owner;
+    private Phase[]? _phases;
     private Action? _stopListening;
     private bool _isCreated;
 
@@ -39,6 +40,8 @@ public abstract class Component : IDestructible
         get;
         set
         {
+            if (field != value && IsRunning)
+                Host.Scene.Rest(this, value);
             field = value;
             RestsUntil = float.NaN;
         }
@@ -53,8 +56,8 @@ public abstract class Component : IDestructible
 
     protected static Host Host => Host.Current;
 
-    /// <summary>Only the steps that a type overrides are ever called.</summary>
-    internal Phase[] Phases => PhasesByType.GetOrAdd(GetType(), static type =>
+    /// <summary>Only the steps that a type overrides are ever called. Kept at hand, since every rest reads them.</summary>
+    internal Phase[] Phases => _phases ??= PhasesByType.GetOrAdd(GetType(), static type =>
         [.. Enum.GetValues<Phase>().Where(phase => Overrides(type, PhaseMethods[(int)phase]))]);
 
     /// <summary>Starts a timed routine: its first step runs now, and it ends early if this object is deactivated.</summary>

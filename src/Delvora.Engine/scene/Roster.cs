@@ -6,10 +6,14 @@ namespace Delvora.Engine.Scenes;
 /// Members in the order in which they joined. Joining and leaving take constant time: a leaver leaves a gap, and the gaps are
 /// closed, in one pass that keeps the order, when the roster is next read whole. While a pass over it is under way, a leaver
 /// keeps its place until the pass ends, so that one switched off and on again during the pass is still met there.
+/// A member may be marked as resting: a pass can skip it without reading the member itself.
 /// </summary>
 internal sealed class Roster<T> where T : class
 {
     private readonly List<T?> _slots = [];
+
+    // Beside the slots rather than in the members, so that a pass over a crowd of resting members reads only this.
+    private readonly List<bool> _resting = [];
     private readonly Dictionary<T, int> _places = new(ReferenceEqualityComparer.Instance);
     private readonly List<int> _leftDuringPass = [];
     private int _gaps;
@@ -27,10 +31,11 @@ internal sealed class Roster<T> where T : class
         }
     }
 
-    public void Add(T member)
+    public void Add(T member, bool resting = false)
     {
         _places.Add(member, _slots.Count);
         _slots.Add(member);
+        _resting.Add(resting);
     }
 
     public void Remove(T member)
@@ -39,11 +44,21 @@ internal sealed class Roster<T> where T : class
             return;
 
         _gaps++;
+        _resting[place] = false;
         if (_isPassing)
             _leftDuringPass.Add(place);
         else
             _slots[place] = null;
     }
+
+    public void Rest(T member, bool resting)
+    {
+        if (_places.TryGetValue(member, out var place))
+            _resting[place] = resting;
+    }
+
+    /// <summary>Whether the member at a place in the pass was marked as resting; a leaver is not.</summary>
+    public bool IsResting(int place) => _resting[place];
 
     /// <summary>
     /// Begins a pass over those who are members now, and tells how many they are: <see cref="this[int]"/> reads them in order.
@@ -71,17 +86,21 @@ internal sealed class Roster<T> where T : class
         if (_gaps == 0 || _isPassing)
             return;
 
+        var slots = CollectionsMarshal.AsSpan(_slots);
+        var resting = CollectionsMarshal.AsSpan(_resting);
         var kept = 0;
-        foreach (var member in CollectionsMarshal.AsSpan(_slots))
+        for (var place = 0; place < slots.Length; place++)
         {
-            if (member is null)
+            if (slots[place] is not { } member)
                 continue;
 
             _places[member] = kept;
-            _slots[kept++] = member;
+            resting[kept] = resting[place];
+            slots[kept++] = member;
         }
 
         _slots.RemoveRange(kept, _slots.Count - kept);
+        _resting.RemoveRange(kept, _resting.Count - kept);
         _gaps = 0;
     }
 }

@@ -53,7 +53,7 @@ public sealed class Scene
     {
         _running.Add(component);
         foreach (var phase in component.Phases)
-            _byPhase[(int)phase].Add(component);
+            _byPhase[(int)phase].Add(component, component.IsIdle);
         foreach (var kind in KindsOf(component))
             kind.Add(component);
 
@@ -68,6 +68,13 @@ public sealed class Scene
             _byPhase[(int)phase].Remove(component);
         foreach (var kind in KindsOf(component))
             kind.Remove(component);
+    }
+
+    /// <summary>Tells the steps that a running component has begun or ended a rest.</summary>
+    internal void Rest(Component component, bool isIdle)
+    {
+        foreach (var phase in component.Phases)
+            _byPhase[(int)phase].Rest(component, isIdle);
     }
 
     internal void WakeAt(Component component, float time) => _resting.Enqueue(component, time);
@@ -102,6 +109,9 @@ public sealed class Scene
         {
             for (var i = 0; i < count; i++)
             {
+                if (running.IsResting(i))
+                    continue;
+
                 var component = running[i];
                 if (component.IsRunning && !component.IsIdle)
                     component.Step(phase);

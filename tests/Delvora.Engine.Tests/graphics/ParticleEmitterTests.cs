@@ -21,7 +21,7 @@ public sealed class ParticleEmitterTests
     }
 
     [Fact]
-    public void A_slow_stream_sits_out_the_frames_between_its_particles_and_still_keeps_its_rate()
+    public void A_slow_stream_wakes_only_to_throw_not_as_each_particle_dies_and_still_keeps_its_rate()
     {
         using var test = new TestHost();
         var emitter = test.Add(new ParticleEmitter(Puff with { Rate = 2.5f, Life = (0.6f, 0.6f) }) { PlayOnEnable = true });
@@ -34,7 +34,8 @@ public sealed class ParticleEmitterTests
             most = Math.Max(most, emitter.Particles.Length);
         }
 
-        Assert.InRange(restingFrames, 200, 240);
+        // Ten throws in four seconds, each due within a frame of a rest's end; a wake for each death would cost a few more.
+        Assert.InRange(restingFrames, 236, 240);
         Assert.Equal(2, most);
         Assert.InRange(emitter.Particles.ToArray().Max(particle => particle.Birth), test.Host.Clock.Now - 0.45f, test.Host.Clock.Now);
     }

@@ -6,7 +6,7 @@ public sealed class RigidBodyTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void A_popped_body_soon_sleeps_close_by_and_drops_when_dug_under(string shape)
+    public void A_popped_body_soon_sleeps_close_by_sleeps_through_a_dig_beside_it_and_drops_when_dug_under(string shape)
     {
         using var ground = new TestGround();
         var body = ground.AddBody(QueryTests.Shape(shape), new(0, 1, 0));
@@ -17,6 +17,11 @@ public sealed class RigidBodyTests
         var rest = body.Owner.Position;
         Assert.InRange(rest.Y, 0.13f, 0.31f);
         Assert.InRange(rest.Flat().Length(), 0.3f, 1.6f);
+
+        // Near enough to have woken it, but the earth under it is as it was.
+        ground.Dig(rest with { Y = 0 } + rest.Flat().Normalized() * 1.8f);
+        ground.Step();
+        Assert.True(body.IsSleeping);
 
         ground.Dig(rest with { Y = 0 });
         ground.Wait(3);

@@ -85,6 +85,28 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_resting_component_is_passed_over_even_through_a_re_enable_and_keeps_its_turn_when_woken_during_a_step()
+    {
+        Recorder? last = null;
+        _test.Add(new Stepper(() => last!.IsIdle = false));
+        var (a, b, c) = (_test.Add(Probe("a")), _test.Add(Probe("b")), _test.Add(Probe("c")));
+        last = _test.Add(Probe("d"));
+        _test.Step();
+        (b.IsIdle, last.IsIdle) = (true, true);
+        b.Enabled = false;
+        b.Enabled = true;
+        Take();
+
+        _test.Step();
+        Assert.Equal(["a frame", "c frame", "d frame"], Take().Where(call => call.EndsWith("frame")));
+
+        (b.IsIdle, c.IsIdle) = (false, true);
+        _test.Step();
+        Assert.Equal(["a frame", "d frame", "b frame"], Take().Where(call => call.EndsWith("frame")));
+        Assert.Equal([a, c, last, b], _test.Host.Scene.All<Recorder>().ToArray());
+    }
+
+    [Fact]
     public void A_raise_calls_the_handlers_that_were_there_when_it_began_even_if_one_throws()
     {
         void Last() => _calls.Add("last");

@@ -68,7 +68,14 @@ public sealed class LampTests
         game.Player.TakeUp(HandObjectsTypes.Lamp, Party);
         lamp.Owner.Get<LampCollectable>()!.Collect();
         Assert.Equal((lamp, colour, (1, 0)), (game.Find<Lamp>(), lamp.ColorNumber, Tally(game)));
-        Assert.True(lamp.Owner.GetInChildren<Light>().Single() is { IsRunning: true, Owner.Parent.LocalScale.X: 1 });
+        var light = lamp.Owner.GetInChildren<Light>().Single();
+        Assert.True(light is { IsRunning: true, Owner.Parent.LocalScale.X: 1 });
+
+        // Turned low in the hand, and up again once it stands, however long it burnt as it was before.
+        game.Wait(2);
+        Assert.InRange(light.Intensity, 0, 0.3f);
+        game.Player.Throw();
+        game.WaitUntil(() => light.Intensity > 1.1f, "the lamp burns bright where it stands");
     }
 
     [Theory]

@@ -28,6 +28,7 @@ public sealed class ParticleEmitter(params ParticleRecipe[] recipes) : Component
     /// <summary>A stream is running, or a burst has not yet died away.</summary>
     public bool IsPlaying => _isStreaming || (_particles.Count > 0 && !HasStreams);
 
+    /// <summary>Those thrown and not yet dropped. A stream drops its dead only when it next throws, so some may be past their life.</summary>
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
 
     private bool HasStreams => _streams.Length > 0;
@@ -70,7 +71,9 @@ public sealed class ParticleEmitter(params ParticleRecipe[] recipes) : Component
             return;
         }
 
-        var nextDue = _firstDeath - ExpiryMargin;
+        // A stream wakes only to throw: a particle that has lived out its life is no longer drawn, and is dropped at the next
+        // throw, so that a slow stream, a glint say, sits out every frame between two of its particles.
+        var nextDue = float.PositiveInfinity;
         foreach (ref var stream in _streams.AsSpan())
         {
             for (stream.Owed += stream.Rate * (clock.Now - _lastStep); stream.Owed >= 1; stream.Owed--)
@@ -78,7 +81,6 @@ public sealed class ParticleEmitter(params ParticleRecipe[] recipes) : Component
             nextDue = MathF.Min(nextDue, clock.Now + (1 - stream.Owed) / stream.Rate);
         }
 
-        // A slow stream, a glint say, sits out the frames in which it would neither throw nor drop a particle.
         _lastStep = clock.Now;
         if (nextDue > clock.Now + clock.Delta)
             RestUntil(nextDue);

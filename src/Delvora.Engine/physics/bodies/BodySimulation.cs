@@ -10,24 +10,52 @@ namespace Delvora.Engine.Physics;
 internal sealed class BodySimulation : IBroadPhaseFilter, IDisposable
 {
     private readonly List<RigidBody> _bodies = [];
+
+    // Those that may move, in the order in which they joined. A kinematic body, a buried find say, leaves once its last
+    // motion has ended, so that a world full of them costs a step no more than the bodies that are free.
+    private readonly List<RigidBody> _watched = [];
     private readonly List<MovingBody> _moving = [];
     private World? _solver;
+    private long _joins;
 
-    public void Add(RigidBody body) => _bodies.Add(body);
+    public void Add(RigidBody body)
+    {
+        body.Joined = _joins++;
+        _bodies.Add(body);
+        Watch(body);
+    }
 
     public void Remove(RigidBody body)
     {
         _bodies.Remove(body);
+        if (body.IsWatched)
+            _watched.Remove(body);
+        body.IsWatched = false;
         body.Contacts.Clear();
         Stop(body);
     }
 
+    /// <summary>Takes a body that has been set free back into the steps, in its place among the others.</summary>
+    public void Watch(RigidBody body)
+    {
+        if (body.IsWatched)
+            return;
+
+        body.IsWatched = true;
+        var place = _watched.FindLastIndex(other => other.Joined < body.Joined) + 1;
+        _watched.Insert(place, body);
+    }
+
+    /// <summary>After the earth changed within <paramref name="reach"/> of a point: wakes the bodies whose footing it moved.</summary>
     public void WakeNear(Vector3 point, float reach)
     {
         foreach (var body in _bodies)
         {
-            if (body.Collider!.Shape.Distance(point, out _) > reach)
+            if (body.Collider!.Shape.Distance(point, out _) > reach
+                || (body.IsSleeping && body.Contacts.StandsAsBefore(body.Collider)))
+            {
                 continue;
+            }
 
             body.Wake();
             body.Motion?.ForgetRest();
@@ -80,8 +108,11 @@ internal sealed class BodySimulation : IBroadPhaseFilter, IDisposable
     private void FindMovingBodies()
     {
         _moving.Clear();
-        foreach (var body in _bodies)
+        var kept = 0;
+        for (var i = 0; i < _watched.Count; i++)
         {
+            var body = _watched[i];
+
             // The solver may still hold the contacts that it rested on, which would keep it up on what has gone.
             if (body.IsSleeping && body.Contacts.IsDisturbed(body.Collider!))
             {
@@ -95,7 +126,14 @@ internal sealed class BodySimulation : IBroadPhaseFilter, IDisposable
                 _moving.Add(body.Motion ??= new(body, _solver ??= CreateSolver()));
             else if (!body.IsSleeping)
                 body.Contacts.Clear();
+
+            if (body.IsKinematic && body.Motion is null)
+                body.IsWatched = false;
+            else
+                _watched[kept++] = body;
         }
+
+        _watched.RemoveRange(kept, _watched.Count - kept);
     }
 
     private World CreateSolver() =>

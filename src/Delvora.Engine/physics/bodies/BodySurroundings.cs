@@ -6,7 +6,7 @@ namespace Delvora.Engine.Physics;
 internal sealed class BodySurroundings(RigidBody body, SolverBody solved)
 {
     // Surfaces this close count as touching.
-    private const float Skin = 0.01f;
+    internal const float Skin = 0.01f;
 
     // Deeper than the solver lets a resting body sink; what goes further in is put back on the surface.
     private const float MaxDepth = 0.03f;

@@ -22,6 +22,8 @@ public sealed class RigidBody : Component
             if (value)
                 Halt();
             Wake();
+            if (!value && IsRunning)
+                Host.Physics.Bodies.Watch(this);
         }
     }
 
@@ -59,6 +61,12 @@ public sealed class RigidBody : Component
     internal MovingBody? Motion { get; set; }
 
     internal BodyContacts Contacts { get; } = new();
+
+    /// <summary>When it joined the simulation, which steps the bodies in that order.</summary>
+    internal long Joined { get; set; }
+
+    /// <summary>The simulation looks at it each step: it is free to move, or has only just been made kinematic.</summary>
+    internal bool IsWatched { get; set; }
 
     internal bool ShouldMove => IsRunning && !IsKinematic && !IsSleeping && Collider is { IsRunning: true };
 

@@ -42,7 +42,22 @@ public class Collectable(CollectableSO item, CollectableSettingsSO settings, Col
     /// <summary>This find has just popped free; one restored from a saved game does not say so.</summary>
     public Signal Popped { get; } = new();
 
-    public bool IsActive => _isActive;
+    /// <summary>It has come within the player's reach, or gone out of it.</summary>
+    public Signal ActiveChanged { get; } = new();
+
+    public bool IsActive
+    {
+        get => _isActive;
+        private set
+        {
+            if (_isActive == value)
+                return;
+
+            _isActive = value;
+            ActiveChanged.Raise();
+        }
+    }
+
     public bool IsReadyToCollect => _isReadyToCollect;
     public bool IsBuried => _rb.IsKinematic && !_isReadyToCollect;
     public CollectableSO Item => _item;
@@ -72,9 +87,9 @@ public class Collectable(CollectableSO item, CollectableSettingsSO settings, Col
             Deactivate();
     }
 
-    public void Activate() => (_isActive, _container.Active, _container.LocalScale) = (true, true, _defaultContainerScale);
+    public void Activate() => (IsActive, _container.Active, _container.LocalScale) = (true, true, _defaultContainerScale);
 
-    public void Deactivate() => (_isActive, _container.Active) = (false, false);
+    public void Deactivate() => (IsActive, _container.Active) = (false, false);
 
     public void SetReadyToCollect() => _isReadyToCollect = true;
 
@@ -148,7 +163,7 @@ public class Collectable(CollectableSO item, CollectableSettingsSO settings, Col
         if (!_isActive)
             return false;
 
-        _isActive = false;
+        IsActive = false;
         SwitchCollider(false);
         return true;
     }
