@@ -13,9 +13,13 @@ internal sealed class LetteringPass(DrawKit kit) : IDisposable
 
     private static readonly Mesh Square = new([Corner(-1, -1), Corner(1, -1), Corner(1, 1), Corner(-1, 1)], [0, 1, 2, 0, 2, 3]);
 
+    // A software driver reads a texture whose sides are powers of two with other code, so a rehearsal letters with each sort.
+    private static readonly (int Width, int Height)[] SampleSizes = [(4, 4), (4, 3), (3, 4), (3, 3)];
+
     private readonly DrawKit _kit = kit;
     private readonly GpuCache<Lettering, GpuTexture> _textures = new(lettering => lettering.Paint(kit.Gpu));
     private readonly List<WorldText> _postponed = [];
+    private GpuTexture[]? _samples;
 
     public void Draw(Scene scene, Sight sight, bool isScaled)
     {
@@ -29,9 +33,11 @@ internal sealed class LetteringPass(DrawKit kit) : IDisposable
             if (text.Value.Length == 0 || !sight.Sees(Square.Bounds.Transformed(ModelOf(text))))
                 continue;
 
-            if (isScaled && Vector3.Distance(text.Owner.Position, sight.Eye) > Far)
+            // A rehearsal letters every sign both ways, so that the shaders of both are compiled before they are needed.
+            var isFar = isScaled && Vector3.Distance(text.Owner.Position, sight.Eye) > Far;
+            if (isFar || (isScaled && _kit.IsRehearsal))
                 _postponed.Add(text);
-            else
+            if (!isFar || _kit.IsRehearsal)
                 Letter(text, "LETTERING");
         }
 
@@ -74,7 +80,12 @@ internal sealed class LetteringPass(DrawKit kit) : IDisposable
         _kit.BeginFlat();
     }
 
-    public void Dispose() => _textures.Dispose();
+    public void Dispose()
+    {
+        _textures.Dispose();
+        foreach (var sample in _samples ?? [])
+            sample.Dispose();
+    }
 
     private static Lettering KeyOf(WorldText text) => new(text.Value, text.Size, text.Color, text.Outline);
 
@@ -85,6 +96,21 @@ internal sealed class LetteringPass(DrawKit kit) : IDisposable
         _textures[KeyOf(text)].Bind();
         MeshPass.Place(_kit.Use("mesh", variant), ModelOf(text), Color.White);
         _kit.Meshes[Square].Draw();
+        if (!_kit.IsRehearsal)
+            return;
+
+        foreach (var sample in _samples ??= [.. SampleSizes.Select(NewSample)])
+        {
+            sample.Bind();
+            _kit.Meshes[Square].Draw();
+        }
+    }
+
+    private GpuTexture NewSample((int Width, int Height) size)
+    {
+        var sample = new GpuTexture(_kit.Gpu, size.Width, size.Height);
+        sample.BuildMipmaps();
+        return sample;
     }
 
     private static Vertex Corner(float x, float y) => new(new(x / 2, y / 2, 0), Vectors.Forward, Color.White);
