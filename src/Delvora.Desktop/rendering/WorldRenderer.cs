@@ -109,6 +109,7 @@ public sealed class WorldRenderer : IDisposable
                     _preparation--;
                 return;
             case LastPreparation:
+                _picture?.DropStandIn();
                 Draw(host);
                 return;
             default:
@@ -143,8 +144,6 @@ public sealed class WorldRenderer : IDisposable
             _rehearsal.EndFrame();
         }
 
-        if (_rehearsal.IsOver)
-            _picture.DropStandIn();
         return _rehearsal.IsOver;
     }
 
