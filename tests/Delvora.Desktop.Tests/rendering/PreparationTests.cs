@@ -24,13 +24,14 @@ public sealed class PreparationTests
             direct = ShootSettled(stage);
 
         using var readied = Yard(out var shadowed);
-        var frames = 0;
+        var (frames, frameTime) = (0, TimeSpan.FromSeconds(1f / readied.Host.Display.TargetFrameRate));
         do
         {
+            // At the game's pace, since signs are lettered on other threads meanwhile.
             readied.Renderer.World.Prepare(readied.Host);
-            frames++;
+            Thread.Sleep(frameTime);
         }
-        while (readied.Host.Display.IsReadyingWorld && frames < 1000);
+        while (readied.Host.Display.IsReadyingWorld && ++frames < 1000);
 
         Assert.False(readied.Host.Display.IsReadyingWorld);
         var shot = ShootSettled(readied);

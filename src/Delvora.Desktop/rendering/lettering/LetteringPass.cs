@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Delvora.Desktop.Rendering;
 
@@ -7,7 +8,7 @@ namespace Delvora.Desktop.Rendering;
 /// Draws the text on signs. In a picture that is to be scaled up, a far sign would be a smudge: it only clears the picture's
 /// alpha wherever it shows, and is lettered afterwards, in the window's own pixels.
 /// </summary>
-internal sealed class LetteringPass(DrawKit kit) : IDisposable
+internal sealed class LetteringPass : IDisposable
 {
     private const float Far = 5;
 
@@ -16,10 +17,19 @@ internal sealed class LetteringPass(DrawKit kit) : IDisposable
     // A software driver reads a texture whose sides are powers of two with other code, so a rehearsal letters with each sort.
     private static readonly (int Width, int Height)[] SampleSizes = [(4, 4), (4, 3), (3, 4), (3, 3)];
 
-    private readonly DrawKit _kit = kit;
-    private readonly GpuCache<Lettering, GpuTexture> _textures = new(lettering => lettering.Paint(kit.Gpu));
+    private readonly DrawKit _kit;
+    private readonly Dictionary<Lettering, Task<SKBitmap>> _painting = [];
     private readonly List<WorldText> _postponed = [];
+    private readonly GpuCache<Lettering, GpuTexture> _textures;
     private GpuTexture[]? _samples;
+
+    public LetteringPass(DrawKit kit)
+    {
+        _kit = kit;
+        _textures = new(lettering => Lettering.Upload(kit.Gpu, _painting.Remove(lettering, out var painting)
+            ? painting.Result
+            : lettering.PaintPixels()));
+    }
 
     public void Draw(Scene scene, Sight sight, bool isScaled)
     {
@@ -47,22 +57,28 @@ internal sealed class LetteringPass(DrawKit kit) : IDisposable
         _kit.GL.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    /// <summary>Paints the lettering of every sign in the scene ahead of its first sight, for about as long as given.</summary>
-    /// <returns>Whether every sign has been painted.</returns>
+    /// <summary>
+    /// Paints the lettering of every sign in the scene ahead of its first sight, on other threads, and uploads what is painted
+    /// for about as long as given.
+    /// </summary>
+    /// <returns>Whether every sign has been painted and uploaded.</returns>
     public bool Prepare(Scene scene, TimeSpan budget)
     {
-        var start = Stopwatch.GetTimestamp();
+        var (start, isDone) = (Stopwatch.GetTimestamp(), true);
         foreach (var text in scene.All<WorldText>())
         {
-            if (text.Value.Length == 0 || _textures.Has(KeyOf(text)))
+            var key = KeyOf(text);
+            if (text.Value.Length == 0 || _textures.Has(key))
                 continue;
-            if (Stopwatch.GetElapsedTime(start) >= budget)
-                return false;
 
-            _ = _textures[KeyOf(text)];
+            isDone = false;
+            if (!_painting.TryGetValue(key, out var painting))
+                _painting.Add(key, Task.Run(key.PaintPixels));
+            else if (painting.IsCompleted && Stopwatch.GetElapsedTime(start) < budget)
+                _ = _textures[key];
         }
 
-        return true;
+        return isDone;
     }
 
     /// <summary>Letters the far signs over the window, wherever the picture that it shows is still clear.</summary>
@@ -82,6 +98,8 @@ internal sealed class LetteringPass(DrawKit kit) : IDisposable
 
     public void Dispose()
     {
+        foreach (var (_, painting) in _painting)
+            painting.Result.Dispose();
         _textures.Dispose();
         foreach (var sample in _samples ?? [])
             sample.Dispose();
