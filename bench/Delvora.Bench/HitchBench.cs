@@ -1,11 +1,31 @@
+using System.Diagnostics;
+
 namespace Delvora.Bench;
 
-/// <summary>The longest frame while a freshly started game does each thing for the first time, at sixty frames a second.</summary>
+/// <summary>
+/// The longest frame while a freshly started game does each thing for the first time, at sixty frames a second. Each session is
+/// a process of its own, which shares a new shader cache with the other: the first is the player's first launch, when the driver
+/// has compiled nothing yet, and its figures are named <c>_cold</c>; the second is every launch after it.
+/// </summary>
 internal static class HitchBench
 {
+    public const string PlayFlag = "--play-hitches";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan Period = TimeSpan.FromSeconds(TestGame.FrameTime);
 
     public static void Run()
+    {
+        using var cache = new ScratchFolder();
+        foreach (var ending in (string[])["_cold_ms", "_ms"])
+        {
+            foreach (var (name, value) in PlayApart(cache.Path))
+                Console.WriteLine($"{name[..^"_ms".Length]}{ending} {value}");
+        }
+    }
+
+    /// <summary>Plays the session, and prints the figures of this launch.</summary>
+    public static void Play()
     {
         using var folder = Worlds.New(save => save
             .WithMoney(500).WithFinds("OldBoot", 1).WithFinds("Gnome", 1).WithLamps(2, 2).WithBombs(2, 2, 2)
@@ -68,5 +88,22 @@ internal static class HitchBench
             game.Wait(0.5f);
             return after;
         }
+    }
+
+    private static IEnumerable<(string Name, string Value)> PlayApart(string shaderCache)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(HitchBench).Assembly.Location, PlayFlag]);
+        start.Environment["MESA_SHADER_CACHE_DIR"] = shaderCache;
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+        using var game = Process.Start(start)!;
+        var (figures, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
+        if (!game.WaitForExit(Patience) || game.ExitCode != 0)
+        {
+            game.Kill();
+            throw new PlayFault($"The session of first times failed: {errors.Result}");
+        }
+
+        return figures.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Select(line => line.Split(' ') is [var name, var value] ? (name, value) : throw new PlayFault($"Not a figure: {line}"));
     }
 }

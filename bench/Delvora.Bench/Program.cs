@@ -16,10 +16,16 @@ OrderedDictionary<string, Action> groups = new()
     ["sound"] = SoundBench.Run,
 };
 
-// The sound group plays its recorded game in a process of its own.
+// The sound group plays its recorded game in a process of its own, and the hitches group each of its sessions.
 if (args is [SoundBench.RecordFlag])
 {
     SoundBench.Record();
+    return 0;
+}
+
+if (args is [HitchBench.PlayFlag])
+{
+    HitchBench.Play();
     return 0;
 }
 

@@ -1,15 +1,22 @@
 namespace Delvora.Desktop.Rendering;
 
 /// <summary>Draws a whole frame into the window: the world, then the interface.</summary>
-public sealed class FrameRenderer(Gpu gpu) : IDisposable
+public sealed class FrameRenderer : IDisposable
 {
+    private readonly Gpu _gpu;
     private WorldRenderer? _world;
     private bool _hasDrawn;
 
-    /// <summary>Made when it is first needed, which spares the start-up screens the wait.</summary>
-    public WorldRenderer World => _world ??= new(gpu);
+    public FrameRenderer(Gpu gpu)
+    {
+        (_gpu, Overlay) = (gpu, new(gpu));
+        Patterns.PaintAhead();
+    }
 
-    public OverlayRenderer Overlay { get; } = new(gpu);
+    /// <summary>Made when it is first needed, which spares the start-up screens the wait.</summary>
+    public WorldRenderer World => _world ??= new(_gpu);
+
+    public OverlayRenderer Overlay { get; }
 
     public void Draw(Host host)
     {

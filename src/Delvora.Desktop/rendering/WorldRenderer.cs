@@ -13,6 +13,11 @@ public sealed class WorldRenderer : IDisposable
     private const float OverlayNearPlane = 0.02f;
     private const float OverlayPullToEye = 0.8f;
 
+    private const int LastPreparation = 6;
+
+    // Each rehearsal compiles a shader or two; if ever they did not end, the loading screen would not wait for more.
+    private const int MostRehearsals = 150;
+
     private static readonly TimeSpan PreparationBudget = TimeSpan.FromMilliseconds(12);
 
     private readonly Owned _owned = new();
@@ -31,7 +36,8 @@ public sealed class WorldRenderer : IDisposable
     private ShadowPass? _shadows;
     private FrameUniforms _frame;
     private Camera? _preparedFor;
-    private int _preparation;
+    private DrawRehearsal _rehearsal = new();
+    private int _preparation, _rehearsals;
 
     public WorldRenderer(Gpu gpu)
     {
@@ -54,38 +60,33 @@ public sealed class WorldRenderer : IDisposable
             return;
         }
 
+        host.Display.IsReadyingWorld = false;
         FitPicture(host.Display);
         PrepareFrame(host, camera);
         _picture.Begin(_frame.CaveColor);
-        DrawWorld(host);
-        if (_picture.IsNew)
-            WarmUp();
-
-        var world = _frame;
-        if (camera.ShowsOwnView && host.Scene.Find<OverlayCamera>() is { } overlay)
-            DrawOverlay(host, overlay);
-        _picture.Show(camera.ImageEffect);
-        if (_picture.BeforeScaling is { } finished)
-            _lettering.DrawPostponed(finished, world);
-        _meshes.EndFrame();
-        _kit.Meshes.Drop(static mesh => mesh.IsSuperseded);
-        _kit.Meshes.EndFrame();
+        DrawFrame(host, camera, _picture);
     }
 
     /// <summary>
     /// Does the next piece of the work that the first sight of a new scene takes, while something hides the world. The frame in
-    /// which the scene starts is left alone; then come the passes, the shaders of the picture, the signs' lettering and the
-    /// meshes, a little a frame, and last one whole drawing, unseen. Each piece has a frame of its own, so that what is shown
-    /// over the world keeps moving.
+    /// which the scene starts is left alone; then come the passes, the signs' lettering and the meshes, a little a frame; then
+    /// rehearsals, which draw unseen frames into the picture and into the plain one that a slow machine falls back on, each
+    /// compiling one new shader; and last one whole drawing, unseen. Each piece has a frame of its own, so that what is shown
+    /// over the world keeps moving. Meanwhile the display is told that the world is being readied.
     /// </summary>
     public void Prepare(Host host)
     {
         if (host.Scene.Find<Camera>() is not { } camera || host.Display.Size is not { X: >= 1, Y: >= 1 })
+        {
+            host.Display.IsReadyingWorld = false;
             return;
+        }
 
         if (camera != _preparedFor)
-            (_preparedFor, _preparation) = (camera, 0);
-        switch (_preparation++)
+            (_preparedFor, _preparation, _rehearsal, _rehearsals) = (camera, 0, new(), 0);
+        host.Display.IsReadyingWorld = _preparation <= LastPreparation;
+        var stage = _preparation++;
+        switch (stage)
         {
             case 0:
                 return;
@@ -95,21 +96,20 @@ public sealed class WorldRenderer : IDisposable
                 ClearWindow(host.Display);
                 return;
             case 2:
-                FitPicture(host.Display);
-                _picture.Begin(_frame.CaveColor);
-                WarmUp();
-                _picture.Show(camera.ImageEffect);
-                return;
-            case 3:
                 if (!_lettering.Prepare(host.Scene, PreparationBudget))
                     _preparation--;
                 ClearWindow(host.Display);
                 return;
-            case 4:
+            case 3:
                 if (!UploadMeshes(host.Scene))
                     _preparation--;
                 return;
-            case 5:
+            case 4 or 5:
+                if (!Rehearse(host, camera, fallback: stage == 5) && ++_rehearsals < MostRehearsals)
+                    _preparation--;
+                return;
+            case LastPreparation:
+                _picture?.DropStandIn();
                 Draw(host);
                 return;
             default:
@@ -126,10 +126,39 @@ public sealed class WorldRenderer : IDisposable
         _owned.Dispose();
     }
 
-    private void WarmUp()
+    /// <returns>Whether the rehearsals in this picture are over.</returns>
+    private bool Rehearse(Host host, Camera camera, bool fallback)
     {
-        _terrain?.WarmUp();
-        _particles.WarmUp();
+        FitPicture(host.Display);
+        PrepareFrame(host, camera);
+        (_kit.Gpu.Rehearsal, _kit.IsRehearsal) = (_rehearsal, true);
+        _rehearsal.BeginFrame(PreparationBudget);
+        _picture.BeginRehearsal(_frame.CaveColor, fallback);
+        try
+        {
+            DrawFrame(host, camera, _picture);
+        }
+        finally
+        {
+            (_kit.Gpu.Rehearsal, _kit.IsRehearsal) = (null, false);
+            _rehearsal.EndFrame();
+        }
+
+        return _rehearsal.IsOver;
+    }
+
+    private void DrawFrame(Host host, Camera camera, WorldPicture picture)
+    {
+        DrawWorld(host);
+        var world = _frame;
+        if (camera.ShowsOwnView && host.Scene.Find<OverlayCamera>() is { } overlay)
+            DrawOverlay(host, overlay);
+        picture.Show(camera.ImageEffect);
+        if (picture.BeforeScaling is { } finished)
+            _lettering.DrawPostponed(finished, world);
+        _meshes.EndFrame();
+        _kit.Meshes.Drop(static mesh => mesh.IsSuperseded);
+        _kit.Meshes.EndFrame();
     }
 
     /// <summary>Uploads the scene's meshes and the terrain's blocks, for about as long as a piece of preparation may take.</summary>
@@ -195,7 +224,7 @@ public sealed class WorldRenderer : IDisposable
     private void DrawWorld(Host host)
     {
         _kit.SetFrame(_frame);
-        _queue.Fill(host.Scene, _sight, overlay: null);
+        _queue.Fill(host.Scene, _sight, overlay: null, wholeScene: _kit.IsRehearsal);
         _terrain?.Gather(_sight);
         _occlusion.BeginFirstRound();
         DrawSolids();

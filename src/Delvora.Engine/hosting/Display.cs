@@ -20,6 +20,12 @@ public sealed class Display
     /// </summary>
     public HashSet<Canvas> UpcomingScreens { get; } = [];
 
+    /// <summary>
+    /// Set by a renderer while it readies a new scene for its first sight behind a loading screen, which waits for it: drivers
+    /// that compile their shaders slowly need more frames for that on some machines than the screen would otherwise stay.
+    /// </summary>
+    public bool IsReadyingWorld { get; set; }
+
     /// <summary>0 is the lowest of three levels.</summary>
     public int QualityLevel { get; set; }
 

@@ -51,6 +51,19 @@ public sealed class StartupScreensTests
     }
 
     [Fact]
+    public void The_loading_screen_stays_for_as_long_as_the_world_is_readied_for_its_first_sight()
+    {
+        var folder = new MemoryFolder { Files = { ["prefs.json"] = """{"AcceptAds": 1}"""u8.ToArray() } };
+        using var game = TestGame.Launched(new() { Folder = folder });
+        game.Host.Display.IsReadyingWorld = true;
+        game.Wait(10);
+        Assert.NotNull(game.Host.Scene.Find<InitUI>());
+
+        game.Host.Display.IsReadyingWorld = false;
+        game.WaitForYard();
+    }
+
+    [Fact]
     public void Each_kind_of_damage_is_told_once_and_waits_through_the_scene_change()
     {
         var folder = new MemoryFolder

@@ -33,6 +33,9 @@ internal sealed class DrawKit : IDisposable
     public GpuCache<Mesh, UploadedMesh> Meshes { get; }
     public QualityPreset Quality { get; set; } = QualityPreset.Lowest;
 
+    /// <summary>The frame is a rehearsal, unseen: passes draw with every shader that they may need soon, in sight or not.</summary>
+    public bool IsRehearsal { get; set; }
+
     /// <param name="variant">The names to define, with spaces between them.</param>
     public ShaderProgram Use(string name, string variant = "")
     {
@@ -86,9 +89,6 @@ internal sealed class DrawKit : IDisposable
 
     /// <summary>Runs the program in use over the whole target; it must include <c>screen.glsl</c>.</summary>
     public void CoverTarget() => _noVertices.DrawUnindexed(0, 3);
-
-    /// <summary>Runs a program that takes vertices over a triangle of no size.</summary>
-    public void DrawNothing() => _noVertices.DrawUnindexed(0, 3);
 
     public void Dispose() => _owned.Dispose();
 }

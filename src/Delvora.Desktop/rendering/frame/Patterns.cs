@@ -6,12 +6,16 @@ internal static class Patterns
     private const int Size = 256;
     private const int Blades = 0, Blotches = 1, Clouds = 2, Leaves = 3;
 
-    private static readonly byte[] Texels = Paint();
+    // Painting them takes a tenth of a second, which would stop the loading screen; it is done on another thread instead.
+    private static readonly Task<byte[]> Texels = Task.Run(Paint);
+
+    /// <summary>Starts painting the patterns, long before the world is first drawn.</summary>
+    public static void PaintAhead() => _ = Texels;
 
     public static GpuTexture Upload(Gpu gpu)
     {
         var texture = new GpuTexture(gpu, Size, Size, tiles: true);
-        texture.Upload<byte>(Texels);
+        texture.Upload<byte>(Texels.Result);
         texture.BuildMipmaps(blendLevels: false);
         return texture;
     }

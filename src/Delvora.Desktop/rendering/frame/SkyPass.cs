@@ -7,10 +7,17 @@ internal sealed class SkyPass(DrawKit kit)
 
     public void Draw(Material sky, Sight sight, float plotHalfWidth)
     {
+        if (_kit.IsRehearsal)
+            Draw(sky, sight, plotHalfWidth, !sight.IsUnderground);
+        Draw(sky, sight, plotHalfWidth, sight.IsUnderground);
+    }
+
+    private void Draw(Material sky, Sight sight, float plotHalfWidth, bool isUnderground)
+    {
         var halfHeight = MathF.Tan(float.DegreesToRadians(sight.View.FieldOfView / 2));
         _kit.BeginSolids();
         _kit.GL.DepthMask(false);
-        var program = _kit.Use("sky", sight.IsUnderground ? "UNDERGROUND" : "");
+        var program = _kit.Use("sky", isUnderground ? "UNDERGROUND" : "");
         program.Set("plotHalfWidth", plotHalfWidth);
         program.Set("ahead", sight.View.Forward);
         program.Set("right", sight.Right * halfHeight * sight.Aspect);

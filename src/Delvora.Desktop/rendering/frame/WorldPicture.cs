@@ -20,7 +20,8 @@ internal sealed class WorldPicture : IDisposable
     private readonly DrawingBudget _budget;
     private readonly MultisampledPicture _multisampled;
     private readonly Picture? _beforeScaling;
-    private Picture? _plain;
+    private Picture? _plain, _standIn;
+    private bool _isRehearsal;
     private long _begun;
 
     public WorldPicture(DrawKit kit, Display display)
@@ -32,9 +33,6 @@ internal sealed class WorldPicture : IDisposable
         _beforeScaling = _size == _window ? null : _owned.Add(new Picture(kit.Gpu, _size.Width, _size.Height));
     }
 
-    /// <summary>Nothing has yet been shown from the framebuffer in use.</summary>
-    public bool IsNew { get; private set; } = true;
-
     /// <summary>The finished picture, if it is smaller than the window.</summary>
     public GpuTexture? BeforeScaling => _beforeScaling?.Texture;
 
@@ -43,17 +41,59 @@ internal sealed class WorldPicture : IDisposable
     public void Begin(Vector3 background)
     {
         _begun = Stopwatch.GetTimestamp();
-        if (_plain is null && (_budget.IsExceeded || !_multisampled.IsUsable))
-        {
-            _multisampled.Dispose();
-            _plain = _owned.Add(new Picture(_kit.Gpu, _size.Width, _size.Height, withDepth: true));
-            IsNew = true;
-        }
+        _isRehearsal = false;
+        if (_budget.IsExceeded)
+            GiveUpMultisampling();
+        Clear(background);
+    }
 
-        if (_plain is null)
-            _multisampled.BindTarget();
+    /// <summary>
+    /// Begins a frame that is never shown, and so not counted against the budget. The <paramref name="fallback"/> is the plain
+    /// picture that this one gives way to on a slow machine, so that the change costs no compiling when it comes.
+    /// </summary>
+    public void BeginRehearsal(Vector3 background, bool fallback)
+    {
+        _isRehearsal = true;
+        if (fallback && _plain is null)
+            _standIn ??= NewPlain();
+        Clear(background);
+    }
+
+    /// <summary>Lets go of what only rehearsals use.</summary>
+    public void DropStandIn()
+    {
+        _standIn?.Dispose();
+        _standIn = null;
+    }
+
+    public void Dispose()
+    {
+        DropStandIn();
+        _owned.Dispose();
+    }
+
+    private Picture? Plain => _plain ?? (_isRehearsal ? _standIn : null);
+
+    private Picture NewPlain() => new(_kit.Gpu, _size.Width, _size.Height, withDepth: true);
+
+    private void GiveUpMultisampling()
+    {
+        if (_plain is not null)
+            return;
+
+        _multisampled.Dispose();
+        _plain = _owned.Add(_standIn ?? NewPlain());
+        _standIn = null;
+    }
+
+    private void Clear(Vector3 background)
+    {
+        if (!_multisampled.IsUsable)
+            GiveUpMultisampling();
+        if (Plain is { } plain)
+            plain.Target.Bind();
         else
-            _plain.Target.Bind();
+            _multisampled.BindTarget();
         _kit.BeginSolids();
         _kit.GL.ClearColor(background.X, background.Y, background.Z, 1);
         _kit.GL.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
@@ -76,11 +116,9 @@ internal sealed class WorldPicture : IDisposable
             _kit.Gpu.BindWindow(_window.Width, _window.Height);
         }
 
-        IsNew = false;
-        _budget.Record(Stopwatch.GetElapsedTime(_begun));
+        if (!_isRehearsal)
+            _budget.Record(Stopwatch.GetElapsedTime(_begun));
     }
-
-    public void Dispose() => _owned.Dispose();
 
     private static (int Width, int Height) PixelsOf(Vector2 size) =>
         (Math.Max((int)MathF.Round(size.X), 1), Math.Max((int)MathF.Round(size.Y), 1));
@@ -91,14 +129,14 @@ internal sealed class WorldPicture : IDisposable
             ? new Vector2(numbers.GetValueOrDefault("_Brightness"), numbers.GetValueOrDefault("_Contrast")) * GradeUnit
             : Vector2.Zero;
         _kit.BeginFlat();
-        var program = _kit.Use("finish", _plain is null ? "MULTISAMPLED" : "");
+        var program = _kit.Use("finish", Plain is null ? "MULTISAMPLED" : "");
         program.Set("size", new Vector2(_size.Width, _size.Height));
         program.Set("sharpness", Sharpening * (1 - (float)_size.Width / _window.Width));
         program.Set("grade", grade + Vector2.UnitY);
-        if (_plain is null)
-            _multisampled.BindTexture();
+        if (Plain is { } plain)
+            plain.Texture.Bind();
         else
-            _plain.Texture.Bind();
+            _multisampled.BindTexture();
         _kit.CoverTarget();
     }
 }

@@ -10,6 +10,15 @@ public sealed class Gpu(GL gl)
     /// <summary>Programs, textures, framebuffers and buffers not yet disposed; it must not creep up during play.</summary>
     public int LiveObjects { get; internal set; }
 
+    /// <summary>While set, draws are held back as it decides.</summary>
+    public DrawRehearsal? Rehearsal { get; set; }
+
+    /// <summary>Whether a query is counting what the draws pass, which drivers compile for too.</summary>
+    internal bool IsCounting { get; set; }
+
+    /// <summary>What kind of texture each unit holds, as far as a driver compiles for it: see <see cref="GpuTexture"/>.</summary>
+    internal TextureKinds Textures;
+
     /// <summary>Directs drawing at the window itself.</summary>
     public void BindWindow(int width, int height)
     {

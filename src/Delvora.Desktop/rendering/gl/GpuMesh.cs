@@ -20,6 +20,7 @@ public sealed unsafe class GpuMesh : GpuObject
     private readonly uint _array;
     private readonly uint _vertices;
     private readonly uint _indices;
+    private readonly int _layout;
     private DrawElementsType _indexType;
 
     public GpuMesh(Gpu gpu, params ReadOnlySpan<VertexField> fields) : base(gpu)
@@ -31,7 +32,7 @@ public sealed unsafe class GpuMesh : GpuObject
 
         var stride = 0;
         foreach (var field in fields)
-            stride += field.Size;
+            (stride, _layout) = (stride + field.Size, HashCode.Combine(_layout, field));
         for (int i = 0, offset = 0; i < fields.Length; offset += fields[i++].Size)
         {
             var type = fields[i].AsBytes ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
@@ -61,7 +62,7 @@ public sealed unsafe class GpuMesh : GpuObject
 
     public void Draw(int firstIndex, int indexCount)
     {
-        if (indexCount == 0)
+        if (indexCount == 0 || IsHeldBack())
             return;
 
         var indexSize = _indexType == DrawElementsType.UnsignedShort ? sizeof(ushort) : sizeof(uint);
@@ -72,6 +73,9 @@ public sealed unsafe class GpuMesh : GpuObject
     /// <summary>Draws the vertices three by three, without indices.</summary>
     public void DrawUnindexed(int firstVertex, int vertexCount)
     {
+        if (IsHeldBack())
+            return;
+
         GL.BindVertexArray(_array);
         GL.DrawArrays(PrimitiveType.Triangles, firstVertex, (uint)vertexCount);
     }
@@ -81,4 +85,6 @@ public sealed unsafe class GpuMesh : GpuObject
         GL.DeleteVertexArray(_array);
         GL.DeleteBuffers([_vertices, _indices]);
     }
+
+    private bool IsHeldBack() => Gpu.Rehearsal?.Admits(Gpu, _layout) == false;
 }

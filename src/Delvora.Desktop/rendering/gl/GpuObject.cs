@@ -14,6 +14,8 @@ public abstract class GpuObject : IDisposable
         gpu.LiveObjects++;
     }
 
+    protected Gpu Gpu => _gpu;
+
     protected GL GL => _gpu.GL;
 
     public void Dispose()

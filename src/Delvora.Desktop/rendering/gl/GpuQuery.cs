@@ -13,7 +13,9 @@ internal sealed class GpuQuery(Gpu gpu) : GpuObject(gpu)
     public void Measure(UploadedMesh mesh)
     {
         GL.BeginQuery(QueryTarget.AnySamplesPassed, _handle);
+        Gpu.IsCounting = true;
         mesh.Draw();
+        Gpu.IsCounting = false;
         GL.EndQuery(QueryTarget.AnySamplesPassed);
     }
 

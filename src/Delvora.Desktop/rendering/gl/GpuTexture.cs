@@ -20,10 +20,12 @@ public sealed unsafe class GpuTexture : GpuObject
 {
     private readonly PixelFormat _layout;
     private readonly PixelType _type;
+    private readonly bool _tiles;
+    private bool _hasMipmaps;
 
     public GpuTexture(Gpu gpu, int width, int height, TexelFormat format = TexelFormat.Rgba, bool tiles = false) : base(gpu)
     {
-        (Width, Height, Format) = (width, height, format);
+        (Width, Height, Format, _tiles) = (width, height, format, tiles);
         (var storage, _layout, _type) = format switch
         {
             TexelFormat.Rgba => (InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte),
@@ -52,6 +54,8 @@ public sealed unsafe class GpuTexture : GpuObject
         GL.ActiveTexture(TextureUnit.Texture0 + unit);
         GL.BindTexture(TextureTarget.Texture2D, Handle);
         GL.ActiveTexture(TextureUnit.Texture0);
+        if (unit < TextureKinds.Units)
+            Gpu.Textures[unit] = Kind;
     }
 
     public void Upload<T>(ReadOnlySpan<T> texels) where T : unmanaged => Upload(texels, 0, 0, Width, Height);
@@ -70,7 +74,12 @@ public sealed unsafe class GpuTexture : GpuObject
         Bind();
         GL.GenerateMipmap(TextureTarget.Texture2D);
         Set(TextureParameterName.TextureMinFilter, blendLevels ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
+        _hasMipmaps = true;
+        Gpu.Textures[0] = Kind;
     }
+
+    /// <summary>What a software driver compiles a shader's reading for: whether a side is a power of two matters to it.</summary>
+    private int Kind => HashCode.Combine(Format, _tiles, _hasMipmaps, int.IsPow2(Width), int.IsPow2(Height));
 
     protected override void Delete() => GL.DeleteTexture(Handle);
 

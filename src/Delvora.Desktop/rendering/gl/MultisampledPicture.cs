@@ -31,7 +31,11 @@ internal sealed class MultisampledPicture : GpuObject
         GL.Viewport(0, 0, _width, _height);
     }
 
-    public void BindTexture() => GL.BindTexture(Kind, _color);
+    public void BindTexture()
+    {
+        GL.BindTexture(Kind, _color);
+        Gpu.Textures[0] = -1;
+    }
 
     protected override void Delete()
     {

@@ -8,10 +8,25 @@ internal readonly record struct Lettering(string Text, Vector2 Box, Color Color,
     private const float LongSide = 512;
     private const float OutlineWidth = 0.18f;
 
-    public GpuTexture Paint(Gpu gpu)
+    public GpuTexture Paint(Gpu gpu) => Upload(gpu, PaintPixels());
+
+    /// <summary>Takes the bitmap, which is then of no more use.</summary>
+    public static GpuTexture Upload(Gpu gpu, SKBitmap bitmap)
+    {
+        using (bitmap)
+        {
+            var texture = new GpuTexture(gpu, bitmap.Width, bitmap.Height);
+            texture.Upload<byte>(bitmap.GetPixelSpan());
+            texture.BuildMipmaps();
+            return texture;
+        }
+    }
+
+    /// <summary>Touches nothing that the game's thread changes, so it may run on another.</summary>
+    public SKBitmap PaintPixels()
     {
         var pixels = Vector2.Max(Box * (LongSide / MathF.Max(Box.X, Box.Y)), Vector2.One);
-        using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         var layout = Fit(pixels);
         using var font = Typeface.Of(FontWeight.ExtraBold).At(layout.FontSize);
@@ -30,10 +45,7 @@ internal readonly record struct Lettering(string Text, Vector2 Box, Color Color,
             }
         }
 
-        var texture = new GpuTexture(gpu, bitmap.Width, bitmap.Height);
-        texture.Upload<byte>(bitmap.GetPixelSpan());
-        texture.BuildMipmaps();
-        return texture;
+        return bitmap;
     }
 
     // The first fit tells how much room the outline needs.

@@ -13,7 +13,8 @@ internal sealed class MeshQueue
     public ReadOnlySpan<QueuedMesh> Meshes => CollectionsMarshal.AsSpan(_meshes);
 
     /// <param name="overlay">The overlay camera whose meshes are wanted, or null for the world's.</param>
-    public void Fill(Scene scene, Sight sight, OverlayCamera? overlay)
+    /// <param name="wholeScene">Whether to take those out of sight too.</param>
+    public void Fill(Scene scene, Sight sight, OverlayCamera? overlay, bool wholeScene = false)
     {
         _meshes.Clear();
         foreach (var view in scene.All<MeshView>())
@@ -23,7 +24,7 @@ internal sealed class MeshQueue
 
             // By the far side, so that the ground, which is near everything, comes after what stands on it.
             var box = mesh.Bounds.Transformed(view.Owner.ToWorld);
-            if (sight.Sees(box))
+            if (wholeScene || sight.Sees(box))
                 _meshes.Add(new(view, mesh, box, sight.DistanceTo(box) + box.Radius));
         }
 

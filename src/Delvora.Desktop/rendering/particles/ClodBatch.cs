@@ -11,6 +11,9 @@ internal sealed class ClodBatch(Gpu gpu) : IDisposable
     // Nearer the eye than this a clod shrinks, so that none fills the view.
     private const float PersonalSpace = 0.9f;
 
+    // In units, as a share of the lump's own size.
+    private const float SampleSize = 0.1f;
+
     private static readonly Mesh Lump =
         new MeshBuilder().Faceted().Ellipsoid(Color.White, (0, 0, 0), (0.6f, 0.42f, 0.5f), sides: 5).Build();
 
@@ -29,6 +32,17 @@ internal sealed class ClodBatch(Gpu gpu) : IDisposable
         {
             ref readonly var corner = ref Lump.Vertices[index];
             _vertices.Add(new(place + turn.Apply(corner.Position) * size, turn.Apply(corner.Normal), color, default, default));
+        }
+    }
+
+    /// <summary>Adds a plain clod of the smallest size.</summary>
+    public void AddSample(Vector3 place)
+    {
+        var color = Rgba32.From(Color.White.Rgba);
+        foreach (var index in Lump.Indices)
+        {
+            ref readonly var corner = ref Lump.Vertices[index];
+            _vertices.Add(new(place + corner.Position * SampleSize, corner.Normal, color, default, default));
         }
     }
 

@@ -9,6 +9,9 @@ internal sealed class ParticlePass(DrawKit kit) : IDisposable
     private const float HaloStrength = 0.26f;
     private const float HaloWhiteness = 0.25f;
 
+    // In units; the size of a rehearsal's sample does not matter, as long as it covers some pixels.
+    private const float SampleRadius = 0.1f;
+
     private readonly DrawKit _kit = kit;
     private readonly ClodBatch _clods = new(kit.Gpu);
     private readonly BillboardBatch _billboards = new(kit.Gpu);
@@ -28,24 +31,26 @@ internal sealed class ParticlePass(DrawKit kit) : IDisposable
                 AddHalo(light, sight);
         }
 
+        if (_kit.IsRehearsal)
+            AddSamples(sight);
         _kit.BeginSolids();
         _clods.Flush(_kit);
         BeginBillboards();
         _billboards.Flush(_kit);
     }
 
-    /// <summary>Has the driver compile the shader before the first effect needs it.</summary>
-    public void WarmUp()
-    {
-        BeginBillboards();
-        _kit.Use("billboard");
-        _kit.DrawNothing();
-    }
-
     public void Dispose()
     {
         _clods.Dispose();
         _billboards.Dispose();
+    }
+
+    /// <summary>A clod and a flash ahead of the eye, so that a rehearsal has their shaders compiled before the first strike.</summary>
+    private void AddSamples(Sight sight)
+    {
+        var ahead = sight.Eye + sight.View.Forward;
+        _clods.AddSample(ahead);
+        _billboards.Add(ParticleShape.Flash, sight.Eye, ahead, sight.Right * SampleRadius, sight.Up * SampleRadius, Color.White, 0);
     }
 
     private void BeginBillboards()

@@ -89,9 +89,11 @@ internal sealed class TerrainPass : IDisposable
             else
                 Blocks[block].DrawSimplified(_simplifier);
         }
+
+        if (_kit.IsRehearsal && _inSight.Count > 0)
+            DrawWithEveryVariant(_inSight[0].Block);
     }
 
-    /// <summary>Drivers compile a shader when it first draws, which must not be at the player's first strike.</summary>
     /// <summary>Uploads the blocks that are not yet, for about as long as given.</summary>
     /// <returns>Whether all are uploaded.</returns>
     public bool Upload(TimeSpan budget)
@@ -110,17 +112,6 @@ internal sealed class TerrainPass : IDisposable
         return true;
     }
 
-    public void WarmUp()
-    {
-        _kit.BeginSolids();
-        _strata.Bind();
-        foreach (var variant in (string[])[Rim, Shallow, Deep])
-        {
-            Use(variant);
-            _kit.DrawNothing();
-        }
-    }
-
     public void Dispose() => _owned.Dispose();
 
     /// <summary>Software GL runs both sides of every branch, so a block gets a shader with only what it can show.</summary>
@@ -131,6 +122,16 @@ internal sealed class TerrainPass : IDisposable
         > -Flat when block.Bounds.Min.Y > _bounds.SurfaceY - Flat && !Blocks[block].IsPainted => Lawn,
         _ => Rim,
     };
+
+    /// <summary>Lets a rehearsal compile the shaders of the ground that is not in sight yet, such as the deep earth's.</summary>
+    private void DrawWithEveryVariant(TerrainBlockMesh block)
+    {
+        foreach (var variant in (string[])[Lawn, Rim, Shallow, Deep])
+        {
+            Use(variant);
+            Blocks[block].Draw();
+        }
+    }
 
     private void Use(string variant)
     {

@@ -37,7 +37,7 @@ public sealed class InitUI(bool isGameScene, StartupSettings settings, Text load
 
     public void CheckToHideUI()
     {
-        if (_isConstructionLoaded && _isFillerCompleted)
+        if (_isConstructionLoaded && _isFillerCompleted && !Host.Display.IsReadyingWorld)
             Owner.Active = false;
     }
 
@@ -56,6 +56,13 @@ public sealed class InitUI(bool isGameScene, StartupSettings settings, Text load
         while (second == first)
             second = DrawTip(StartupTipCount);
         (_tip1, _tip2) = (Tip(first), Tip(second));
+    }
+
+    // The world may still be readied for its first sight when the bar is full.
+    protected override void OnFrame()
+    {
+        if (_isConstructionLoaded && _isFillerCompleted)
+            CheckToHideUI();
     }
 
     protected override void OnDisable() => _loadingFiller.KillTweens();

@@ -1,0 +1,44 @@
+using System.Diagnostics;
+
+namespace Delvora.Desktop.Rendering;
+
+/// <summary>
+/// A software driver compiles a shader anew for each program, target and fixed state that it first draws with, which can take
+/// a tenth of a second or more. A rehearsal is an unseen frame in which only the first draw of one such setting goes ahead and
+/// every other is skipped, so that a loading screen can take the compiles one a frame; it is over when a frame meets no
+/// setting that it has not met before.
+/// </summary>
+public sealed class DrawRehearsal
+{
+    private readonly HashSet<DrawSetting> _met = [];
+    private TimeSpan _budget;
+    private long _begun;
+    private bool _hasDrawn, _isPassed;
+
+    /// <summary>Nothing new was met in the last frame.</summary>
+    public bool IsOver { get; private set; }
+
+    /// <summary>New settings are drawn with until <paramref name="budget"/> is spent, and always one.</summary>
+    public void BeginFrame(TimeSpan budget)
+    {
+        (_budget, _begun) = (budget, Stopwatch.GetTimestamp());
+        _hasDrawn = _isPassed = false;
+    }
+
+    public void EndFrame() => IsOver = !_hasDrawn && !_isPassed;
+
+    internal bool Admits(Gpu gpu, int layout)
+    {
+        var setting = DrawSetting.Read(gpu, layout);
+        if (_met.Contains(setting))
+            return false;
+        if (_hasDrawn && Stopwatch.GetElapsedTime(_begun) >= _budget)
+        {
+            _isPassed = true;
+            return false;
+        }
+
+        _hasDrawn |= _met.Add(setting);
+        return true;
+    }
+}
