@@ -6,6 +6,9 @@ public abstract class TradingStation(MiniGames type, StationView view) : MiniGam
     private const float FinishDelay = 0.3f;
     private const float PromptDelay = 0.7f;
 
+    /// <summary>From the tap that leaves to the interstitial or the review prompt.</summary>
+    public const float AdDelay = FinishDelay + PromptDelay;
+
     private bool _isRateUsShowed;
 
     protected void Leave() => Tween.Delay(this, FinishDelay, () =>

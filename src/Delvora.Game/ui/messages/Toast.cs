@@ -6,8 +6,8 @@ namespace Delvora.Game.UI;
 /// </summary>
 public sealed class Toast(UiRect card, Image icon, Text title, Text detail, Sprite trophy, Sprite star) : Component
 {
-    private const float SlideTime = 0.35f;
-    private const float ReadingTime = 3;
+    public const float SlideTime = 0.35f;
+    public const float ReadingTime = 3;
 
     private readonly UiRect _card = card;
     private readonly Image _icon = icon;
