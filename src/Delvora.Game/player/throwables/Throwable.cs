@@ -15,7 +15,8 @@ public abstract class Throwable(ThrowableType type, GoodData data, ConsumableSet
     public static readonly Signal<Throwable> OnThrow = new();
 
     private const float Speed = 15;
-    private const float OrientSeconds = 0.2f;
+    /// <summary>Seconds that a thing that sticks takes to stand up on what it stuck to.</summary>
+    public const float OrientSeconds = 0.2f;
 
     // Degrees a second.
     private static readonly Vector3 Spin = new(0, 0, 180);
