@@ -5,7 +5,12 @@ public sealed partial class OutlinesHandler(SphereCollider collider) : Component
 {
     private const float StartDelay = 2;
     private const float GrowSeconds = 3;
-    private const float RetryDelay = Outline.LongestStartDelay + 0.1f;
+
+    /// <summary>Seconds from a find's entry to a second try at its outline, once any outline has surely started.</summary>
+    public const float RetryDelay = Outline.LongestStartDelay + 0.1f;
+
+    /// <summary>Seconds from the start to the sphere at its whole size.</summary>
+    public const float FullGrownAt = StartDelay + GrowSeconds;
 
     private readonly SphereCollider _collider = collider;
     private readonly List<MiniGame> _miniGameList = [];
