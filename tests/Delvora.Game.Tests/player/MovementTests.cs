@@ -30,8 +30,8 @@ public sealed class MovementTests
         body.Enabled = false;
         body.Owner.Position = Ground.NetCentre;
 
-        game.WaitUntil(
-            () => Vector3.Distance(YardLayout.Start.Position, game.Player.Position) < 0.1f, "the player is put back", seconds: 0.1f);
+        var start = YardLayout.Start.Position;
+        game.WaitUntil(() => Vector3.Distance(start, game.Player.Position) < 0.1f, "the player is put back", seconds: 0.1f);
     }
 
     [Fact]

@@ -116,7 +116,8 @@ public sealed class TreasureGeneratorTests
 
         Digs.Announce(new(0, -6, 0), HandObjectsTypes.Bomb);
         game.WaitUntil(
-            () => game.Host.Scene.Find<Collectable>() is { IsBuried: false } dropped && HasSettled(dropped), "the find has dropped");
+            () => game.Host.Scene.Find<Collectable>() is { IsBuried: false } dropped && HasSettled(dropped),
+            "the find has dropped");
 
         var find = game.Find<Collectable>().Owner;
         Assert.InRange(find.Position.Y, -10, -9);
