@@ -5,7 +5,8 @@ public static class StartupScene
 {
     public const string Name = "Startup";
 
-    private const float HapticSpacing = 0.08f;
+    /// <summary>Seconds that must pass between two haptics, or the second is dropped.</summary>
+    public const float HapticSpacing = 0.08f;
 
     public static SceneObject Build(GameSettings settings) => new(Name)
     {

@@ -6,6 +6,12 @@ namespace Delvora.Game.UI;
 /// <summary>How the panel types in a task of the chain and ticks it off.</summary>
 public sealed partial class TaskPanel
 {
+    /// <summary>Seconds that a task takes at the most to be typed in, and a completed one to be ticked off.</summary>
+    public const float AnimationTime = 1;
+
+    /// <summary>Seconds that a ticked-off task takes to fade.</summary>
+    public const float FadeOutTime = 0.5f;
+
     private const float ShortestShare = 0.33f;
     private const float MarkPeak = 1.2f;
 
@@ -18,9 +24,9 @@ public sealed partial class TaskPanel
     private readonly Image _mainTaskCheckBoxMark = view.Mark;
     private readonly Image _mainTaskFiller = view.Filler;
     private readonly int _mainTaskFillerMaxTextLength = 30;
-    private readonly float _initializeAnimationDuration = 1;
-    private readonly float _completeAnimationDuration = 1;
-    private readonly float _dissapearAnimationDuration = 0.5f;
+    private readonly float _initializeAnimationDuration = AnimationTime;
+    private readonly float _completeAnimationDuration = AnimationTime;
+    private readonly float _dissapearAnimationDuration = FadeOutTime;
     private Task? _currentTask;
     private Tween? _completeDelayedTween;
 

@@ -6,7 +6,8 @@ public sealed record TaskPanelView(CanvasGroup Group, SceneObject MainPanel, Tex
 /// <summary>Says what to do. It comes up after the tutorial, and makes way for stations and the pause menu.</summary>
 public sealed partial class TaskPanel(TaskPanelView view) : Component
 {
-    private const float FadeTime = 0.5f;
+    /// <summary>Seconds that the panel takes to come up or go.</summary>
+    public const float FadeTime = 0.5f;
 
     private readonly CanvasGroup _canvasGroup = view.Group;
     // The yard has no building mode and no tractor lesson, so these two never hold the panel back.

@@ -17,11 +17,12 @@ public sealed class MoneyDisplayTests
 
         foreach (var change in changes)
         {
+            // The next change comes in mid-count.
             game.Save.Resources.AddMoney(change);
-            game.Wait(0.15f);
+            game.Wait(ResourcePanel.AnimationTime / 2);
         }
 
-        game.Wait(0.4f);
+        game.WaitOut(ResourcePanel.SettleTime);
         Assert.Equal(shown, amount.Value);
     }
 }

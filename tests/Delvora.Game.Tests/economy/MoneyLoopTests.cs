@@ -33,9 +33,11 @@ public sealed class MoneyLoopTests
         Assert.Equal(1, save.Stamina);
 
         player.WalkTo(SecondHole);
-        game.Wait(4);
+        game.WaitUntil(() => player.IsStanding, "the player lands at the bottom of the hole");
+        Assert.True(player.Position.Y < -1, $"the player stands at {player.Position}, not in the hole");
+        player.WaitForTheRope();
         player.Press(Keys.Back);
-        game.Wait(0.5f);
+        game.WaitOut(PauseUI.PopTime);
         player.TapLabel("Pause_Save");
         var before = game.Belongings();
         var rope = game.Find<Spline>().Length;

@@ -155,7 +155,9 @@ public sealed class RopeTests
         var digs = 0;
         TerrainDigExecutor.OnDig.Add((_, _, _, _) => digs++);
 
-        game.Wait(1);
+        // Beats in which a drill at work would bite, all of them on the rope.
+        game.Wait(3 * DrillInHand.BeatSeconds);
+        Assert.True(game.Find<RopeMiniGame>().IsOpen);
 
         Assert.Equal(sound, game.Find<RopeSoundSystem>().Owner.Get<AudioSource>()!.IsPlaying);
         Assert.Equal(0, digs);

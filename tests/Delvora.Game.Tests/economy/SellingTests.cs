@@ -72,7 +72,7 @@ public sealed class SellingTests
         }
 
         touches.Release(1);
-        game.Wait(0.5f);
+        WaitUntilAtRest(game, (UiRect)game.Player.Rows[^1].Owner);
         game.Player.SellRow(kinds.Length - 1);
 
         Assert.Equal(60, game.Save.Resources.Money);
@@ -91,9 +91,10 @@ public sealed class SellingTests
         Assert.Contains(game.ShownTexts(), text => text.Value.EndsWith($" {paid}$"));
 
         game.Player.TapLabel("Rewarded_SellAll");
-        game.Wait(0.5f);
+        game.WaitOut(AdsSystem.ShowDelay);
         game.Phone.Notify(AdTypes.RewardedVideo, AdNotice.Finished);
-        game.Wait(0.5f);
+        game.WaitUntil(() => game.Save.Resources.Collectables.Count == 0, "the video's sale is made");
+        game.WaitOut(ResourcePanel.SettleTime);
 
         Assert.Equal((60 + paid, 0), (game.Save.Resources.Money, game.Save.Resources.Collectables.Count));
     }
@@ -117,5 +118,22 @@ public sealed class SellingTests
 
         Assert.Equal(2, exits);
         Assert.Single(game.Phone.CallsOf("review"), "request");
+    }
+
+    /// <summary>Waits until a row of the list has stopped sliding after a drag.</summary>
+    private static void WaitUntilAtRest(TestGame game, UiRect row)
+    {
+        // Pixels in a frame.
+        const float Still = 0.5f;
+        var last = float.NaN;
+        game.WaitUntil(IsStill, "the list comes to rest");
+
+        bool IsStill()
+        {
+            var now = row.ScreenArea.Min.Y;
+            var isStill = MathF.Abs(now - last) < Still;
+            last = now;
+            return isStill;
+        }
     }
 }

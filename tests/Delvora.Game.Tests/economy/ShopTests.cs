@@ -35,7 +35,7 @@ public sealed class ShopTests
         Assert.Contains(game.ShownTexts(), text => text.Value == "You have: 6");
 
         game.Player.Buy(1);
-        game.Wait(ShopUI.AnimationTime + 0.1f);
+        game.WaitOut(ShopUI.AnimationTime);
         Assert.Equal((price - 1, 6), (game.Save.Resources.Money, game.Save.Shop.Bombs.Amounts[1]));
         Assert.Empty(game.Player.Cards);
         Assert.Equal(ShopCategories.Money, game.Find<ShopUI>().Tabs.Single(tab => tab.Outline.Alpha > 0).Category);
@@ -75,7 +75,7 @@ public sealed class ShopTests
         var phone = new RecordingPhone { IsRemoteConfigReady = false, RemoteValues = { ["PriceCoef"] = percent } };
         using var game = TestGame.AfterTutorial(save => save.WithMoney(1000), new() { Phone = phone });
         phone.IsRemoteConfigReady = true;
-        game.Wait(RemoteConfig.RetryDelay);
+        game.WaitOut(RemoteConfig.RetryDelay);
 
         game.Player.Open(MiniGames.Buy).Buy(ShopCategories.Shovels, 1);
 
@@ -106,7 +106,7 @@ public sealed class ShopTests
         using var game = TestGame.AfterTutorial(launch: new() { Phone = new() { LoadedAds = AdTypes.RewardedVideo } });
 
         game.Player.Open(MiniGames.Buy).TapLabel("Rewarded_FreeMoney");
-        game.Wait(0.5f);
+        game.WaitOut(AdsSystem.ShowDelay);
         game.Phone.Notify(AdTypes.RewardedVideo, AdNotice.Finished);
         game.Wait(Shop.FreeMoneyRepeatDelay - 0.2f);
         Assert.Equal((400, false), (game.Save.Resources.Money, game.Shows("Rewarded_FreeMoney")));

@@ -10,16 +10,18 @@ public sealed class StaminaTests
         using var game = TestGame.AfterTutorial(save => save.At(MidPlot, pitch: 40).WithStamina(0.005f).WithMoney(14));
         var digs = 0;
         TerrainDigExecutor.OnDig.Add((_, _, _, _) => digs++);
+        var swing = ShovelInHand.SwingSeconds / game.Settings.Shovels[0].Speed[0];
 
         game.Player.Dig();
-        game.Wait(1);
+        game.WaitOut(swing);
         game.Player.PressAction();
-        game.Wait(2);
+        game.WaitOut(swing);
         Assert.Equal((1, 0), (digs, game.Save.Stamina));
         Assert.True(game.Shows("Stamina_Warning"));
 
         game.Player.WalkTo(MiniGames.Stamina).PressAction();
-        game.Wait(0.5f);
+        game.WaitUntil(() => game.Save.Stamina == 1, "the snack restores stamina");
+        game.WaitOut(ResourcePanel.SettleTime);
         Assert.False(game.Shows("Stamina_Warning"));
         Assert.Contains(game.ShownTexts(), text => text.Value.EndsWith(" 4$"));
 
@@ -82,7 +84,7 @@ public sealed class StaminaTests
         Assert.NotEqual(InteractionTypes.DrillStamina, game.Player.WalkTo(MiniGames.DrillStamina).Offer);
 
         InventoryTutorialWindow.OnOpenFirstDrill.Raise();
-        game.Wait(0.2f);
+        game.Player.Glance();
 
         Assert.Equal(InteractionTypes.DrillStamina, game.Player.Offer);
         Assert.False(game.Player.TryWalkTo(YardLayout.Charger.Position));

@@ -52,7 +52,7 @@ public sealed class TaskChainTests
         TaskSystem.OnCompleteTask.Add((task, _) => heard.Add($"complete {task.Type}"));
 
         game.Player.Open(MiniGames.Buy).Buy(ShopCategories.Shovels, 1).Buy(1).Leave();
-        game.Wait(3);
+        game.WaitOut(TaskSystem.NextTaskDelay);
 
         Assert.Equal((1, 0), (game.Save.Shop.Shovels.Levels[1], game.Save.Resources.Money));
         Assert.Empty(heard);

@@ -11,7 +11,7 @@ public sealed class TradingLessonTests
         Assert.Equal((false, true), Guidance(game));
 
         game.Player.SellRow();
-        game.Wait(2);
+        WaitForTheNextLesson(game);
         Assert.Equal((true, false), Guidance(game));
     }
 
@@ -29,7 +29,7 @@ public sealed class TradingLessonTests
         Assert.Throws<PlayFault>(() => game.Player.PickTab(ShopCategories.Lamps));
 
         game.Player.Buy(0);
-        game.Wait(2);
+        WaitForTheNextLesson(game);
         Assert.Equal((true, false), Guidance(game));
         Assert.Throws<PlayFault>(() => game.Player.Buy(0));
         Assert.Equal((950, 1), (game.Save.Resources.Money, game.Save.Shop.Shovels.Levels[0]));
@@ -44,7 +44,7 @@ public sealed class TradingLessonTests
         using var game = At(step);
 
         game.Host.Scene.All<MiniGame>().ToArray().Single(candidate => candidate.Type == station).TryToEnterMiniGame();
-        game.Wait(1);
+        game.Player.WaitForTheStation();
 
         Assert.Equal((true, false), Guidance(game));
         Assert.Throws<PlayFault>(() => station == MiniGames.Sell ? game.Player.SellRow() : game.Player.Buy(0));
@@ -54,6 +54,8 @@ public sealed class TradingLessonTests
 
     private static TestGame At(TutorialStates step, RecordingPhone? phone = null) => TestGame.InYard(
         save => save.WithMoney(1000).WithFinds("LuckyCoin", 1).Tutorial.CurrentState = step, new() { Phone = phone ?? new() });
+
+    private static void WaitForTheNextLesson(TestGame game) => game.WaitOut(TutorialSteps.Pause + Tutorial.ShortDelay);
 
     private static (bool HasExit, bool HasFinger) Guidance(TestGame game) =>
         (game.Player.CanPress(Keys.Back), game.Find<MiniGameUI>().Owner.GetInChildren<TappingFinger>().Single().IsRunning);

@@ -125,7 +125,7 @@ public sealed class TutorialTests
         for (var yaw = firstYaw; yaw <= lastYaw; yaw += 30)
         {
             game.Player.TryWalkTo(digs[^1], within: 0.1f);
-            game.Wait(0.5f);
+            game.WaitUntil(() => game.Player.IsStanding, "the player stands in the dip");
             Assert.InRange(game.Player.Position.Y, -2, -0.7f);
             game.Player.Face(yaw, 0).Walk(Vector2.UnitY, 1.5f);
             Assert.True(game.Player.Position.Y > -0.05f, $"Stuck at {game.Player.Position}, heading {yaw}.");
@@ -143,7 +143,7 @@ public sealed class TutorialTests
         Vector3[] spots = [new(firstX, 0, firstZ), new(firstX * 0.8f, 0, firstZ * 0.8f), new(lastX, 0, lastZ)];
         foreach (var spot in spots)
             game.Player.WalkTo(Vectors.MoveTowards(spot, Vector3.Zero, 1.5f)).LookAt(spot).Dig();
-        game.Wait(2);
+        game.WaitUntil(() => !game.Find<Collectable>().IsBuried, "the find comes free");
         game.Player.Collect(game.Find<Collectable>());
 
         Assert.Equal(GoToSellStation, Tutorial.State.State);
@@ -157,7 +157,7 @@ public sealed class TutorialTests
         Assert.Equal(CollectItem, game.Player.Lesson);
 
         game.Find<Collectable>().Collect();
-        game.Wait(2);
+        game.WaitOut(2 * (TutorialSteps.Pause + Tutorial.ShortDelay));
 
         Assert.Equal(OpenSellStation, game.Player.Lesson);
     }
@@ -194,11 +194,11 @@ public sealed class TutorialTests
         using var game = AtLesson(StartDigging);
 
         game.Player.Face(game.Player.Yaw, 0);
-        game.Wait(0.5f);
+        game.Player.Glance();
         Assert.False(game.Shows("Tutorial_StartDigging_TutorialText"));
 
         game.Player.LookDown();
-        game.Wait(0.5f);
+        game.Player.Glance();
         Assert.True(game.Shows("Tutorial_StartDigging_TutorialText"));
     }
 

@@ -42,7 +42,7 @@ public sealed class StartupTests
         SaveSystem.OnFinishLoading.Add(
             _ => unstarted = game.Host.Scene.All<Component>().ToArray().Count(part => !part.IsStarted));
 
-        game.Wait(2.9f);
+        game.Wait(SceneLoader.LeastLoadingTime - 0.1f);
         Assert.False(GameController.Exists);
         game.WaitForYard();
 

@@ -2,6 +2,10 @@ namespace Delvora.Game.Tests;
 
 public sealed class TimedEffectsTests : IDisposable
 {
+    // A pop of this length peaks in its ninth frame and is over by its twentieth.
+    private const float PopTime = 0.31f;
+    private const int PeakFrame = 9, LastFrame = 20;
+
     private readonly TestHost _test = new();
     private readonly Component _runner;
     private readonly SceneObject _target = new("Target");
@@ -29,54 +33,59 @@ public sealed class TimedEffectsTests : IDisposable
         _target.LocalScale = new(start);
         var routine = _runner.Run(pop switch
         {
-            "from zero" => QuorLibrary.PopScaleFromZero(_target, 0.31f),
-            "to zero" => QuorLibrary.PopScaleToZero(_target, 0.31f),
-            _ => QuorLibrary.PopScale(_target, 0.31f, oneAsNormal: pop == "from one"),
+            "from zero" => QuorLibrary.PopScaleFromZero(_target, PopTime),
+            "to zero" => QuorLibrary.PopScaleToZero(_target, PopTime),
+            _ => QuorLibrary.PopScale(_target, PopTime, oneAsNormal: pop == "from one"),
         });
 
-        _test.Step(9);
+        _test.Step(PeakFrame);
         Assert.Equal(peak, _target.LocalScale.X, 1e-5f);
-        _test.Step(11);
+        _test.Step(LastFrame - PeakFrame);
         Assert.Equal((new Vector3(end), false), (_target.LocalScale, routine.IsRunning));
     }
 
     [Fact]
     public void A_delayed_fade_starts_from_the_alpha_it_then_finds_and_leaves_the_colour_to_others()
     {
-        _runner.Run(QuorLibrary.ChangeImageAlphaDelay(_image, 0, 0.5f, 1.3f));
-        _test.Wait(1.2f);
+        const float Delay = 1.3f, Fade = 0.5f;
+        _runner.Run(QuorLibrary.ChangeImageAlphaDelay(_image, 0, Fade, Delay));
+        _test.Wait(Delay - 0.1f);
         Assert.Equal(1, _image.Alpha);
 
+        // Half way through the fade.
         _image.Alpha = 0.5f;
-        _test.Wait(0.35f);
+        _test.Wait(0.1f + Fade / 2);
         Assert.Equal(0.25f, _image.Alpha, 0.02f);
 
         _image.Color = _image.Color with { G = 0 };
-        _test.Wait(0.3f);
+        _test.WaitOut(Fade / 2);
         Assert.Equal(new(1, 0, 1, 0), _image.Color);
     }
 
     [Fact]
     public void A_fade_with_nothing_to_do_takes_its_time_unless_it_goes_by_the_alpha()
     {
+        const float Fade = 1;
         _image.Alpha = 0;
-        var timed = _runner.Run(QuorLibrary.ChangeImageAlpha(_image, 0, 1));
-        Assert.False(_runner.Run(QuorLibrary.alphaToZero(_image, 1)).IsRunning);
+        var timed = _runner.Run(QuorLibrary.ChangeImageAlpha(_image, 0, Fade));
+        Assert.False(_runner.Run(QuorLibrary.alphaToZero(_image, Fade)).IsRunning);
 
-        _test.Wait(0.9f);
+        _test.Wait(Fade - 0.1f);
         Assert.True(timed.IsRunning);
     }
 
     [Fact]
     public void A_fade_advances_at_once_and_stays_where_its_runner_was_switched_off()
     {
-        _runner.Run(QuorLibrary.ChangeImageAlpha(_image, 0, 1));
+        const float Fade = 1;
+        _runner.Run(QuorLibrary.ChangeImageAlpha(_image, 0, Fade));
         Assert.Equal(1 - TestHost.FrameTime, _image.Alpha, 1e-5f);
 
-        _test.Step(29);
+        // Half way, and then as long as the whole fade.
+        _test.Wait(Fade / 2 - TestHost.FrameTime);
         _runner.Owner.Active = false;
         _runner.Owner.Active = true;
-        _test.Wait(1);
+        _test.WaitOut(Fade);
         Assert.Equal(0.5f, _image.Alpha, 1e-4f);
     }
 
@@ -95,13 +104,14 @@ public sealed class TimedEffectsTests : IDisposable
     [InlineData(true, 0, new[] { "action cant start" })]
     public void A_delayed_action_runs_once_or_says_that_it_could_not(bool isCutShort, int expectedRuns, string[] log)
     {
+        const float Delay = 0.2f;
         var runs = 0;
-        _runner.Run(_runner.DoAfterSeconds(() => runs++, 0.2f));
-        _test.Step(11);
+        _runner.Run(_runner.DoAfterSeconds(() => runs++, Delay));
+        _test.Wait(Delay - TestHost.FrameTime);
         Assert.Equal(0, runs);
 
         _runner.Owner.Active = !isCutShort;
-        _test.Wait(1);
+        _test.WaitOut(Delay);
         Assert.Equal(expectedRuns, runs);
         Assert.Equal(log, _test.Lines);
     }

@@ -48,7 +48,8 @@ public sealed class BombTests
         game.AfterFrame = game.CheckFrame;
 
         game.Carve(new(x, 0, z), 3.8f);
-        game.Wait(2);
+        game.WaitUntil(() => !game.Player.IsStanding, "the player falls");
+        game.WaitUntil(() => game.Player.IsStanding, "the player lands");
 
         var beyond = MathF.Abs(x) > MathF.Abs(z) ? new Vector3(MathF.Sign(x) * 10.3f, 0, z) : new(x, 0, MathF.Sign(z) * 10.3f);
         Assert.Equal(0, game.Clearance(beyond), 0.05f);
@@ -66,7 +67,7 @@ public sealed class BombTests
         TerrainDigExecutor.OnDig.Add((_, _, _, _) => digs++);
 
         Blast(game, game.Player.TakeUp(HandObjectsTypes.Bomb, Dynamite).Throw());
-        game.Wait(2.1f);
+        game.WaitOut(Bomb.ReturnDelay);
 
         Assert.Equal((0, pushes), (digs, Vector3.Distance(start, game.Player.Position) > 0.5f));
         Assert.Null(game.Host.Scene.Find<Bomb>());
@@ -126,8 +127,9 @@ public sealed class BombTests
         using var game = TestGame.AfterTutorial(save => save.WithBombs(1, 1).At(Vectors.Forward, pitch: -60));
         var bomb = game.Player.TakeUp(HandObjectsTypes.Bomb, kind).Throw();
         var (body, touched) = (bomb.Owner.Get<RigidBody>()!, new List<SceneObject>());
-        bomb.Owner.Get<Collider>()!.Touched.Add((other, _) => touched.Add(other.Owner));
-        game.Wait(0.2f);
+        var collider = bomb.Owner.Get<Collider>()!;
+        collider.Touched.Add((other, _) => touched.Add(other.Owner));
+        game.WaitUntil(() => collider.Touches.Contains(Layers.Player), "the bomb has flown clear of the thrower");
 
         (bomb.Owner.Position, body.Velocity) = (game.Player.Position + new Vector3(0.1f, 2.5f, 0), Vector3.Zero);
         game.WaitUntil(() => touched.Count > 0, "the bomb lands");
@@ -144,7 +146,7 @@ public sealed class BombTests
         using var game = TestGame.AfterTutorial(save => save.WithBombs(1, 1).At(YardLayout.Start.Position, yaw: 215, pitch: -25));
         var first = game.Player.TakeUp(HandObjectsTypes.Bomb, Dynamite).Throw();
         Blast(game, first);
-        game.Wait(2.1f);
+        game.WaitOut(Bomb.ReturnDelay);
         game.Save.Shop.Bombs.Add(Dynamite, 1);
 
         var second = game.Player.TakeUp(HandObjectsTypes.Bomb, Dynamite).Throw();

@@ -11,7 +11,6 @@ public sealed class LookProbeTests
         Vision.OnStopLookAtGround.Add(() => events.Add("lost"));
 
         game.Player.LookDown();
-        game.Wait(1);
         Assert.True(game.Shows("Cursor_Earth") && game.Shows("Interaction_Dig"));
         game.Player.Face(0, -40);
 
@@ -24,7 +23,7 @@ public sealed class LookProbeTests
     {
         using var game = TestGame.AfterTutorial(save => save.At(new(1, 0, 1), pitch: 80));
         game.Find<ShopStation>().TryToEnterMiniGame();
-        game.Wait(1);
+        game.Player.WaitForTheStation();
 
         game.Player.Leave();
 
@@ -46,11 +45,9 @@ public sealed class LookProbeTests
         using var game = TestGame.AfterTutorial().InCave(new(8.8f, -9, 0), radius: 1.5f);
 
         game.Player.Face(90, 0);
-        game.Wait(0.3f);
         Assert.Equal((InteractionTypes.Empty, true), (game.Player.Offer, game.Shows("Cursor_Bedrock")));
 
         game.Player.LookDown();
-        game.Wait(0.3f);
         Assert.Equal((InteractionTypes.Dig, false), (game.Player.Offer, game.Shows("Cursor_Bedrock")));
     }
 
@@ -79,7 +76,7 @@ public sealed class LookProbeTests
         Assert.True(game.Shows("Cursor_Earth"));
 
         interaction.OnUpdateTutorialState(Step(InteractionTypes.Dig));
-        game.Wait(0.15f);
+        game.Player.Glance();
 
         Assert.Equal(InteractionTypes.Dig, game.Player.Offer);
 
@@ -88,7 +85,7 @@ public sealed class LookProbeTests
         TerrainDigExecutor.OnDig.Add((_, _, _, _) => digs++);
         interaction.OnUpdateTutorialState(Step(InteractionTypes.Collect));
         game.Player.PressAction();
-        game.Wait(1);
+        game.WaitOut(ShovelInHand.SwingSeconds / game.Settings.Shovels[0].Speed[0]);
 
         Assert.Equal((InteractionTypes.Empty, 0), (game.Player.Offer, digs));
 

@@ -4,6 +4,11 @@ public sealed class MovementTests
 {
     private const int Finger = 9;
 
+    // How long a finger stays on a control, in frames on the look pad and in seconds on the joystick, for the view or the
+    // player to show what the touch did, and that it does it once.
+    private const int FramesHeld = 5;
+    private const float Held = 0.5f;
+
     [Theory]
     [InlineData(0, -30, 0)] // buried
     [InlineData(60, 0, 0)] // beyond the fence
@@ -24,9 +29,9 @@ public sealed class MovementTests
         // A running character would climb out of the rock by itself.
         body.Enabled = false;
         body.Owner.Position = Ground.NetCentre;
-        game.Wait(0.1f);
 
-        Assert.True(Vector3.Distance(YardLayout.Start.Position, game.Player.Position) < 0.1f);
+        var start = YardLayout.Start.Position;
+        game.WaitUntil(() => Vector3.Distance(start, game.Player.Position) < 0.1f, "the player is put back", seconds: 0.1f);
     }
 
     [Fact]
@@ -50,6 +55,7 @@ public sealed class MovementTests
     {
         using var game = TestGame.AfterTutorial();
 
+        // Near the top of the jump.
         game.Player.Press(Keys.Jump);
         game.Wait(0.3f);
         Assert.True(game.Player.Position.Y > 1);
@@ -72,7 +78,7 @@ public sealed class MovementTests
 
         touches.Press(Finger, new(400, 400));
         touches.Move(Finger, new(400 + travel, 400));
-        game.Step(5);
+        game.Step(FramesHeld);
 
         Assert.Equal(degrees, game.Player.Yaw, 0.01f);
         Assert.Equal(isAnnounced ? 1 : 0, turns);
@@ -88,7 +94,7 @@ public sealed class MovementTests
 
         touches.Press(Finger, new(400, 400), isLockedPointer);
         touches.Move(Finger, new(400 + 3000 * Canvas.ScaleFactor, 400));
-        game.Step(5);
+        game.Step(FramesHeld);
 
         Assert.Equal(degrees, game.Player.Yaw, 0.01f);
     }
@@ -103,7 +109,7 @@ public sealed class MovementTests
         var stick = (VariableJoystick)touches.ControlAt(touches.Locate(Keys.Move)!.Value)!;
 
         touches.Press(Finger, stick.RingCentre + new Vector2(100, 0));
-        game.Wait(0.5f);
+        game.Wait(Held);
 
         Assert.Equal(isFloating ? 0 : 1, stick.Direction.X, 0.001f);
         Assert.Equal(isFloating, game.Player.Position.X < 1.01f);
@@ -132,19 +138,19 @@ public sealed class MovementTests
         MiniGame.OnExitMiniGame.Add(_ => events.Add("out"));
         touches.Press(Finger, touches.Locate(Keys.Move)!.Value);
         touches.Move(Finger, new(150, 400));
-        game.Wait(0.5f);
+        game.Wait(Held);
 
         Assert.True(game.Find<ShopStation>().TryToEnterMiniGame());
         Assert.False(game.Find<ShopStation>().TryToEnterMiniGame());
-        game.Wait(0.5f);
+        game.Player.WaitForTheStation();
         var place = game.Player.Position;
-        game.Wait(1);
+        game.Wait(2 * Held);
         Assert.Equal(0, Vector3.Distance(place, game.Player.Position), 0.001f);
         Assert.False(game.Player.CanPress(Keys.Action));
 
         var exit = touches.Locate(Keys.Back)!.Value;
         game.Player.Tap(exit).Tap(exit);
-        game.Wait(1);
+        game.WaitOut(TradingStation.AdDelay);
         Assert.Equal(["in", "out"], events);
     }
 }

@@ -2,8 +2,6 @@ namespace Delvora.Game.Tests;
 
 public sealed class OutlineTests
 {
-    private const float SphereIsFullGrown = 5;
-
     [Theory]
     [InlineData(Outline.Mode.OutlineAll, 8, 8, 3)]
     [InlineData(Outline.Mode.OutlineVisible, 8, 4, 3)]
@@ -18,7 +16,7 @@ public sealed class OutlineTests
         game.Host.Scene.Add(new("Crate") { view, outline });
         outline.EnableOutline();
         Assert.Single(view.Materials);
-        game.Wait(1.1f);
+        game.WaitOut(Outline.LongestStartDelay);
 
         outline.EnableOutline();
         outline.EnableOutline();
@@ -36,7 +34,7 @@ public sealed class OutlineTests
         using var game = TestGame.AfterTutorial();
         var stand = game.Host.Scene.All<MiniGame>().ToArray().Single(station => station.Type == MiniGames.Stamina);
         var outline = stand.Owner.GetInChildren<Outline>().Single();
-        game.Wait(SphereIsFullGrown);
+        game.WaitOut(OutlinesHandler.FullGrownAt);
         Assert.False(outline.IsOn);
 
         // Whatever the player aims at or throws, the sphere is not in the way.
@@ -55,16 +53,17 @@ public sealed class OutlineTests
     public void A_thing_glows_though_it_is_brand_new_and_again_after_a_stay_in_the_pool()
     {
         using var game = TestGame.AfterTutorial(save => save.WithLamps(1).At(Vectors.Forward, pitch: 50));
-        game.Wait(SphereIsFullGrown);
+        game.WaitOut(OutlinesHandler.FullGrownAt);
 
         for (var round = 0; round < 2; round++)
         {
             var lamp = game.Player.Face(0, 50).TakeUp(HandObjectsTypes.Lamp, 0).Throw().Owner;
-            game.Wait(1.3f);
+            game.WaitUntil(() => lamp.Get<RigidBody>()!.IsKinematic, "the lamp sticks");
+            game.WaitOut(OutlinesHandler.RetryDelay);
             Assert.True(lamp.Get<Outline>()!.IsOn);
 
             game.Player.LookAt(lamp.Position).PressAction();
-            game.Wait(2.1f);
+            game.WaitOut(Collectable.DeactivateDelay);
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed class PointerTests
         using var game = TestGame.AfterTutorial(save => save.WithStamina(0).At(Lawn).Settings.Quality = quality);
         var (marker, target) = (game.Find<PointerCanvas>().TaskPointer, GameController.StaminaPointer.Position);
         game.Host.Display.Size = new(width, height);
-        game.Wait(5);
+        WaitForTheMarker(game, marker);
         var ahead = game.Player.LookAt(target).Yaw;
 
         Assert.InRange(Vector2.Distance(marker.Icon.Position.XY(), game.Host.Display.Size / 2), 0, 5);
@@ -43,7 +43,9 @@ public sealed class PointerTests
     {
         using var game = TestGame.InYard();
         game.Player.FollowLessonsUntil(TutorialStates.GoToDigZone).LookAt(YardLayout.FirstDig).LookDown();
-        game.Wait(0.5f);
+
+        // The line waits for the one before it to leave, then fades in.
+        game.WaitOut(3 * game.Find<TutorialTaskPanel>().AnimationTime);
 
         var line = (UiRect)game.Find<TutorialTaskPanel>().Owner;
         Assert.Equal(line.ScreenArea.Min.Y, game.Find<PointerCanvas>().Pointer.Icon.Position.Y, tolerance: 1);
@@ -101,7 +103,7 @@ public sealed class PointerTests
     {
         using var game = TestGame.AfterTutorial(save => save.WithStamina(0).At(Lawn));
         var marker = game.Find<PointerCanvas>().TaskPointer;
-        game.Wait(1);
+        WaitForTheMarker(game, marker);
 
         var ahead = game.Player.LookAt(GameController.StaminaPointer.Position).Yaw;
         game.Player.Face(ahead + turn, pitch * FirstPersonCharacter.PitchLimit);
@@ -139,7 +141,7 @@ public sealed class PointerTests
         game.Player.Leave();
         Assert.NotEqual(0, marker.Alpha);
         game.Player.WalkTo(MiniGames.Stamina).PressAction();
-        game.Wait(0.3f);
+        game.WaitOut(PointerCanvas.FadeTime);
         Assert.Equal(0, marker.Alpha);
     }
 
@@ -154,7 +156,7 @@ public sealed class PointerTests
             save => save.WithStamina(0).At(Lawn).With(record => record.Analytics.Playtime = 4000),
             new() { ScreenSize = new(width, height) });
         var marker = game.Find<PointerCanvas>().TaskPointer;
-        game.Wait(1);
+        WaitForTheMarker(game, marker);
         Assert.Contains(game.Host.Scene.All<RewardedButtonPanel>().ToArray(), offer => Shows((UiRect)offer.Owner));
 
         var covered = new List<string>();
@@ -203,6 +205,13 @@ public sealed class PointerTests
     }
 
     /// <summary>The badge, the arrow and about what the distance takes in the middle of its wider label.</summary>
+    /// <summary>Waits until the marker has faded in.</summary>
+    private static void WaitForTheMarker(TestGame game, PointerMarker marker)
+    {
+        game.WaitUntil(() => marker.Group.Alpha > 0, "the marker shows the way");
+        game.WaitOut(PointerCanvas.FadeTime);
+    }
+
     private static Rect[] MarkerAreas(PointerMarker marker) =>
     [
         .. marker.Icon.GetInChildren<Image>().Select(image => image.Rect.ScreenArea),

@@ -33,7 +33,7 @@ public sealed class ToolBarTests
         Assert.Equal(["7"], PickerCounts(game));
         Assert.Equal([0, 7, 0], game.Save.Shop.Bombs.Amounts[..3]);
 
-        game.Wait(0.5f);
+        game.WaitOut(ThrowableToolHandler.ReloadSeconds + ToolsContextInventoryUI.FadeSeconds);
         Assert.Equal(HandObjectsTypes.Shovel, game.Player.Tool);
         Assert.Empty(PickerCounts(game));
     }
@@ -46,7 +46,7 @@ public sealed class ToolBarTests
         using var game = TestGame.AfterTutorial(save => save.WithLamps(1).WithBombs(1));
 
         game.Player.TakeUp(tool, 0).Throw();
-        game.Wait(0.5f);
+        game.WaitOut(ThrowableToolHandler.ReloadSeconds);
 
         Assert.Equal(staysOn, game.Player.CanPress(TestPlayer.KeyOf(tool)));
     }
@@ -75,7 +75,7 @@ public sealed class ToolBarTests
         game.Player.TakeUp(HandObjectsTypes.Shovel).TakeUp(HandObjectsTypes.Bomb).Throw();
         Assert.Equal([0, 6, 0], Stock());
 
-        game.Wait(0.5f);
+        game.WaitOut(ThrowableToolHandler.ReloadSeconds);
         game.Player.TakeUp(HandObjectsTypes.Bomb).Throw();
         Assert.Equal([0, 5, 0], Stock());
     }
@@ -85,7 +85,9 @@ public sealed class ToolBarTests
     {
         using var game = TestGame.AfterTutorial(save => save.WithLamps(1, 3).At(Vectors.Forward, pitch: 50));
         var lantern = game.Player.TakeUp(HandObjectsTypes.Lamp, 0).Throw();
-        game.Wait(1);
+        game.WaitUntil(() => lantern.Owner.Get<RigidBody>()!.IsKinematic, "the lamp sticks");
+        game.WaitUntil(() => game.Player.Tool == HandObjectsTypes.Shovel, "the last lantern gives way to the shovel");
+        game.WaitOut(ToolsContextInventoryUI.FadeSeconds);
         game.Player.Face(0, 0).TakeUp(HandObjectsTypes.Lamp);
         Assert.Equal(["3"], PickerCounts(game));
 

@@ -31,7 +31,7 @@ public sealed class DressingTests
             newcomer.Player.ReadLesson();
             Assert.False(newcomer.Shows("Hint_Look"));
             newcomer.Player.FollowLesson();
-            newcomer.Wait(10);
+            newcomer.WaitUntil(() => newcomer.Shows("Hint_Look"), "the hint follows the lesson");
             Assert.True(newcomer.Shows("Hint_Look"));
 
             for (var swipe = 0; swipe < 600 && newcomer.Shows("Hint_Look"); swipe++)

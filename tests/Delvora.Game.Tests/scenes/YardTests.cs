@@ -14,7 +14,8 @@ public sealed class YardTests
             var outward = Rotations.Euler(0, yaw, 0).Apply(Vectors.Forward);
             character.Place(Vector3.Clamp(outward * 40, min, max).Flat() - outward * 2 + Vectors.Up * 7);
             character.Launch(outward * 40 + Vectors.Up * 10);
-            game.Wait(1);
+            game.WaitUntil(() => !game.Player.IsStanding, "the player flies");
+            game.WaitUntil(() => game.Player.IsStanding, "the player lands");
 
             Assert.InRange(game.Player.Position.X, min.X, max.X);
             Assert.InRange(game.Player.Position.Z, min.Z, max.Z);

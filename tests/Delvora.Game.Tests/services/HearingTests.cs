@@ -5,6 +5,12 @@ public sealed class HearingTests
 {
     private const float Audible = 0.02f;
 
+    // How long the ear listens: for the background, for quiet before an act, after the act, and to the radio at each distance.
+    private const float Background = 2;
+    private const float Hush = 0.3f;
+    private const float Echo = 0.5f;
+    private const float RadioSample = 4;
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -17,7 +23,7 @@ public sealed class HearingTests
         Bomb.OnExplode.Add((_, _) => hasExploded = true);
 
         // The background would drown the question of whether anything else is heard.
-        Assert.Equal(sound, ear.PeakOf(() => game.Wait(2)) > 0);
+        Assert.Equal(sound, ear.PeakOf(() => game.Wait(Background)) > 0);
         game.Find<MusicSystem>().Owner.Active = !sound;
 
         Hear("footsteps", () => player.Walk(Vector2.UnitY, 1));
@@ -26,8 +32,7 @@ public sealed class HearingTests
         Hear("a pick-up", () => player.Collect(find));
         player.DigDownTo(5).TryLookAtRope();
         Hear("the rope", () => player.PressAction());
-        game.WaitUntil(() => !game.Find<RopeMiniGame>().IsOpen, "the ride ends");
-        game.Wait(1.1f);
+        player.WaitForTheTop();
         player.WalkTo(YardLayout.RopeGantry.At(0, 0, -2.6f)).Open(MiniGames.Sell);
         Hear("a sale", () => player.SellAll());
         player.Leave().Open(MiniGames.Buy);
@@ -38,16 +43,16 @@ public sealed class HearingTests
         player.TakeUp(HandObjectsTypes.Shovel);
         Hear("a throw", () => player.TakeUp(HandObjectsTypes.Bomb, 0).Throw());
         game.WaitUntil(() => hasExploded, "the bomb explodes");
-        Assert.Equal(sound, ear.PeakOf(() => game.Wait(0.5f)) > 10 * Audible);
+        Assert.Equal(sound, ear.PeakOf(() => game.Wait(Echo)) > 10 * Audible);
         Assert.InRange(ear.Loudest, 0, sound ? 0.99f : 0);
 
         void Hear(string what, Action act)
         {
-            game.WaitUntil(() => ear.PeakOf(() => game.Wait(0.3f)) < Audible / 4, $"it is quiet before {what}");
+            game.WaitUntil(() => ear.PeakOf(() => game.Wait(Hush)) < Audible / 4, $"it is quiet before {what}");
             var peak = ear.PeakOf(() =>
             {
                 act();
-                game.Wait(0.5f);
+                game.Wait(Echo);
             });
             Assert.True(sound ? peak > Audible : peak == 0, $"{what} peaks at {peak}");
         }
@@ -64,7 +69,7 @@ public sealed class HearingTests
         var peaks = Array.ConvertAll([3, 12, 26], distance =>
         {
             game.Player.WalkTo(YardLayout.SnackStand.At(0, 0, distance));
-            return ear.PeakOf(() => game.Wait(4));
+            return ear.PeakOf(() => game.Wait(RadioSample));
         });
 
         Assert.Equal((music, music, music), (peaks[0] > 5 * Audible, peaks[0] > 1.5f * peaks[1], peaks[1] > 3 * peaks[2]));

@@ -6,15 +6,15 @@ public sealed class HouseAdTests
     private static Launch WithHouseAds => new() { Services = phone => phone with { Ads = HouseAdScreens.Network() } };
 
     [Theory]
-    [InlineData(4.5f, Keys.Back, 0)]
-    [InlineData(5.5f, Keys.Back, 400)]
-    [InlineData(5.5f, Keys.Accept, 400)]
-    public void A_rewarded_card_pays_only_once_its_five_seconds_are_up(float watched, string key, int money)
+    [InlineData(-0.5f, Keys.Back, 0)]
+    [InlineData(0.5f, Keys.Back, 400)]
+    [InlineData(0.5f, Keys.Accept, 400)]
+    public void A_rewarded_card_pays_only_once_its_five_seconds_are_up(float fromTheEnd, string key, int money)
     {
         using var game = Play();
         game.Player.Open(MiniGames.Buy).TapLabel("Rewarded_FreeMoney");
 
-        game.Wait(watched);
+        game.Wait(RewardCountdown.Seconds + fromTheEnd);
         Assert.Equal(money > 0, game.Player.CanPress(Keys.Accept));
         game.Player.Press(key);
 
@@ -30,7 +30,7 @@ public sealed class HouseAdTests
         game.Host.Touches.Press(9, game.Host.Touches.Locate(Keys.Look)!.Value);
 
         AdsSystem.TryToShowInterstitial(InterstitialPlacementTypes.OnCollect);
-        game.Wait(0.6f);
+        game.WaitUntil(() => game.Player.ButtonsLabelled("Ad_Close").Length > 0, "the card can be closed");
         Assert.Equal(0, game.Host.Touches.Count);
         Assert.DoesNotContain(controls, game.Player.CanPress);
 
@@ -43,7 +43,7 @@ public sealed class HouseAdTests
     public void The_banner_outlives_the_first_scene_and_takes_no_touches()
     {
         using var game = TestGame.Launched(WithHouseAds);
-        game.Wait(2);
+        WaitForTheBanner(game);
         var banner = game.Find<AdBanner>();
 
         game.Player.Press(Keys.Accept);
@@ -63,7 +63,7 @@ public sealed class HouseAdTests
         using var game = TestGame.AfterTutorial(
             save => save.WithFinds("OldBoot", 2).WithFinds("TinCan", 1),
             WithHouseAds with { ScreenSize = new(width, height) });
-        game.Wait(2);
+        WaitForTheBanner(game);
         var banner = game.Find<AdBanner>().Owner.GetInChildren<Graphic>().First().Rect;
 
         game.Player.VisitEveryScreen(AssertNothingUnderTheBanner);
@@ -91,18 +91,23 @@ public sealed class HouseAdTests
         using var game = TestGame.AfterTutorial(launch: new() { Phone = new() { AnnouncesAchievements = true } });
         game.WaitUntil(() => game.Host.Phone.Games.IsSignedIn, "the player is signed in");
 
+        // Each stays for its slide in, its reading time and its slide out before the next comes.
+        const float Turn = 2 * Toast.SlideTime + Toast.ReadingTime;
         FirstPersonCharacter.OnFootStep.Raise(new(0, -5, 0));
-        game.Wait(0.5f);
+        game.WaitOut(Toast.SlideTime);
         Assert.Equal((true, false), (game.Shows("Achievement_SmallPuddle"), game.Shows("Achievement_BumpInTheRoad")));
-        game.Wait(4);
-        Assert.True(game.Shows("Achievement_BumpInTheRoad"));
-        game.Wait(4);
+        game.WaitOut(Turn - Toast.SlideTime);
+        Assert.Equal((false, true), (game.Shows("Achievement_SmallPuddle"), game.Shows("Achievement_BumpInTheRoad")));
+        game.WaitOut(Turn);
         Assert.False(game.Shows("Achievement_BumpInTheRoad"));
 
         FirstPersonCharacter.OnFootStep.Raise(new(0, -6, 0));
-        game.Wait(0.5f);
+        game.WaitOut(Toast.SlideTime);
         Assert.False(game.Shows("Achievement_BumpInTheRoad"));
     }
 
     private static TestGame Play(Action<SaveData>? prepare = null) => TestGame.AfterTutorial(prepare, WithHouseAds);
+
+    private static void WaitForTheBanner(TestGame game) =>
+        game.WaitUntil(() => game.Host.Scene.Find<AdBanner>() is not null, "the banner is up");
 }

@@ -25,9 +25,9 @@ public sealed class InterstitialTests
         AssertReadyJustAfter(game, 300 + 240);
 
         game.Player.Press(Keys.Back);
-        game.Wait(0.5f);
+        game.WaitOut(PauseUI.PopTime);
         game.Player.Press(Keys.Back);
-        game.Wait(1.5f);
+        game.WaitOut(PauseUI.InterstitialDelay + AdsSystem.ShowDelay);
         Assert.Equal(["TopBanner Banner_Default", "Interstitial OnExitPause"], game.Phone.CallsOf("ad"));
 
         game.SkipTo(899.75f);
@@ -93,9 +93,9 @@ public sealed class InterstitialTests
         else
             game.Player.WalkTo(station).PressAction();
 
-        game.Wait(1.1f);
+        game.WaitOut(station is MiniGames.Sell or MiniGames.Buy ? TradingStation.AdDelay : RefillStation.AdDelay);
         Assert.Single(game.Phone.CallsOf("ad"));
-        game.Wait(0.2f);
+        game.WaitOut(AdsSystem.ShowDelay);
         Assert.Equal($"Interstitial {placement}", game.Phone.CallsOf("ad")[^1]);
         Assert.Empty(game.Phone.CallsOf("review"));
     }
@@ -109,7 +109,7 @@ public sealed class InterstitialTests
         game.SkipTo(time);
 
         game.Player.Collect(game.Find<CollectablesGenerator>().Placed.First(find => !find.IsBuried));
-        game.Wait(0.3f);
+        game.WaitOut(AdsSystem.ShowDelay);
 
         Assert.Equal(isDue, game.Phone.Calls.Contains("ad Interstitial OnCollect"));
         Assert.Equal(!isDue, game.Phone.Calls.Contains("review launch"));
@@ -133,7 +133,7 @@ public sealed class InterstitialTests
 
         AdsSystem.TryToShowInterstitial(OnCollect);
         AdsSystem.TryToShowRewarded(RewardedPlacementTypes.FreeMoney, null);
-        game.Wait(0.3f);
+        game.WaitOut(AdsSystem.ShowDelay);
 
         Assert.Equal(["RewardedVideo FreeMoney"], game.Phone.CallsOf("ad"));
         Assert.False(game.Shows("AdPause_Header"));

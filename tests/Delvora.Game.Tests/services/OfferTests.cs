@@ -47,10 +47,10 @@ public sealed class OfferTests
         game.Phone.LoadedAds = 0;
 
         game.Player.TapLabel("Rewarded_InfiniteStamina");
-        game.Wait(1.8f);
+        game.Wait(AdsSystem.NotReadyTime - 0.2f);
         AdsSystem.TryToShowRewarded(FreeMoney, null);
         Assert.Single(game.ShownTexts(), text => text.Value == Localization.Get("Menu_AdNotReady"));
-        game.Wait(0.3f);
+        game.WaitOut(0.2f);
 
         Assert.False(game.Shows("Menu_AdNotReady") || Shows(game, InfiniteStamina));
     }
@@ -61,7 +61,7 @@ public sealed class OfferTests
         using var game = Needing(InfiniteStamina);
 
         game.Player.WalkTo(MiniGames.Stamina).PressAction();
-        game.Wait(1);
+        game.WaitUntil(() => game.Save.Stamina == 1, "stamina is full again");
 
         Assert.False(Shows(game, InfiniteStamina));
     }
@@ -150,7 +150,10 @@ public sealed class OfferTests
             _ => save,
         });
         Dig(offer == ExtraShovelPower ? 10 : 0);
-        game.Wait(0.3f);
+        game.WaitUntil(() => Shows(game, offer), "the offer is made");
+
+        // An offer is laid out, and can be tapped where it is drawn, in the frame after it is made.
+        game.Step();
         return game;
     }
 
@@ -165,7 +168,7 @@ public sealed class OfferTests
     private static void Watch(TestGame game, RewardedPlacementTypes offer, AdNotice ending)
     {
         game.Player.TapLabel($"Rewarded_{offer}");
-        game.Wait(0.3f);
+        game.WaitOut(AdsSystem.ShowDelay);
         game.Phone.Notify(AdTypes.RewardedVideo, ending);
         game.Step();
     }

@@ -52,13 +52,14 @@ public sealed class SoundTests
 
         Assert.Empty(steps);
 
-        player.DigDownTo(5).GrabRope();
-        game.WaitUntil(() => !game.Find<RopeMiniGame>().IsOpen, "the ride ends", 120);
-        game.Wait(1);
+        // Long enough for a landing, or a slide off the deck, to take a step.
+        const float Quiet = 1;
+        player.DigDownTo(5).GrabRope().WaitForTheTop(120);
+        game.Wait(Quiet);
         Assert.Empty(steps);
 
         PauseUI.OnPlayerStuck.Raise();
-        game.Wait(1);
+        game.Wait(Quiet);
         Assert.Empty(steps);
 
         player.Walk(Vector2.UnitY, 0.7f);
@@ -75,7 +76,7 @@ public sealed class SoundTests
 
         VibrateSystem.TryToHaptic(VibrationKinds.Light);
         VibrateSystem.TryToHaptic(VibrationKinds.Heavy);
-        game.Wait(0.2f);
+        game.WaitOut(StartupScene.HapticSpacing);
         VibrateSystem.TryToHaptic(VibrationKinds.Click);
 
         Assert.Equal(felt, game.Phone.CallsOf("haptic"));

@@ -25,17 +25,19 @@ public sealed class FunctionPeriodicTests
     public void Timers_stop_by_name_and_only_global_ones_outlive_the_scene()
     {
         using var test = new TestHost();
+        const float Period = 1;
         var heard = "";
-        FunctionPeriodic.Create(() => heard += "a", 1, "twin");
-        FunctionPeriodic.Create(() => heard += "b", null, 1, "twin", stopAllWithSameName: true);
-        FunctionPeriodic.Create(() => heard += "c", 1, "twin");
-        FunctionPeriodic.Create_Global(() => heard += "g", null, 1);
+        FunctionPeriodic.Create(() => heard += "a", Period, "twin");
+        FunctionPeriodic.Create(() => heard += "b", null, Period, "twin", stopAllWithSameName: true);
+        FunctionPeriodic.Create(() => heard += "c", Period, "twin");
+        FunctionPeriodic.Create_Global(() => heard += "g", null, Period);
         FunctionPeriodic.StopTimer("twin");
-        test.Wait(1.1f);
+        test.WaitOut(Period);
 
+        // One period in the next scene.
         test.Host.Director.Register("Next", () => new("Next"));
         test.Host.Director.Load("Next").AllowActivation = true;
-        test.Wait(1);
+        test.Wait(Period);
 
         Assert.Equal(("cgg", false), (heard, FunctionPeriodic.IsFuncActive("twin")));
     }

@@ -33,12 +33,13 @@ public sealed class SoundEventTests : IDisposable
     [Fact]
     public void A_controller_that_is_wound_down_lets_its_loop_run_out_and_starts_nothing()
     {
-        _controller.PlayEvent(new SoundEvent(Clip("loop")) { IsLooped = true, LoopedStopTime = 2 });
+        const float RunsOutAfter = 2;
+        _controller.PlayEvent(new SoundEvent(Clip("loop")) { IsLooped = true, LoopedStopTime = RunsOutAfter });
         _controller.DisableWithoutInterruption();
-        _game.Wait(1.9f);
+        _game.Wait(RunsOutAfter - 0.1f);
         Assert.True(_source.IsPlaying);
 
-        _game.Wait(0.2f);
+        _game.WaitOut(0.1f);
         _controller.PlayEvent(new SoundEvent(Clip("late")) { Priority = 9 });
         Assert.False(_source.IsPlaying);
     }

@@ -28,12 +28,12 @@ public sealed class SpareControlsTests
         game.Host.Scene.Add(new SceneObject("Popup") { popup, panel });
         popup.ShowDescriptionPanel(default, "first");
         popup.HideImmediately();
-        game.Wait(0.25f);
+        game.Wait(DescriptionPanelUI.PopTime - 0.05f);
 
         popup.ShowDescriptionPanel(default, "second");
-        game.Wait(3.9f);
+        game.Wait(DescriptionPanelUI.ShowTime - 0.1f);
         Assert.Equal((true, Vector3.One), (panel.Active, panel.LocalScale));
-        game.Wait(0.5f);
+        game.WaitOut(0.1f + DescriptionPanelUI.PopTime);
         Assert.False(panel.Active);
     }
 }

@@ -138,8 +138,9 @@ public sealed class SpareEffectResultsTests : IDisposable
         var (routine, isDone, seconds) = Cases[name](target);
         var (start, took, wasDone) = (_test.Host.Clock.Now, 0f, false);
 
+        // Well past the longest case, the fade that waits first.
         Of<Light>(target).Run(Watched());
-        _test.Wait(2);
+        _test.Wait(2 * (Time + Delay));
 
         Assert.Equal(seconds, took, 0.06f);
         Assert.True(wasDone);

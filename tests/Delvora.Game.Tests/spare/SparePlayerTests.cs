@@ -50,17 +50,20 @@ public sealed class SparePlayerTests
     [Fact]
     public void A_camera_shakes_within_its_amplitude_and_comes_back_to_rest()
     {
+        // Strengths a second: the shake grows to its whole strength, or dies down, in a quarter of a second.
+        const float Acceleration = 4;
         using var test = new TestHost();
         var camera = new SceneObject("Camera", Vectors.Up);
-        var shake = test.Add(new CameraShake(camera, shakeAcceleration: 4));
+        var shake = test.Add(new CameraShake(camera, shakeAcceleration: Acceleration));
         shake.Activate();
 
         shake.EnableShake();
-        test.Wait(0.5f);
+        test.WaitOut(1 / Acceleration);
         Assert.InRange(Vector3.Distance(camera.LocalPosition, Vectors.Up), 1e-4f, 0.1f);
 
+        // Twice as long as it takes to die down, for the last of the rounding too.
         shake.DisableShake();
-        test.Wait(0.5f);
+        test.Wait(2 / Acceleration);
         Assert.Equal((Vectors.Up, Quaternion.Identity), (camera.LocalPosition, camera.LocalRotation));
     }
 
@@ -71,15 +74,16 @@ public sealed class SparePlayerTests
         var animator = test.Add(new Animator(new AnimationState("Change", 1, _ => { })));
         var view = test.Add(new PlayerHandsView(animator, animator.Owner));
         view.SetIdle(true);
-        test.Wait(0.2f);
+        test.WaitOut(PlayerHandsView.MoveTime);
         Assert.Equal(-3, animator.Owner.LocalPosition.Y);
 
+        // In mid-chop.
         view.Chop();
-        test.Wait(0.2f);
+        test.Wait(PlayerHandsView.ChopTime / 5);
         Assert.Equal((0, 1.5f, true), (animator.Owner.LocalPosition.Y, animator.Speed, animator.GetFlag("Hit")));
 
         view.Pause();
-        test.Wait(1);
+        test.WaitOut(PlayerHandsView.ChopTime);
         Assert.Equal((0, false), (animator.Speed, animator.GetFlag("Hit")));
         view.Resume();
         Assert.Equal(1, animator.Speed);
@@ -90,29 +94,31 @@ public sealed class SparePlayerTests
     {
         using var test = new TestHost();
         var filler = new Image();
+        const float PickUpTime = 2;
         var view = test.Add(new PickupView(filler));
-        view.StartPickupFiller(2);
-        test.Wait(1);
+        view.StartPickupFiller(PickUpTime);
+        test.Wait(PickUpTime / 2);
         Assert.Equal(0.5f, filler.FillAmount, 0.02f);
 
+        // A while in which a filling that went on would show.
         view.OnBreakPickup();
-        test.Wait(0.5f);
+        test.Wait(PickUpTime / 4);
 
         Assert.Equal(0, filler.FillAmount);
     }
 
     [Theory]
-    [InlineData(0.2f, 1)]
-    [InlineData(0.4f, 2)]
-    public void A_switch_ignores_a_second_use_that_comes_too_soon(float gap, int taps)
+    [InlineData(-0.1f, 1)]
+    [InlineData(0.1f, 2)]
+    public void A_switch_ignores_a_second_use_that_comes_too_soon(float fromTheEnd, int taps)
     {
         using var game = TestGame.Launched();
         var lever = new Switchable();
         game.Host.Scene.Add(new("Lever") { lever });
-        game.Wait(0.5f);
+        game.WaitUntil(() => VibrateSystem.Exists && game.Host.Clock.Now > StartupScene.HapticSpacing, "the haptics are up");
 
         lever.Switch();
-        game.Wait(gap);
+        game.Wait(Switchable.MinDelayBetweenSwitching + fromTheEnd);
         lever.Switch();
 
         Assert.Equal(taps, game.Phone.CallsOf("haptic").Length);
@@ -139,12 +145,12 @@ public sealed class SparePlayerTests
         var outline = stand.GetInChildren<Outline>().Single();
         var sphere = new SphereCollider(2) { IsTrigger = true, Enabled = false, Layer = Layers.Triggers };
         game.Host.Scene.Add(new("Sphere", stand.Position) { sphere, new OutlineStationHandler(sphere, isActive) });
-        game.Wait(1.2f);
+        game.WaitUntil(() => sphere.Enabled, "the sphere is switched on", OutlineStationHandler.StartDelay + 0.1f);
+        game.WaitOut(Clock.DefaultPhysicsStep);
         Assert.Equal(isActive, outline.IsOn);
 
         sphere.Owner.Position += Vectors.Up * 50;
-        game.Wait(0.1f);
-        Assert.False(outline.IsOn);
+        game.WaitUntil(() => !outline.IsOn, "the station's outline goes with the sphere", seconds: 0.1f);
     }
 
     [Fact]
@@ -157,7 +163,7 @@ public sealed class SparePlayerTests
         outline.SetPredefinedMesh(chosen);
         outline.AddEffect(effect);
         outline.Validate(precomputeOutline: true);
-        test.Wait(1.1f);
+        test.WaitOut(Outline.LongestStartDelay);
 
         outline.EnableOutline();
         Assert.Equal((3, 1, 1), (chosen.Materials.Count, other.Materials.Count, effect.Looks));
@@ -176,7 +182,7 @@ public sealed class SparePlayerTests
         int Shown() => game.Host.Scene.All<VariableJoystick>().Length;
 
         controller.HideJoystick(disableTouchField: false);
-        game.Wait(0.4f);
+        game.WaitOut(MobileController.LookPadHideDelay);
         Assert.Equal((false, 0), (controller.IsActive, Shown()));
 
         controller.OnEnterSlots();

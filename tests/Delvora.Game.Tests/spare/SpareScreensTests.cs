@@ -17,12 +17,12 @@ public sealed class SpareScreensTests : IDisposable
         Add(group, new AllTaskCompletedWindow(header, Label(), Label(), Label(), Label(), Label(), _button));
 
         TaskSystem.OnAllTaskCompleted.Raise();
-        _game.Wait(0.5f);
+        _game.WaitOut(Window.AnimationTime);
         Assert.Equal((1, "All done!"), (group.Alpha, header.Value));
 
         _button.Clicked.Raise();
         TaskSystem.OnAllTaskCompleted.Raise();
-        _game.Wait(0.5f);
+        _game.WaitOut(Window.AnimationTime);
         Assert.Equal(0, group.Alpha);
     }
 

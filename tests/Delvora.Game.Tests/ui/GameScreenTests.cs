@@ -31,7 +31,7 @@ public sealed class GameScreenTests
             .First(each => each.IsBattery == isBattery && (isBattery || each.AutoSell == sellsItself));
 
         game.Host.Scene.Spawn(kind.Prefab!).Collect();
-        game.Wait(0.3f);
+        game.WaitOut(ThoughtBubble.PopTime);
 
         var thought = isBattery ? "A battery! The drill will love this."
             : sellsItself ? $"Straight into my pocket: +{kind.SellPrice}$!"
@@ -43,18 +43,18 @@ public sealed class GameScreenTests
     public void A_thought_stays_for_its_length_and_drops_any_that_comes_meanwhile()
     {
         using var game = TestGame.AfterTutorial();
-        var hidesAt = 0.25f + 0.07f * Localization.Get("OnFullStamina").Length;
+        var hidesAt = ThoughtBubble.PopTime + ThoughtBubble.ReadingTimePerLetter * Localization.Get("OnFullStamina").Length;
         Assert.False(game.Shows("OnEmptyStamina") || game.Shows("OnFullBackpack") || game.Shows("OnEmptyDrillStamina"));
 
         game.Player.WalkTo(MiniGames.Stamina).PressAction();
-        game.Wait(hidesAt + 0.2f);
+        game.WaitOut(hidesAt);
         BackpackHandler.OnChangeBackpackStatus.Raise(false);
         Assert.True(game.Shows("OnFullStamina"));
-        game.Wait(0.4f);
+        game.WaitOut(MainMessage.PauseBeforeNext * ThoughtBubble.HideTime);
         Assert.False(game.Shows("OnFullStamina") || game.Shows("OnFullBackpack"));
 
         StaminaHandler.OnChangeStaminaStatus.Raise(false);
-        game.Wait(0.3f);
+        game.WaitOut(ThoughtBubble.PopTime);
         Assert.True(game.Shows("OnEmptyStamina"));
     }
 
@@ -62,17 +62,17 @@ public sealed class GameScreenTests
     public void The_backpack_is_thought_full_when_it_fills_not_while_its_finds_are_sold()
     {
         using var game = TestGame.AfterTutorial(save => save.WithFinds("OldBoot", 20).WithFinds("TinCan", 20));
-        game.Wait(10);
-        Assert.False(game.Shows("OnFullBackpack"));
+        game.WaitUntil(() => !game.Shows("OnFullBackpack"), "the thought of the full backpack at the start has passed");
+        game.WaitOut(MainMessage.PauseBeforeNext * ThoughtBubble.HideTime);
 
         game.Player.Open(MiniGames.Sell).SellAll().Leave();
-        game.Wait(0.5f);
+        game.WaitOut(ThoughtBubble.PopTime);
 
         Assert.Empty(game.Save.Resources.Collectables);
         Assert.False(game.Shows("OnFullBackpack"));
 
         BackpackHandler.OnChangeBackpackStatus.Raise(false);
-        game.Wait(0.3f);
+        game.WaitOut(ThoughtBubble.PopTime);
         Assert.True(game.Shows("OnFullBackpack"));
     }
 

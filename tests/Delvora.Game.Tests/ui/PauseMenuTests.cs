@@ -34,7 +34,7 @@ public sealed class PauseMenuTests
         var onSpot = handle.AnchoredPosition;
 
         game.Player.TapLabel("Settings_Sound").TapLabel("Menu_Main_AboutGame").TapLabel("Pause_Settings");
-        game.Wait(1);
+        game.WaitOut(SettingsPage.SwitchTime);
 
         Assert.True(onSpot.X > 0);
         Assert.Equal(-onSpot, handle.AnchoredPosition);
@@ -211,10 +211,9 @@ public sealed class PauseMenuTests
 
     private static void DismissFailureNotice(TestGame game)
     {
-        game.Wait(0.5f);
-        Assert.True(game.Shows("Notice_NotWritten"));
+        game.WaitUntil(() => game.Shows("Notice_NotWritten"), "the notice tells of the failed write");
         game.Player.Press(Keys.Accept);
-        game.Wait(0.5f);
+        game.WaitOut(Window.AnimationTime);
     }
 
     private static List<string> Overhear()

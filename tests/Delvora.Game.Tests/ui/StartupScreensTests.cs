@@ -8,7 +8,8 @@ public sealed class StartupScreensTests
         var folder = new MemoryFolder();
         using (var first = TestGame.Launched(new() { Folder = folder }))
         {
-            first.Wait(6);
+            // Twice as long as the yard would take to come once it is answered.
+            first.Wait(2 * SceneLoader.LeastLoadingTime);
             Assert.True(first.Shows("FTUE_Description"));
             Assert.False(GameController.Exists);
 
@@ -30,6 +31,7 @@ public sealed class StartupScreensTests
     {
         var folder = new MemoryFolder { Files = { ["prefs.json"] = """{"AcceptAds": 1}"""u8.ToArray() } };
         using var game = TestGame.Launched(new() { Folder = folder, Seed = seed });
+        const int FramesBetweenLooks = 5;
         var (startupTips, filled) = (new HashSet<int>(), 0f);
 
         while (game.Host.Scene.Find<InitUI>() is { } screen && game.Host.Clock.Now < 10)
@@ -42,7 +44,7 @@ public sealed class StartupScreensTests
             Assert.InRange(bar, filled, 1);
             Assert.False(game.Player.CanPress(Keys.Look));
             filled = bar;
-            game.Step(5);
+            game.Step(FramesBetweenLooks);
         }
 
         Assert.Equal(2, startupTips.Count);
@@ -83,7 +85,7 @@ public sealed class StartupScreensTests
             Assert.True(game.Shows(notice));
             Assert.Contains(game.ShownTexts(), text => text.Value == file);
             game.Player.Press(Keys.Accept);
-            game.Wait(1);
+            game.WaitOut(Window.AnimationTime);
         }
 
         Assert.False(game.Shows("Notice_Lost"));

@@ -41,17 +41,17 @@ public sealed class TaskPanelTests
         var task = new MoneyTask(50) { TaskText = Line, ActionType = TaskActionTypes.EnoughMoney };
         TaskSystem.OnStartTask.Raise(task, 0);
         TaskSystem.OnCompleteTask.Raise(new SellOreTask(), 1);
-        game.Wait(2);
+        game.WaitOut(TaskPanel.AnimationTime + TaskPanel.FadeOutTime);
         Assert.Contains(game.ShownTexts(), text => text.Value == Localization.Get(Line) + " 50$");
 
         TaskSystem.OnCompleteTask.Raise(task, 0);
-        game.Wait(2);
+        game.WaitOut(TaskPanel.AnimationTime + TaskPanel.FadeOutTime);
         Assert.False(game.Shows(Line));
     }
 
     private static bool IsUp(TestGame game)
     {
-        game.Wait(0.6f);
+        game.WaitOut(TaskPanel.FadeTime);
         return game.Shows(Line);
     }
 }

@@ -61,7 +61,9 @@ public sealed class WindowShapeTests
         using var game = TestGame.AfterTutorial(
             save => save.WithMoney(1234).WithStamina(0).WithFinds("OldBoot", 4).With(record => record.Analytics.Playtime = 4000),
             new() { ScreenSize = new(width, height) });
-        game.Wait(1);
+        game.WaitUntil(
+            () => game.Host.Scene.All<RewardedButtonPanel>().ToArray().Any(offer => offer.Owner.ActiveInScene),
+            "stamina is offered");
         var faults = new List<string>();
 
         game.Player.VisitEveryScreen(Check);

@@ -41,7 +41,7 @@ public sealed class FindTests
 
         game.Carve(new(0, -5, 0), 1);
         game.Carve(new(0, -5, 0), 1);
-        game.Wait(Collectable.FreeingDelay + TestGame.FrameTime);
+        game.WaitOut(Collectable.FreeingDelay);
         Assert.Equal((1, false, false), (pops, find.IsBuried, find.IsReadyToCollect));
 
         game.Wait(readyDelay - 2 * TestGame.FrameTime);
@@ -57,7 +57,7 @@ public sealed class FindTests
 
         for (var depth = 70; depth >= 5; depth--)
             game.Carve(new(0, -depth, 0), 1.5f);
-        game.Wait(Collectable.FreeingDelay + TestGame.FrameTime);
+        game.WaitOut(Collectable.FreeingDelay);
 
         Assert.False(game.Find<Collectable>().IsBuried);
     }
@@ -73,7 +73,7 @@ public sealed class FindTests
         var find = game.Find<Collectable>();
 
         game.InCave(new(0, -20, 0), radius: 1.5f).Player.LookDown().Dig();
-        game.Wait(Collectable.FreeingDelay + TestGame.FrameTime);
+        game.WaitOut(Collectable.FreeingDelay);
 
         Assert.True(game.Clearance(find.Owner.Position) > find.Item.Size);
         Assert.False(find.IsBuried);
@@ -100,7 +100,7 @@ public sealed class FindTests
         using var game = TestGame.AfterTutorial(save => save.WithFindAt(new(9.5f, -5, 9.5f)));
 
         game.Carve(new(9.3f, -5, 9.3f), 1);
-        game.Wait(Collectable.FreeingDelay + game.Settings.Finds.DelayToReadyToCollect + TestGame.FrameTime);
+        game.WaitOut(Collectable.FreeingDelay + game.Settings.Finds.DelayToReadyToCollect);
 
         Assert.True(game.Find<Collectable>().IsReadyToCollect);
     }
@@ -148,7 +148,7 @@ public sealed class FindTests
         var find = game.Find<Collectable>();
 
         game.Player.LookAt(find).PressAction();
-        game.Wait(0.3f);
+        game.WaitUntil(() => !find.IsActive || game.Shows("Collectable_FullBackpack"), "the find is taken or refused");
 
         Assert.Equal((taken, !taken), (!find.IsActive, game.Shows("Collectable_FullBackpack")));
     }

@@ -35,12 +35,12 @@ public sealed class LampTests
         }
 
         var before = Describe(game);
-        game.Player.Face(0, -60).TakeUp(HandObjectsTypes.Lamp, Lantern).Throw();
-        game.Wait(0.1f);
+        var flying = game.Player.Face(0, -60).TakeUp(HandObjectsTypes.Lamp, Lantern).Throw();
+        game.WaitUntil(() => IsFlying(flying), "the lamp flies");
 
         SaveSystem.Save(showMessageAboutSave: false);
         game.Relaunch();
-        game.Wait(1);
+        WaitUntilAllRest(game);
 
         Assert.Equal(before, Describe(game)[..^1]);
         Assert.InRange(game.Clearance(Placed(game)[^1].Owner.Position), 0.15f, 0.25f);
@@ -61,7 +61,7 @@ public sealed class LampTests
         game.Player.LookAt(lamp.Owner.Position);
         Assert.True(game.Shows(lamp.Data.Name));
         game.Player.PressAction();
-        game.Wait(2.1f);
+        game.WaitOut(Collectable.DeactivateDelay);
         Assert.Equal((1, 0), Tally(game));
         Assert.Contains(Sounds.CollectLamp, heard);
 
@@ -92,7 +92,7 @@ public sealed class LampTests
 
         game.Find<DiggableTerrain>().Modify(TerrainEdit.Dig(point, Size), buffered: false);
         TerrainDigExecutor.OnDig.Raise(tool, Cave, point, Size);
-        game.Wait(2);
+        WaitUntilAllRest(game);
 
         Assert.Equal(falls, lamp.Position.Y < height - 4);
         Assert.InRange(game.Clearance(lamp.Position), 0.15f, 0.25f);
@@ -106,7 +106,7 @@ public sealed class LampTests
         var (lamp, pickUp) = (game.Find<Lamp>(), game.Find<LampCollectable>());
 
         TerrainDigExecutor.OnDig.Raise(HandObjectsTypes.Shovel, game.Player.Eye.Position, lamp.Owner.Position, 2);
-        game.Wait(0.5f);
+        game.WaitOut(Collectable.FreeingDelay + game.Settings.Finds.DelayToReadyToCollect);
 
         Assert.Equal((true, false), (lamp.Owner.Get<RigidBody>()!.IsKinematic, pickUp.IsReadyToCollect));
         Assert.Same(lamp, held.Throw());
@@ -136,9 +136,9 @@ public sealed class LampTests
     {
         using var game = TestGame.AfterTutorial(save => save.WithLamps(1).At(YardLayout.Start.Position, yaw: 270, pitch: -30));
 
-        Place(game, Lantern);
+        game.Player.TakeUp(HandObjectsTypes.Lamp, Lantern).Throw();
         Assert.Equal((0, 1), Tally(game));
-        game.Wait(4);
+        game.WaitUntil(() => game.Host.Scene.Find<Lamp>() is null, "the lamp is gone");
 
         Assert.Equal((1, 0), Tally(game));
         Assert.Null(game.Host.Scene.Find<Lamp>());
@@ -181,8 +181,19 @@ public sealed class LampTests
     private static Lamp Place(TestGame game, int kind)
     {
         var lamp = (Lamp)game.Player.TakeUp(HandObjectsTypes.Lamp, kind).Throw();
-        game.Wait(1);
+        game.WaitUntil(() => Placed(game).Contains(lamp), "the lamp is thrown");
+        WaitUntilAllRest(game);
         return lamp;
+    }
+
+    // One in the hand, or one that has stuck, is held still.
+    private static bool IsFlying(Throwable thrown) => !thrown.Owner.Get<RigidBody>()!.IsKinematic;
+
+    /// <summary>Waits until every placed lamp has stuck and stood up on where it stuck.</summary>
+    private static void WaitUntilAllRest(TestGame game)
+    {
+        game.WaitUntil(() => Placed(game).All(lamp => lamp.Owner.Get<RigidBody>()!.IsKinematic), "the lamps rest", 5);
+        game.WaitOut(Throwable.OrientSeconds);
     }
 
     private static Lamp[] Placed(TestGame game) => [.. game.Find<LampsSaveHandler>().Placed];

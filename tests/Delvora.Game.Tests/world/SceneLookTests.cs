@@ -43,7 +43,7 @@ public sealed class SceneLookTests : IDisposable
         _test.Host.Clock.TimeScale = 0;
         (byTheSafetyNet ? StuckedTeleport.OnPlayerFallsThroughGround : PauseUI.OnPlayerStuck).Raise();
         MoveTo(0.5f);
-        _test.Wait(0.15f);
+        _test.WaitOut(SceneLightController.ResetDelay);
         Assert.Equal((1, Color.White), (_sun.Intensity, _test.Host.Lighting.Ambient));
     }
 

@@ -115,7 +115,9 @@ public sealed class TreasureGeneratorTests
         game.Carve(new(0, -8, 0), 2);
 
         Digs.Announce(new(0, -6, 0), HandObjectsTypes.Bomb);
-        game.Wait(2.5f);
+        game.WaitUntil(
+            () => game.Host.Scene.Find<Collectable>() is { IsBuried: false } dropped && HasSettled(dropped),
+            "the find has dropped");
 
         var find = game.Find<Collectable>().Owner;
         Assert.InRange(find.Position.Y, -10, -9);
@@ -127,7 +129,7 @@ public sealed class TreasureGeneratorTests
     {
         using var game = TestGame.AfterTutorial(save => save.WithFindAt(new(8, 0.3f, -8), loose: true));
         Tutorial.OnFinishTutorial.Raise();
-        game.Wait(3);
+        game.WaitUntil(() => game.Find<CollectablesGenerator>().Placed.All(HasSettled), "the loose find has settled");
         var before = Describe();
 
         SaveSystem.Save(showMessageAboutSave: false);
@@ -142,6 +144,9 @@ public sealed class TreasureGeneratorTests
                 .Select(find => new Seen(find.Item.CollectableKey, find.Owner.Position, find.IsBuried, find.IsReadyToCollect)),
         ];
     }
+
+    private static bool HasSettled(Collectable find) =>
+        find.IsBuried || (find.IsReadyToCollect && find.Owner.Get<RigidBody>()!.IsSleeping);
 
     private static Vector3 Spot(int number) => new(number % 5 * 3 - 6, -5 - number / 25 * 4, number / 5 % 5 * 3 - 6);
 

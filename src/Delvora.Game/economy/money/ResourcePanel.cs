@@ -5,8 +5,11 @@ namespace Delvora.Game.Economy;
 /// <summary>Shows the player's money, and counts its way to each new amount.</summary>
 public class ResourcePanel(ResourceTypes type, Image icon, Text amountText, Button? testButton = null) : Component
 {
-    private const float AnimationTime = 0.3f;
-    private const float SettleTime = 0.4f;
+    /// <summary>Seconds that the amount takes to count to a new value.</summary>
+    public const float AnimationTime = 0.3f;
+
+    /// <summary>Seconds from a change to the amount written as it truly is, whatever the count reached.</summary>
+    public const float SettleTime = 0.4f;
     private const float Punch = 0.1f;
     private const int TestAmount = 500;
 

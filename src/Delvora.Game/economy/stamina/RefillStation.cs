@@ -3,7 +3,7 @@ namespace Delvora.Game.Economy;
 /// <summary>A station without a screen that refills at once, for its price or for whatever money is left.</summary>
 public abstract class RefillStation(MiniGames type, StationView view, Signal restored, Signal refused) : MiniGame(type, view)
 {
-    private const float AdDelay = 1;
+    public const float AdDelay = 1;
 
     private readonly Signal _restored = restored;
     private readonly Signal _refused = refused;

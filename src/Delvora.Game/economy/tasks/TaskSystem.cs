@@ -6,6 +6,9 @@ public sealed class TaskSystem(Task[] tasks, TaskCheckHandler taskCheck, TaskSav
     public const string OldTaskSystemFilename = "Tasks";
     public const string NewTaskSystemFilename = "TaskSystem";
 
+    /// <summary>Seconds from one task's end to the start of the next.</summary>
+    public const float NextTaskDelay = 2;
+
     public static readonly Signal<Task, int> OnStartTask = new();
     public static readonly Signal<Task, int> OnStartSkippedTask = new();
     public static readonly Signal<Task, int> OnCompleteTask = new();
@@ -22,7 +25,7 @@ public sealed class TaskSystem(Task[] tasks, TaskCheckHandler taskCheck, TaskSav
 
     private readonly Task[] _tasks = tasks;
     private readonly TaskCheckHandler _tashCheck = taskCheck;
-    private readonly float _delayToSetNextTask = 2;
+    private readonly float _delayToSetNextTask = NextTaskDelay;
     private readonly TaskSaveData? _oldTaskData = oldTaskData;
     private TaskSaveData? _data;
     private int _taskNumber;

@@ -26,7 +26,8 @@ public sealed class Tutorial(
     public static readonly Signal<SceneObject> OnSetPointer = new();
     public static readonly Signal OnClearPointer = new();
 
-    private const float ShortDelay = 0.1f;
+    /// <summary>Seconds between a lesson's end and the next lesson, on top of the step's own pause.</summary>
+    public const float ShortDelay = 0.1f;
 
     private readonly bool _isTutorialDisabledForTest = isTutorialDisabledForTest;
     private readonly Canvas _canvas = view.Canvas;

@@ -6,6 +6,9 @@ public sealed class SceneLoader : Component
     private const float LoadDelay = 2;
     private const float ActivationDelay = 1;
 
+    /// <summary>Seconds from the answered agreement to the saved scene, however fast it loads.</summary>
+    public const float LeastLoadingTime = LoadDelay + ActivationDelay;
+
     private SceneLoad? _sceneLoader;
 
     protected override void OnEnable() => Listen(AgreementUI.OnReadyToLoadGame, OnReadyToLoadGame);

@@ -11,7 +11,8 @@ public sealed class MobileController(
     VariableJoystick moveJoystick,
     VariableJoystick touchField) : Component
 {
-    private const float LookPadHideDelay = 0.3f;
+    /// <summary>Seconds from hiding the joysticks to the look pad's going.</summary>
+    public const float LookPadHideDelay = 0.3f;
 
     private readonly SceneObject _startPoint = startPoint;
     private readonly Bounds _playArea = playArea;

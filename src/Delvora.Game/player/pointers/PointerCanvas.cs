@@ -3,7 +3,8 @@ namespace Delvora.Game.Player;
 /// <summary>Two guiding markers: one to the tutorial's target, one to the station that refills what has run out.</summary>
 public sealed class PointerCanvas(SceneObject playerTransform, PointerMarker pointer, PointerMarker taskPointer) : Component
 {
-    private const float FadeTime = 0.2f;
+    /// <summary>Seconds that a marker takes to come or go.</summary>
+    public const float FadeTime = 0.2f;
 
     private readonly SceneObject _playerTransform = playerTransform;
     private readonly float _meterCoefficient = 1;

@@ -10,7 +10,8 @@ public sealed class Bomb(GoodData data, BombSettingsSO settings, ThrowableView v
 {
     public static readonly Signal<Bomb, DigToolData> OnExplode = new();
 
-    private const float ReturnDelay = 2;
+    /// <summary>Seconds from the blast to the bomb's return to the pool, which its effects outlive.</summary>
+    public const float ReturnDelay = 2;
 
     private readonly BombSettingsSO _settings = settings;
     private readonly ParticleEmitter _fuseFx = effects.Fuse;

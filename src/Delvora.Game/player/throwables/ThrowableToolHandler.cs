@@ -13,7 +13,8 @@ public abstract class ThrowableToolHandler(HandObjectsTypes type, HandView view,
     public static readonly Signal OnEmptyThrowableTool = new();
 
     private const float RiseSeconds = 0.2f;
-    private const float ReloadSeconds = 0.2f;
+    /// <summary>Seconds from a throw to the next in the hand, or to the shovel if the stock has run out.</summary>
+    public const float ReloadSeconds = 0.2f;
 
     private readonly SceneObject[] _spawnPoints = kinds.SpawnPoints;
     private readonly Func<Throwable>[] _templates = kinds.Templates;

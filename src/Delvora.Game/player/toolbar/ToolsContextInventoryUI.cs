@@ -10,7 +10,8 @@ public sealed class ToolsContextInventoryUI(CanvasGroup canvasGroup, PickerSlots
     /// <summary>The tool and the slot, which is not the kind's number unless all kinds before it are in stock.</summary>
     public static readonly Signal<HandObjectsTypes, int> OnClickContextToolButton = new();
 
-    private const float FadeSeconds = 0.2f;
+    /// <summary>Seconds that the picker takes to open or close.</summary>
+    public const float FadeSeconds = 0.2f;
 
     private readonly CanvasGroup _canvasGroup = canvasGroup;
     private readonly Button[] _buttons = slots.Buttons;

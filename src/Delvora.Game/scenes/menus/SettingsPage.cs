@@ -7,7 +7,8 @@ public static class SettingsPage
 {
     private const float Margin = 30;
     private const float SwitchTravel = 34;
-    private const float SwitchTime = 0.12f;
+    /// <summary>Seconds that a switch's handle takes to slide across.</summary>
+    public const float SwitchTime = 0.12f;
 
     private static readonly string[] QualityKeys = ["Settings_QualityLow", "Settings_QualityNormal", "Settings_QualityHigh"];
 

@@ -7,8 +7,11 @@ namespace Delvora.Game.Scenes;
 public static class TutorialSteps
 {
     // Seconds: time for the check mark to be seen, and for the view to glide back from a station.
-    private const float Pause = 0.5f;
-    private const float PauseAfterStation = 0.9f;
+    /// <summary>Seconds from most steps' end to the next lesson.</summary>
+    public const float Pause = 0.5f;
+
+    /// <summary>Seconds from leaving the stall in its lesson to the next lesson, as the view comes back from the stall.</summary>
+    public const float PauseAfterStation = 0.9f;
 
     public static TutorialStateSetting[] Build(TutorialScreen screen, TutorialMarks marks) =>
     [

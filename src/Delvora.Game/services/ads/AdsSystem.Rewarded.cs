@@ -3,7 +3,8 @@ namespace Delvora.Game.Services;
 /// <summary>Rewarded videos: asking for one, paying for it, and saying so when there is none.</summary>
 public sealed partial class AdsSystem
 {
-    private const float NotReadyTime = 2;
+    /// <summary>Seconds that the apology for a video that has gone stays up.</summary>
+    public const float NotReadyTime = 2;
 
     public static readonly Signal<RewardedPlacementTypes> OnShowRewarded = new();
 

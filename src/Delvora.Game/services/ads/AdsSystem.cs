@@ -12,7 +12,7 @@ public sealed partial class AdsSystem(
     private const float FrequencyDelay = 1;
 
     /// <summary>From deciding on an ad to showing it, in which the controls let go.</summary>
-    private const float ShowDelay = 0.2f;
+    public const float ShowDelay = 0.2f;
 
     public static readonly Signal<BannerPlacementTypes> OnShowBanner = new();
 

@@ -3,7 +3,8 @@ namespace Delvora.Game.Spare;
 /// <summary>A second sphere, for stations alone. It outlines nothing until it is made active.</summary>
 public sealed class OutlineStationHandler(SphereCollider collider, bool isActive = false) : Component
 {
-    private const float StartDelay = 1;
+    /// <summary>Seconds from the start to the sphere that looks for stations.</summary>
+    public const float StartDelay = 1;
 
     private readonly SphereCollider _collider = collider;
     private readonly List<MiniGame> _miniGameList = [];

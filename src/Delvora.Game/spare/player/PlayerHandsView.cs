@@ -10,9 +10,13 @@ public sealed class PlayerHandsView(Animator animator, SceneObject hands) : Comp
     private const string RunState = "Run";
     private const string HitState = "Hit";
     private const string ChangeState = "Change";
-    private const float MoveTime = 0.1f;
+    /// <summary>Seconds that the hands take to be raised or lowered.</summary>
+    public const float MoveTime = 0.1f;
+
     private const float HitTime = 0.3f;
-    private const float ChopTime = 1;
+
+    /// <summary>Seconds that a chop lasts.</summary>
+    public const float ChopTime = 1;
     private const float ChopSpeed = 1.5f;
 
     private static readonly Vector3 OutOfView = new(0, -3, 0);

@@ -3,7 +3,8 @@ namespace Delvora.Game.Spare;
 /// <summary>The base of things that the player can switch.</summary>
 public class Switchable : Component
 {
-    private const float MinDelayBetweenSwitching = 0.3f;
+    /// <summary>Seconds within which a second use is ignored.</summary>
+    public const float MinDelayBetweenSwitching = 0.3f;
     private const float LoadDelay = 1;
 
     private float _lastSwitchTime = float.MinValue;

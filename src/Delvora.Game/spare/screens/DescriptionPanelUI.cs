@@ -3,8 +3,11 @@ namespace Delvora.Game.Spare;
 /// <summary>A description that pops up at a point for a few seconds.</summary>
 public sealed class DescriptionPanelUI(SceneObject descriptionPanel, Text descriptionText) : Component
 {
-    private const float ShowTime = 4;
-    private const float PopTime = 0.3f;
+    /// <summary>Seconds that a description stays up.</summary>
+    public const float ShowTime = 4;
+
+    /// <summary>Seconds that the panel takes to pop up or away.</summary>
+    public const float PopTime = 0.3f;
 
     // The timer of an earlier showing must not hide a later one.
     private const float ShortestShowTime = 3.8f;

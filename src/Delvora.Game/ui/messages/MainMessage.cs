@@ -9,8 +9,8 @@ public class MainMessage(MessageView view) : Component
     protected readonly Text _messageText = view.Text;
     protected bool _readyToShow = true;
 
-    // In hiding times, counted from the start of the hiding.
-    private const float PauseBeforeNext = 1.5f;
+    /// <summary>In hiding times, counted from the start of the hiding: how long the line stays shut to a new message.</summary>
+    public const float PauseBeforeNext = 1.5f;
 
     private readonly CanvasGroup _messageGroup = view.Group;
     private readonly float _panelScaleTime = view.PanelScaleTime;

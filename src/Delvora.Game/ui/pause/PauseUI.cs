@@ -20,7 +20,9 @@ public sealed class PauseUI(
     public const float QuitDelay = 1;
 
     private const float SavePunch = 0.1f;
-    private const float InterstitialDelay = 1;
+
+    /// <summary>Seconds from continuing the game to trying an interstitial, once the menu is out of the way.</summary>
+    public const float InterstitialDelay = 1;
 
     public static readonly Signal OnEnterPauseUI = new();
     public static readonly Signal OnExitPauseUI = new();

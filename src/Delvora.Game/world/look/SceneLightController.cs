@@ -4,7 +4,8 @@ namespace Delvora.Game.World;
 public sealed class SceneLightController(
     SceneLightSettingsSO config, Light light, SceneObject playerTransform, SceneObject ropeCameraTarget) : Component
 {
-    private const float ResetDelay = 0.1f;
+    /// <summary>Seconds from a rescue to daylight, so that the player has been put back first.</summary>
+    public const float ResetDelay = 0.1f;
 
     private readonly SceneLightSettingsSO _config = config;
     private readonly Light _light = light;

@@ -6,7 +6,8 @@ public class Collectable(CollectableSO item, CollectableSettingsSO settings, Col
     public static readonly Signal<Collectable> OnCollect = new();
     public static readonly Signal OnFreeCollectable = new();
 
-    protected const float DeactivateDelay = 2;
+    /// <summary>Seconds from a pick-up to the end of the find's object, which its effects outlive.</summary>
+    public const float DeactivateDelay = 2;
 
     public const float FreeingDelay = 0.1f;
     private const float FxSeconds = 1;
