@@ -2,7 +2,8 @@ namespace Delvora.Engine.Physics;
 
 /// <summary>
 /// Walks, jumps and falls, with its origin at the feet. The capsule collider on the same object is what others see of it, and
-/// that collider's mask says what blocks it; rigid bodies never do, but those that meet it are pushed aside. It moves every frame, so the view needs no smoothing.
+/// that collider's mask says what blocks it; rigid bodies never do, and those that meet it are pushed aside. It moves every
+/// frame, so the view needs no smoothing.
 /// </summary>
 public class Character : Component
 {
