@@ -23,6 +23,12 @@ public sealed class MeshView(Mesh? mesh, Material? material = null) : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>
+    /// A loose thing that may come to lie where the eye is. It is left out of the picture while the eye is so near that the
+    /// near plane would cut into it and show its inside.
+    /// </summary>
+    public bool GivesWayToEye { get; set; }
+
     /// <summary>Replaces the mesh with one of this view's own, built only when it is first asked for.</summary>
     public void BuildOnDemand(Func<Mesh?> build) => _build = build;
 

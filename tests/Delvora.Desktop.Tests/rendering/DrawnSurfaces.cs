@@ -58,6 +58,23 @@ public sealed class DrawnSurfaces
         return null;
     }
 
+    /// <summary>How far a point is from the nearest triangle of one model as it is drawn now.</summary>
+    public static float Distance(MeshView view, Vector3 point)
+    {
+        var (mesh, world, nearest) = (view.Mesh!, view.Owner.ToWorld, float.PositiveInfinity);
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var closest = Closest(
+                point,
+                Vector3.Transform(mesh.Vertices[mesh.Indices[i]].Position, world),
+                Vector3.Transform(mesh.Vertices[mesh.Indices[i + 1]].Position, world),
+                Vector3.Transform(mesh.Vertices[mesh.Indices[i + 2]].Position, world));
+            nearest = MathF.Min(nearest, Vector3.Distance(point, closest));
+        }
+
+        return nearest;
+    }
+
     private static (int, int, int) CellOf(Vector3 point) =>
         ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Y / Cell), (int)MathF.Floor(point.Z / Cell));
 

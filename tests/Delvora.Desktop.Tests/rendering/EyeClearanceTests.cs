@@ -4,7 +4,7 @@ namespace Delvora.Desktop.Tests;
 public sealed class EyeClearanceTests
 {
     // The widest window that the game is made for.
-    private const float WidestAspect = 2560 / 1080f;
+    public const float WidestAspect = 2560 / 1080f;
 
     private const int Headings = 8;
     private const float RunUp = 3;

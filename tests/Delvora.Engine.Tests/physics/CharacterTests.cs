@@ -4,6 +4,17 @@ public sealed class CharacterTests
 {
     private static readonly Vector3 Eye = new(0, 1.55f, 0);
 
+    // Two seconds at sixty frames a second.
+    private const int MaxFrames = 120;
+
+    private const float ShelfEdge = 0.3f;
+    private const float ShelfHeight = 1.3f;
+    private const float BoxSize = 0.4f;
+
+    // How far the box reaches into the character's way, and what the solver may leave of that once it has parted them.
+    private const float Overlap = 0.1f;
+    private const float MaxOverlap = 0.03f;
+
     [Theory]
     [InlineData(20)]
     [InlineData(60)]
@@ -84,6 +95,31 @@ public sealed class CharacterTests
 
         Assert.All(path, at => Assert.True(at.Z < 0.69f));
         Assert.InRange(path[^1].X, 5, 6.4f);
+    }
+
+    [Fact]
+    public void It_walks_through_a_resting_body_and_shoulders_it_aside()
+    {
+        using var ground = ShelfWithBox(out var box, out var character);
+        var start = box.Owner.Position;
+
+        character.MovementDirection = Vectors.Forward;
+        var path = ground.Track(character, 1);
+
+        Assert.True(path[^1].Z > 2, $"The box stopped it at {path[^1]}.");
+        Assert.InRange(box.Owner.Position.X - start.X, MaxOverlap, Overlap);
+    }
+
+    [Fact]
+    public void A_resting_body_that_it_is_put_into_makes_way_for_it()
+    {
+        using var ground = ShelfWithBox(out var box, out var character);
+
+        character.Place(character.Owner.Position with { Z = box.Owner.Position.Z });
+        ground.Wait(2);
+
+        var gap = box.Owner.Position.X - BoxSize / 2 - (character.Owner.Position.X + Character.Radius);
+        Assert.True(gap > -MaxOverlap, $"The box reaches {-gap} into the character at {character.Owner.Position}.");
     }
 
     [Theory]
@@ -217,6 +253,18 @@ public sealed class CharacterTests
             ground.Wait(2.5f);
             AssertStandsStill(ground, character);
         }
+    }
+
+    /// <summary>A box asleep at head height on a shelf beside the character's way, reaching into it.</summary>
+    private static TestGround ShelfWithBox(out RigidBody box, out Character character)
+    {
+        var ground = new TestGround();
+        ground.AddBox(new(ShelfEdge + 0.5f, ShelfHeight / 2, 1), new(1, ShelfHeight, 1));
+        box = ground.AddBody(new BoxCollider(new(BoxSize)), new(ShelfEdge + 0.05f, ShelfHeight + BoxSize / 2, 1));
+        character = ground.AddCharacter(new(ShelfEdge - Character.Radius - Overlap + 0.05f, 0, -1));
+        ground.Wait(2);
+        Assert.True(box.IsSleeping);
+        return ground;
     }
 
     private static void AssertStandsStill(TestGround ground, Character character)

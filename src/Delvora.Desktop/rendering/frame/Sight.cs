@@ -20,6 +20,9 @@ internal sealed class Sight
     public Vector3 Right => View.Rotation.Apply(Vectors.Right);
     public Vector3 Up => View.Rotation.Apply(Vectors.Up);
 
+    /// <summary>How far the corners of the near plane are from the eye.</summary>
+    public float NearReach { get; private set; }
+
     public bool IsUnderground => Eye.Y < _surfaceHeight;
 
     /// <summary>The eye is so deep that the yard is lost in the darkness, even up a shaft.</summary>
@@ -30,6 +33,8 @@ internal sealed class Sight
     {
         (View, Aspect, _surfaceHeight, _caveSight) = (view, aspect, frame.SurfaceHeight, frame.CaveSight);
         view.GetSidePlanes(aspect, _sides);
+        var halfHeight = MathF.Tan(float.DegreesToRadians(view.FieldOfView / 2));
+        NearReach = nearPlane * MathF.Sqrt(1 + halfHeight * halfHeight * (1 + aspect * aspect));
 
         var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
             float.DegreesToRadians(view.FieldOfView), aspect, nearPlane, FarPlane);
@@ -39,6 +44,13 @@ internal sealed class Sight
     }
 
     public float DistanceTo(in Bounds box) => Vector3.Distance(Eye, Vector3.Clamp(Eye, box.Min, box.Max));
+
+    /// <summary>Whether the near plane would cut into the box that a model fills, wherever the eye looks.</summary>
+    public bool CutsInto(SceneObject model, in Bounds box)
+    {
+        var nearest = model.ToWorldPoint(Vector3.Clamp(model.ToLocalPoint(Eye), box.Min, box.Max));
+        return Vector3.Distance(Eye, nearest) < NearReach;
+    }
 
     public bool EarthMayHide(in Bounds box) => IsUnderground || box.Max.Y + LawnThickness < _surfaceHeight;
 

@@ -19,7 +19,8 @@ internal sealed class MeshQueue
         _meshes.Clear();
         foreach (var view in scene.All<MeshView>())
         {
-            if (view.Mesh is not { } mesh || view.Owner.GetInParents<OverlayCamera>() != overlay)
+            if (view.Mesh is not { } mesh || view.Owner.GetInParents<OverlayCamera>() != overlay
+                || (view.GivesWayToEye && sight.CutsInto(view.Owner, mesh.Bounds)))
                 continue;
 
             // By the far side, so that the ground, which is near everything, comes after what stands on it.

@@ -2,7 +2,8 @@ namespace Delvora.Engine.Physics;
 
 /// <summary>
 /// Walks, jumps and falls, with its origin at the feet. The capsule collider on the same object is what others see of it, and
-/// that collider's mask says what blocks it; rigid bodies never do. It moves every frame, so the view needs no smoothing.
+/// that collider's mask says what blocks it; rigid bodies never do, and those that meet it are pushed aside. It moves every
+/// frame, so the view needs no smoothing.
 /// </summary>
 public class Character : Component
 {
@@ -83,6 +84,7 @@ public class Character : Component
         for (var i = 0; i < steps; i++)
             Step(ref feet, seconds / steps);
         Owner.Position = feet;
+        Trunk.Nudge(feet);
     }
 
     private void Step(ref Vector3 feet, float seconds)

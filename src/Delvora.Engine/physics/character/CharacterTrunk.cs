@@ -32,6 +32,7 @@ internal sealed class CharacterTrunk(Collider collider)
 
     private readonly Collider _collider = collider;
     private readonly List<Collider> _obstacles = [];
+    private readonly List<Collider> _bodies = [];
 
     private static TerrainField? Ground => Host.Current.Scene.Find<TerrainCollider>()?.Field;
 
@@ -43,7 +44,36 @@ internal sealed class CharacterTrunk(Collider collider)
     {
         var region = Bounds.Around(feet + Vectors.Up * ChestHeight, SurveyReach + travel);
         Host.Current.Physics.FindObstacles(_collider, region, _obstacles);
+        _bodies.Clear();
+        foreach (var obstacle in _obstacles)
+        {
+            if (obstacle.Body is not null)
+                _bodies.Add(obstacle);
+        }
+
         _obstacles.RemoveAll(static obstacle => obstacle.Body is not null);
+    }
+
+    /// <summary>
+    /// Wakes the resting bodies that the trunk has come into, so that they make way for it: they never block it, and one that
+    /// slept on would stay where it cuts into the view.
+    /// </summary>
+    public void Nudge(Vector3 feet)
+    {
+        foreach (var other in _bodies)
+        {
+            if (other.Body is not { IsSleeping: true } body)
+                continue;
+
+            foreach (var ball in Balls)
+            {
+                if (other.Probe(ball.Moved(feet), out _))
+                {
+                    body.Wake();
+                    break;
+                }
+            }
+        }
     }
 
     public Vector3 FindRoom(Vector3 feet)

@@ -5,6 +5,9 @@ public sealed class PlayerRig
 {
     public const float EyeHeight = 1.55f;
 
+    // The eye's ball of the character's trunk is as wide, and keeps the near plane out of walls.
+    private const float HeadClearance = 0.27f;
+
     private const float DigReach = 4.3f;
     private const float StationReach = 4.5f;
 
@@ -43,6 +46,14 @@ public sealed class PlayerRig
             {
                 Offset = Vectors.Up * Character.Height / 2,
                 Layer = Layers.Player,
+            },
+
+            // Finds that come down on the player rest this far from the eye, beyond where the near plane would cut into them.
+            new SphereCollider(HeadClearance)
+            {
+                Offset = Vectors.Up * EyeHeight,
+                Layer = Layers.Player,
+                Touches = LayerMask.Of(Layers.Finds),
             },
             new PlayerManager(controller, vision, interaction, new(throwPoint, eye, dropPoint, throwPoint), screens),
             lookInput,

@@ -25,9 +25,10 @@ public static class TreasureTemplates
     private static readonly Vector3 LetteringFace = new(0, 0, 0.046f);
     private static readonly Color Ink = Color.Hex(0x3B2110);
 
-    // Not the player's layer: finds neither block the way nor get kicked about.
+    // The player's body too, so that finds freed into the hole that the player stands in land beside them and not in their
+    // head; the character goes through finds all the same, and only shoulders them aside.
     private static readonly LayerMask Obstacles =
-        LayerMask.Of(Layers.Scenery, Layers.Earth, Layers.Bedrock, Layers.Finds, Layers.Triggers);
+        LayerMask.Of(Layers.Scenery, Layers.Earth, Layers.Bedrock, Layers.Finds, Layers.Triggers, Layers.Player);
 
     public static void Assign(GameSettings settings)
     {
@@ -65,7 +66,7 @@ public static class TreasureTemplates
         var mesh = TreasureModels.Get(kind.CollectableKey);
         var glint = new SceneObject("Glint") { new ParticleEmitter(Effects.Glint) { PlayOnEnable = true } };
         var pop = new ParticleEmitter(Effects.TreasurePop);
-        var meshView = new MeshView(mesh);
+        var meshView = new MeshView(mesh) { GivesWayToEye = true };
         var model = new SceneObject("Model") { meshView, glint, pop }.Inactive();
         var size = Vector3.Max(mesh.Bounds.Size * BodyShare, new(MinThickness));
         var body = new BoxCollider(size) { Layer = Layers.Finds, Touches = Obstacles };
