@@ -81,12 +81,21 @@ public sealed class KilledWhileSavingTests(ITestOutputHelper output) : IDisposab
     }
 
     // It cannot see the screen, so it opens and closes the menu until a click finds the button there. The action key digs
-    // on the way, so each save has a terrain of its own.
+    // on the way, so each save has a terrain of its own: it leaves the swing time to bite before the menu opens, even on a
+    // busy machine whose frames come slowly.
     private void KeepSaving(Vector2 button, CancellationToken stop)
     {
-        Action[] steps = [() => _game.Tap("e"), () => _game.Tap("Escape"), () => _game.Click((int)button.X, (int)button.Y)];
+        Action[] steps =
+        [
+            () => _game.Tap("e"), Idle, Idle, Idle, Idle,
+            () => _game.Tap("Escape"), () => _game.Click((int)button.X, (int)button.Y),
+        ];
         for (var step = 0; !stop.WaitHandle.WaitOne(150); step++)
             steps[step % steps.Length]();
+
+        static void Idle()
+        {
+        }
     }
 
     /// <summary>True if the terrain had to give way to its backup, to match the record.</summary>
