@@ -3,6 +3,10 @@ namespace Delvora.Desktop.Tests;
 /// <summary>Walks through every menu in a real window. Each picture fails on a text that does not fit.</summary>
 public sealed class MenuPictureTests
 {
+    // Each shot waits for the menu, its windows and its sliding buttons to come to rest.
+    private static readonly float Settling =
+        MathF.Max(Delvora.Game.UI.Window.AnimationTime, MathF.Max(PauseUI.PopTime, PausePopups.ButtonAnimationTime));
+
     [Theory]
     [InlineData(Languages.English, 1280, 720)]
     [InlineData(Languages.Russian, 1280, 720)]
@@ -29,7 +33,7 @@ public sealed class MenuPictureTests
         game.Player.TapLabel("Pause_ImStucked");
         Shoot("stuck");
         game.Player.Press(Keys.Back);
-        game.Wait(0.5f);
+        game.WaitOut(Settling);
         game.Player.TapLabel("Pause_Exit");
         Shoot("exit");
 
@@ -41,7 +45,7 @@ public sealed class MenuPictureTests
 
         void Shoot(string name)
         {
-            game.Wait(0.5f);
+            game.WaitOut(Settling);
             photographer.Shoot(game, $"menu-{name}-{language}-{width}x{height}");
         }
     }

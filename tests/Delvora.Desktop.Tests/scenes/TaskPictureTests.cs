@@ -12,7 +12,7 @@ public sealed class TaskPictureTests
         using var game = TestGame.AfterTutorial(launch: new() { Language = language });
 
         game.Player.WalkTo(MiniGames.Sell).Open(MiniGames.Sell).Leave();
-        game.Wait(1);
+        game.WaitOut(MathF.Max(TaskPanel.FadeTime, TaskPanel.AnimationTime));
 
         Assert.True(game.Shows("Task_Line"));
         photographer.Shoot(game, $"task-{language}");

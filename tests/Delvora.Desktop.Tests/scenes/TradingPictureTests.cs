@@ -18,7 +18,7 @@ public sealed class TradingPictureTests
         });
         void Shoot(string name)
         {
-            game.Wait(0.5f);
+            game.WaitOut(Delvora.Game.UI.Window.AnimationTime);
             photographer.Shoot(game, $"trade-{width}-{name}");
         }
 
