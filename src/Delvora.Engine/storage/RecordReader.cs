@@ -3,6 +3,7 @@ using System.Collections.Concurrent;
 using System.ComponentModel.DataAnnotations;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text;
 using System.Text.Json;
 
 namespace Delvora.Engine.Storage;
@@ -16,7 +17,7 @@ internal sealed class RecordReader
 {
     public const int MostEntries = 1024;
 
-    private static readonly ConcurrentDictionary<Type, (FieldInfo Field, int Most, bool IsPlain)[]> Fields = new();
+    private static readonly ConcurrentDictionary<Type, StoredField[]> Fields = new();
     private static readonly ConcurrentDictionary<Type, Shape> Shapes = new();
 
     // Where in the record the reader is, as the fields and entries that lead there. It is put into words only for a report,
@@ -96,9 +97,9 @@ internal sealed class RecordReader
 
     private object ReadFields(object record, JsonElement json)
     {
-        foreach (var (field, most, isPlain) in FieldsOf(record.GetType()))
+        foreach (var (field, name, most, isPlain) in FieldsOf(record.GetType()))
         {
-            if (!json.TryGetProperty(field.Name, out var stored))
+            if (!json.TryGetProperty(name, out var stored))
                 continue;
 
             _at.Add((field.Name, 0));
@@ -189,13 +190,17 @@ internal sealed class RecordReader
     }
 
     // Asked once a type, not once for each of thousands of lamps.
-    private static (FieldInfo Field, int Most, bool IsPlain)[] FieldsOf(Type type) => Fields.GetOrAdd(type, static type =>
+    private static StoredField[] FieldsOf(Type type) => Fields.GetOrAdd(type, static type =>
     [
-        .. type.GetFields(BindingFlags.Public | BindingFlags.Instance).Select(field => (
+        .. type.GetFields(BindingFlags.Public | BindingFlags.Instance).Select(field => new StoredField(
             field,
+            Encoding.UTF8.GetBytes(field.Name),
             field.GetCustomAttribute<MaxLengthAttribute>()?.Length ?? MostEntries,
             Shapes.GetOrAdd(field.FieldType, static type => new(type)).IsPlain)),
     ]);
+
+    /// <summary>A field of a record, with its name as the file spells it, so that looking for it converts nothing.</summary>
+    private sealed record StoredField(FieldInfo Field, byte[] Name, int Most, bool IsPlain);
 
     /// <summary>What a type can be read from, worked out once a type.</summary>
     private sealed class Shape(Type type)
