@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Delvora.Engine.Physics;
 
 /// <summary>All running colliders: it answers queries about them, moves the rigid bodies and watches the triggers.</summary>
@@ -77,10 +79,19 @@ public sealed class PhysicsWorld
     /// <summary>Whether a solid collider on one of the layers reaches into a sphere. The inside of the ground counts.</summary>
     public bool CheckSphere(Vector3 centre, float radius, LayerMask mask)
     {
+        // A collider lies within its bounds, which are quick to test: the yard's props are many, and a pile of lamps asks
+        // about them once a lamp. The ground's bounds are everywhere.
+        var reach = Bounds.Around(centre, radius);
         for (var layer = 0; layer < _layers.Length; layer++)
         {
-            if (mask.Contains(layer) && _layers[layer].Exists(solid => !solid.IsTrigger && solid.OverlapsSphere(centre, radius)))
-                return true;
+            if (!mask.Contains(layer))
+                continue;
+
+            foreach (var solid in CollectionsMarshal.AsSpan(_layers[layer]))
+            {
+                if (!solid.IsTrigger && solid.Bounds.Overlaps(reach) && solid.OverlapsSphere(centre, radius))
+                    return true;
+            }
         }
 
         return false;

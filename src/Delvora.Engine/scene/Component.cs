@@ -12,6 +12,12 @@ public abstract class Component : IDestructible
     private static readonly string[] PhaseMethods = [nameof(OnPhysicsStep), nameof(OnFrame), nameof(OnLateFrame)];
     private static readonly ConcurrentDictionary<Type, Phase[]> PhasesByType = new();
 
+    // Its places in the scene's rosters of running components and of each step, -1 while it is out.
+    internal int RunningPlace = -1;
+    internal int PhysicsStepPlace = -1;
+    internal int FramePlace = -1;
+    internal int LateFramePlace = -1;
+
     private SceneObject? _owner;
     private Phase[]? _phases;
     private Action? _stopListening;

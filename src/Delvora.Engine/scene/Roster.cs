@@ -8,18 +8,23 @@ namespace Delvora.Engine.Scenes;
 /// keeps its place until the pass ends, so that one switched off and on again during the pass is still met there.
 /// A member may be marked as resting: a pass can skip it without reading the member itself.
 /// </summary>
-internal sealed class Roster<T> where T : class
+/// <param name="placeOf">
+/// Where the member keeps its place in this roster, -1 while it is out. Without it the roster looks places up itself, which
+/// costs a lookup in a table as large as the roster at every join and leave.
+/// </param>
+internal sealed class Roster<T>(PlaceOf<T>? placeOf = null) where T : class
 {
+    private readonly PlaceOf<T>? _placeOf = placeOf;
     private readonly List<T?> _slots = [];
 
     // Beside the slots rather than in the members, so that a pass over a crowd of resting members reads only this.
     private readonly List<bool> _resting = [];
-    private readonly Dictionary<T, int> _places = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<T, int>? _places = placeOf is null ? new(ReferenceEqualityComparer.Instance) : null;
     private readonly List<int> _leftDuringPass = [];
     private int _gaps;
     private bool _isPassing;
 
-    public int Count => _places.Count;
+    public int Count { get; private set; }
 
     /// <summary>All members, oldest first.</summary>
     public ReadOnlySpan<T> Members
@@ -33,16 +38,29 @@ internal sealed class Roster<T> where T : class
 
     public void Add(T member, bool resting = false)
     {
-        _places.Add(member, _slots.Count);
+        if (_placeOf is null)
+        {
+            _places!.Add(member, _slots.Count);
+        }
+        else
+        {
+            ref var place = ref _placeOf(member);
+            if (place >= 0)
+                throw new ArgumentException("It is in the roster already.", nameof(member));
+            place = _slots.Count;
+        }
+
         _slots.Add(member);
         _resting.Add(resting);
+        Count++;
     }
 
     public void Remove(T member)
     {
-        if (!_places.Remove(member, out var place))
+        if (!TryLeave(member, out var place))
             return;
 
+        Count--;
         _gaps++;
         _resting[place] = false;
         if (_isPassing)
@@ -53,7 +71,8 @@ internal sealed class Roster<T> where T : class
 
     public void Rest(T member, bool resting)
     {
-        if (_places.TryGetValue(member, out var place))
+        var place = _placeOf is null ? _places!.GetValueOrDefault(member, -1) : _placeOf(member);
+        if (place >= 0)
             _resting[place] = resting;
     }
 
@@ -94,7 +113,10 @@ internal sealed class Roster<T> where T : class
             if (slots[place] is not { } member)
                 continue;
 
-            _places[member] = kept;
+            if (_placeOf is null)
+                _places![member] = kept;
+            else
+                _placeOf(member) = kept;
             resting[kept] = resting[place];
             slots[kept++] = member;
         }
@@ -102,5 +124,15 @@ internal sealed class Roster<T> where T : class
         _slots.RemoveRange(kept, _slots.Count - kept);
         _resting.RemoveRange(kept, _resting.Count - kept);
         _gaps = 0;
+    }
+
+    private bool TryLeave(T member, out int place)
+    {
+        if (_placeOf is null)
+            return _places!.Remove(member, out place);
+
+        ref var kept = ref _placeOf(member);
+        (place, kept) = (kept, -1);
+        return place >= 0;
     }
 }

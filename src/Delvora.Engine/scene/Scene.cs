@@ -7,8 +7,14 @@ namespace Delvora.Engine.Scenes;
 /// </remarks>
 public sealed class Scene
 {
-    private readonly Roster<Component> _running = new();
-    private readonly Roster<Component>[] _byPhase = [new(), new(), new()];
+    // Every running component is in these, and keeps its places in them itself.
+    private readonly Roster<Component> _running = new(static component => ref component.RunningPlace);
+    private readonly Roster<Component>[] _byPhase =
+    [
+        new(static component => ref component.PhysicsStepPlace),
+        new(static component => ref component.FramePlace),
+        new(static component => ref component.LateFramePlace),
+    ];
     private readonly Dictionary<Type, IKindRoster> _byKind = [];
 
     // For each type of component, the lists of kinds that it belongs to; made when first needed.

@@ -3,6 +3,7 @@ using System.Collections.Concurrent;
 using System.ComponentModel.DataAnnotations;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text;
 using System.Text.Json;
 
 namespace Delvora.Engine.Storage;
@@ -16,39 +17,60 @@ internal sealed class RecordReader
 {
     public const int MostEntries = 1024;
 
-    private static readonly ConcurrentDictionary<Type, (FieldInfo Field, int Most)[]> Fields = new();
-    private static readonly ConcurrentDictionary<Type, bool> Plain = new();
+    private static readonly ConcurrentDictionary<Type, StoredField[]> Fields = new();
+    private static readonly ConcurrentDictionary<Type, Shape> Shapes = new();
 
+    // Where in the record the reader is, as the fields and entries that lead there. It is put into words only for a report,
+    // since a record of two thousand lamps holds some twenty thousand values.
+    private readonly List<(string? Field, int Entry)> _at = [];
     private int _faults;
 
     /// <summary>Whether a list held more than its field keeps.</summary>
     public bool IsCut { get; private set; }
 
-    public T ReadOver<T>(T defaults, JsonElement json) where T : class =>
-        (T)Read(typeof(T), json, defaults, typeof(T).Name, MostEntries)!;
+    /// <summary>Those fields and entries as they are named in a report: Record.Lamps[3].Position.</summary>
+    private string Path => string.Concat(_at.Select(
+        static (step, i) => step.Field is null ? $"[{step.Entry}]" : i == 0 ? step.Field : $".{step.Field}"));
 
-    private object? Read(Type type, JsonElement json, object? fallback, string path, int most)
+    public T ReadOver<T>(T defaults, JsonElement json) where T : class
     {
+        _at.Add((typeof(T).Name, 0));
+        var record = (T)Read(typeof(T), json, defaults, MostEntries)!;
+        _at.Clear();
+        return record;
+    }
+
+    private object? Read(Type type, JsonElement json, object? fallback, int most)
+    {
+        var shape = Shapes.GetOrAdd(type, static type => new(type));
         var value = json.ValueKind switch
         {
-            _ when IsPlain(type) => ReadPlain(type, json, path),
-            JsonValueKind.Array when type.IsArray => ReadArray(type.GetElementType()!, json, path, most),
-            JsonValueKind.Array when type.IsAssignableTo(typeof(IList)) => ReadList(type, json, path, most),
-            JsonValueKind.Object when type.IsAssignableTo(typeof(IDictionary)) => ReadDictionary(type, json, path, most),
-            JsonValueKind.Object when !type.IsAssignableTo(typeof(IEnumerable)) => ReadFields(fallback ?? Make(type), json, path),
+            _ when shape.IsPlain => ReadPlain(type, json),
+            JsonValueKind.Array when type.IsArray => ReadArray(type.GetElementType()!, json, most),
+            JsonValueKind.Array when shape.IsList => ReadList(shape, type, json, most),
+            JsonValueKind.Object when shape.IsDictionary => ReadDictionary(shape, type, json, most),
+            JsonValueKind.Object when shape.IsRecord => ReadFields(fallback ?? shape.Make(), json),
             _ => null,
         };
 
-        if (value is not null)
-            return value;
+        return value ?? Unusable(type, json, fallback);
+    }
 
+    private object? Unusable(Type type, JsonElement json, object? fallback)
+    {
         _faults++;
-        StoredRepair.Report(path, json, fallback, $"Stored {path} is not a usable {type.Name}; ignored.");
+        StoredRepair.Report(Path, json, fallback, $"Stored {Path} is not a usable {type.Name}; ignored.");
         return fallback;
     }
 
-    private static object? ReadPlain(Type type, JsonElement json, string path)
+    private object? ReadPlain(Type type, JsonElement json)
     {
+        // The common numbers are read straight, as the serializer would read them; anything else is left to it.
+        if (type == typeof(float) && json.ValueKind == JsonValueKind.Number && json.TryGetSingle(out var single))
+            return float.IsFinite(single) ? single : null;
+        if (type == typeof(int) && json.ValueKind == JsonValueKind.Number && json.TryGetInt32(out var integer))
+            return integer;
+
         try
         {
             var value = json.Deserialize(type, StoredJson.Options);
@@ -58,7 +80,7 @@ internal sealed class RecordReader
         {
             // Too large for the field: the nearest that it can hold keeps more of the player's progress than nothing would.
             var nearest = int.CreateSaturating(whole);
-            StoredRepair.Report(path, json, nearest, $"Stored {path} was {json}; using {nearest}.");
+            StoredRepair.Report(Path, json, nearest, $"Stored {Path} was {json}; using {nearest}.");
             return nearest;
         }
         catch (JsonException)
@@ -73,45 +95,63 @@ internal sealed class RecordReader
         return json.ValueKind == JsonValueKind.Number && json.TryGetDouble(out whole) && double.IsInteger(whole);
     }
 
-    private object ReadFields(object record, JsonElement json, string path)
+    private object ReadFields(object record, JsonElement json)
     {
-        foreach (var (field, most) in FieldsOf(record.GetType()))
+        foreach (var (field, name, most, isPlain) in FieldsOf(record.GetType()))
         {
-            if (json.TryGetProperty(field.Name, out var stored))
-                field.SetValue(record, Read(field.FieldType, stored, field.GetValue(record), $"{path}.{field.Name}", most));
+            if (!json.TryGetProperty(name, out var stored))
+                continue;
+
+            _at.Add((field.Name, 0));
+
+            // A plain field is asked for what it holds only if the stored value cannot replace it.
+            if (!isPlain)
+                field.SetValue(record, Read(field.FieldType, stored, field.GetValue(record), most));
+            else if (ReadPlain(field.FieldType, stored) is { } value)
+                field.SetValue(record, value);
+            else
+                Unusable(field.FieldType, stored, field.GetValue(record));
+            _at.RemoveAt(_at.Count - 1);
         }
 
         return record;
     }
 
-    private Array ReadArray(Type itemType, JsonElement json, string path, int most)
+    private Array ReadArray(Type itemType, JsonElement json, int most)
     {
         var array = Array.CreateInstance(itemType, Math.Min(json.GetArrayLength(), most));
         foreach (var (index, item) in json.EnumerateArray().Take(array.Length).Index())
-            array.SetValue(Read(itemType, item, array.GetValue(index), $"{path}[{index}]", MostEntries), index);
-        Cut(path, json.GetArrayLength(), array.Length);
+        {
+            _at.Add((null, index));
+            array.SetValue(Read(itemType, item, array.GetValue(index), MostEntries), index);
+            _at.RemoveAt(_at.Count - 1);
+        }
+
+        Cut(json.GetArrayLength(), array.Length);
         return array;
     }
 
-    private IList ReadList(Type type, JsonElement json, string path, int most)
+    private IList ReadList(Shape shape, Type type, JsonElement json, int most)
     {
-        var (list, itemType, read) = ((IList)Make(type), type.GenericTypeArguments[0], 0);
+        var (list, itemType, read) = ((IList)shape.Make(), type.GenericTypeArguments[0], 0);
         foreach (var (index, item) in json.EnumerateArray().Index().TakeWhile(_ => list.Count < most))
         {
             var faultsBefore = _faults;
-            var value = Read(itemType, item, null, $"{path}[{index}]", MostEntries);
+            _at.Add((null, index));
+            var value = Read(itemType, item, null, MostEntries);
+            _at.RemoveAt(_at.Count - 1);
             if (_faults == faultsBefore)
                 list.Add(value);
             read++;
         }
 
-        Cut(path, json.GetArrayLength(), read);
+        Cut(json.GetArrayLength(), read);
         return list;
     }
 
-    private IDictionary ReadDictionary(Type type, JsonElement json, string path, int most)
+    private IDictionary ReadDictionary(Shape shape, Type type, JsonElement json, int most)
     {
-        var dictionary = (IDictionary)Make(type);
+        var dictionary = (IDictionary)shape.Make();
         var (keyType, valueType) = (type.GenericTypeArguments[0], type.GenericTypeArguments[1]);
         var (stored, read) = (0, 0);
         foreach (var entry in json.EnumerateObject())
@@ -122,35 +162,59 @@ internal sealed class RecordReader
 
             read++;
             object? key = entry.Name;
+            _at.Add((entry.Name, 0));
             if (keyType.IsEnum && !Enum.TryParse(keyType, entry.Name, out key))
-                StoredRepair.Report(path, entry.Name, null, $"Stored {path} has the unknown key {entry.Name}; ignored.");
-            else if (Read(valueType, entry.Value, null, $"{path}.{entry.Name}", MostEntries) is { } value)
+            {
+                _at.RemoveAt(_at.Count - 1);
+                StoredRepair.Report(Path, entry.Name, null, $"Stored {Path} has the unknown key {entry.Name}; ignored.");
+                continue;
+            }
+
+            if (Read(valueType, entry.Value, null, MostEntries) is { } value)
                 dictionary[key] = value;
+            _at.RemoveAt(_at.Count - 1);
         }
 
-        Cut(path, stored, read);
+        Cut(stored, read);
         return dictionary;
     }
 
-    private void Cut(string path, int stored, int read)
+    private void Cut(int stored, int read)
     {
         if (read == stored)
             return;
 
         IsCut = true;
         StoredRepair.Report(
-            path, stored, read, $"Stored {path} holds {stored} entries, more than the game writes; the last {stored - read} are left out.");
+            Path, stored, read, $"Stored {Path} holds {stored} entries, more than the game writes; the last {stored - read} are left out.");
     }
 
     // Asked once a type, not once for each of thousands of lamps.
-    private static (FieldInfo Field, int Most)[] FieldsOf(Type type) => Fields.GetOrAdd(type, static type =>
+    private static StoredField[] FieldsOf(Type type) => Fields.GetOrAdd(type, static type =>
     [
-        .. type.GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .Select(field => (field, field.GetCustomAttribute<MaxLengthAttribute>()?.Length ?? MostEntries)),
+        .. type.GetFields(BindingFlags.Public | BindingFlags.Instance).Select(field => new StoredField(
+            field,
+            Encoding.UTF8.GetBytes(field.Name),
+            field.GetCustomAttribute<MaxLengthAttribute>()?.Length ?? MostEntries,
+            Shapes.GetOrAdd(field.FieldType, static type => new(type)).IsPlain)),
     ]);
 
-    private static bool IsPlain(Type type) => Plain.GetOrAdd(type, static type => type.IsPrimitive || type.IsEnum);
+    /// <summary>A field of a record, with its name as the file spells it, so that looking for it converts nothing.</summary>
+    private sealed record StoredField(FieldInfo Field, byte[] Name, int Most, bool IsPlain);
 
-    private static object Make(Type type) =>
-        type.GetConstructor([])?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
+    /// <summary>What a type can be read from, worked out once a type.</summary>
+    private sealed class Shape(Type type)
+    {
+        private readonly ConstructorInfo? _constructor = type.GetConstructor([]);
+
+        public bool IsPlain { get; } = type.IsPrimitive || type.IsEnum;
+
+        public bool IsList { get; } = type.IsAssignableTo(typeof(IList));
+
+        public bool IsDictionary { get; } = type.IsAssignableTo(typeof(IDictionary));
+
+        public bool IsRecord { get; } = !type.IsAssignableTo(typeof(IEnumerable));
+
+        public object Make() => _constructor?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
+    }
 }

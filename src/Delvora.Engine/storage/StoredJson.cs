@@ -17,11 +17,22 @@ internal static class StoredJson
         Converters = { new JsonStringEnumConverter() },
     };
 
+    /// <summary>The entries of a file that holds one JSON object; a name given twice keeps its last value.</summary>
     public static Dictionary<string, JsonElement> ParseEntries(byte[] bytes)
     {
-        var json = WithoutByteOrderMark(bytes);
-        return (IsText(json) ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) : null)
-            ?? throw new InvalidDataException("It is not a JSON object.");
+        var start = bytes.Length - WithoutByteOrderMark(bytes).Length;
+        if (!IsText(bytes.AsSpan(start)))
+            throw new InvalidDataException("It is not a JSON object.");
+
+        // Read in one pass, and copied out of the pooled buffers, so that the entries outlive the parse.
+        using var document = JsonDocument.Parse(bytes.AsMemory(start));
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new InvalidDataException("It is not a JSON object.");
+
+        var entries = new Dictionary<string, JsonElement>();
+        foreach (var entry in document.RootElement.Clone().EnumerateObject())
+            entries[entry.Name] = entry.Value;
+        return entries;
     }
 
     public static byte[] ToBytes<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
@@ -33,6 +44,13 @@ internal static class StoredJson
     // The parser lets broken characters through, raw or escaped, and throws only when their string is read.
     private static bool IsText(ReadOnlySpan<byte> bytes)
     {
+        if (!Utf8.IsValid(bytes))
+            return false;
+
+        // Only an escape can still spell a broken character, and a file that the game wrote seldom holds one.
+        if (!bytes.Contains((byte)'\\'))
+            return true;
+
         try
         {
             for (var reader = new Utf8JsonReader(bytes); reader.Read();)
@@ -41,7 +59,7 @@ internal static class StoredJson
                     reader.GetString();
             }
 
-            return Utf8.IsValid(bytes);
+            return true;
         }
         catch (InvalidOperationException)
         {

@@ -62,9 +62,12 @@ public sealed class QueryTests : IDisposable
         carrier.Position = new(40, 6, -40);
         Assert.Empty(_ground.Physics.OverlapSphere(new(0, 5, 0), 0.1f));
         Assert.Equal([sphere], _ground.Physics.OverlapSphere(new(40, 6, -40), 0.1f));
+        Assert.False(_ground.Physics.CheckSphere(new(0, 5, 0), 0.1f, LayerMask.All));
+        Assert.True(_ground.Physics.CheckSphere(new(40, 6, -40), 0.1f, LayerMask.All));
 
         sphere.Radius = 3;
         Assert.Equal([sphere], _ground.Physics.OverlapSphere(new(40, 6, -37.5f), 0.1f));
+        Assert.True(_ground.Physics.CheckSphere(new(40, 6, -37.5f), 0.1f, LayerMask.All));
         Assert.True(_ground.Physics.Raycast(new(0, 5, 0), Vectors.Forward, 1000, LayerMask.All, out var hit));
         Assert.Equal((far, 299.5f), (hit.Collider, hit.Distance));
 

@@ -237,6 +237,16 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void A_mended_value_is_named_by_the_fields_and_entries_that_lead_to_it()
+    {
+        using var game = Load(JsonNode.Parse(
+            """{"Lamps": {"Lamps": [{}, {"Position": {"x": "far"}}]}, "Shop": {"Bombs": {"Amounts": [1, 1e20]}}}""")!);
+
+        Assert.Contains(game.Repairs, repair => repair.Field == "SaveData.Lamps.Lamps[1].Position.x");
+        Assert.Contains(game.Repairs, repair => repair.Field == "SaveData.Shop.Bombs.Amounts[1]" && repair.Used == "2147483647");
+    }
+
+    [Fact]
     public void A_stray_lamp_colour_is_clamped_with_a_log_line()
     {
         using var game = Load(JsonNode.Parse("""{"Lamps": {"Lamps": [{"ModelNumber": 1, "ColorNumber": 99}]}}""")!);
