@@ -27,7 +27,11 @@ public struct TerrainVertex
     public Vector3 Normal
     {
         readonly get => new Vector3(_normalX, _normalY, _normalZ) * NormalStep;
-        set => (_normalX, _normalY, _normalZ) = (ToNormalStep(value.X), ToNormalStep(value.Y), ToNormalStep(value.Z));
+        set
+        {
+            var steps = Vector3.Round(Vector3.ClampNative(value, -Vector3.One, Vector3.One) * short.MaxValue);
+            (_normalX, _normalY, _normalZ) = ((short)steps.X, (short)steps.Y, (short)steps.Z);
+        }
     }
 
     /// <summary>0 on flat or bulging ground, towards 1 in creases and tight hollows.</summary>
@@ -48,12 +52,10 @@ public struct TerrainVertex
     public float PaintTexture
     {
         readonly get => _paintTexture;
-        set => _paintTexture = (byte)Math.Clamp(value, 0, byte.MaxValue);
+        set => _paintTexture = (byte)float.ClampNative(value, 0, byte.MaxValue);
     }
 
-    private static short ToNormalStep(float value) => (short)MathF.Round(Math.Clamp(value, -1, 1) * short.MaxValue);
-
-    private static byte ToMarkStep(float value) => (byte)MathF.Round(Math.Clamp(value, 0, 1) * byte.MaxValue);
+    private static byte ToMarkStep(float value) => (byte)MathF.Round(float.ClampNative(value, 0, 1) * byte.MaxValue);
 }
 
 /// <summary>The triangles of one block, which keeps this object for good; cross(b - a, c - a) points outwards.</summary>
