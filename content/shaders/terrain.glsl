@@ -13,7 +13,7 @@ VARYING float vBedrock;
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
-layout(location = 2) in vec3 marks;
+layout(location = 2) in vec3 marks; // crease, painted share, painted texture in 255ths
 
 uniform vec4 paintDepths[16];
 
@@ -27,7 +27,7 @@ void main()
 {
     float depth = surfaceHeight - position.y;
     vec3 broad = wave(position.xzx * vec3(0.13, 0.17, 0.41) + position.zxz * vec3(0.05, -0.08, 0.33) + depth * 0.03);
-    vEarth = vec4(depth + dot(broad, vec3(0.3, 0.24, 0.07)) * saturate(depth * 0.4), marks.xy, paintDepths[int(marks.z) & 15].x);
+    vEarth = vec4(depth + dot(broad, vec3(0.3, 0.24, 0.07)) * saturate(depth * 0.4), marks.xy, paintDepths[int(marks.z * 255.0 + 0.5) & 15].x);
     vBedrock = min(plot.x - max(abs(position.x), abs(position.z)), position.y - plot.y);
     vNormal = normal;
 

@@ -8,6 +8,7 @@ public sealed class DesktopGame : IDisposable
 {
     private readonly WindowInput _input;
     private AudioDevice? _audio;
+    private bool _wasReadyingWorld;
 
     /// <exception cref="ContentException">A shipped file is unusable.</exception>
     public DesktopGame(GameWindow window, IDataFolder folder, Action<LogLevel, string> log)
@@ -45,6 +46,9 @@ public sealed class DesktopGame : IDisposable
 
         Renderer.Draw(Host);
         Window.Swap();
+        if (_wasReadyingWorld && !Host.Display.IsReadyingWorld)
+            NativeHeap.Trim();
+        _wasReadyingWorld = Host.Display.IsReadyingWorld;
     }
 
     /// <summary>Starts the sound, if there is a device to play it on. The first frame does without it.</summary>

@@ -72,6 +72,23 @@ public sealed class PreparationTests
         Assert.Equal(frames, taken);
     }
 
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(720)]
+    [InlineData(704)]
+    [InlineData(516)] // an eighth of it would be 64
+    [InlineData(12)] // and here 1
+    [InlineData(1024)]
+    [InlineData(8)]
+    [InlineData(1)]
+    public void The_plain_pictures_stand_in_is_smaller_and_has_a_side_of_two_to_a_power_only_where_the_picture_has(int side)
+    {
+        var standIn = WorldPicture.StandInSide(side);
+
+        Assert.Equal(BitOperations.IsPow2(side), BitOperations.IsPow2(standIn));
+        Assert.InRange(standIn, 1, Math.Max(side / 4, 1));
+    }
+
     private static Screenshot ShootSettled(Stage stage)
     {
         // The sun's depth map is redrawn a patch a frame.

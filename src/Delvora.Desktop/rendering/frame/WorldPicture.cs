@@ -13,6 +13,10 @@ internal sealed class WorldPicture : IDisposable
     private const float GradeUnit = 0.01f;
     private const float Sharpening = 1.5f;
 
+    // The stand-in is drawn into only to compile the plain picture's shaders, which do not depend on its size, so it is made
+    // this many times smaller each way: at full size it would hold some seven megabytes for a few frames of loading.
+    private const int StandInShrink = 8;
+
     private readonly Owned _owned = new();
     private readonly DrawKit _kit;
     private readonly (Vector2 Size, int Quality) _madeFor;
@@ -55,7 +59,7 @@ internal sealed class WorldPicture : IDisposable
     {
         _isRehearsal = true;
         if (fallback && _plain is null)
-            _standIn ??= NewPlain();
+            _standIn ??= new(_kit.Gpu, StandInSide(_size.Width), StandInSide(_size.Height), withDepth: true);
         Clear(background);
     }
 
@@ -76,14 +80,21 @@ internal sealed class WorldPicture : IDisposable
 
     private Picture NewPlain() => new(_kit.Gpu, _size.Width, _size.Height, withDepth: true);
 
+    /// <summary>
+    /// A software driver compiles one way for textures whose sides are powers of two and another for the rest, so the stand-in's
+    /// side is one if the picture's is. Any odd number above one is none.
+    /// </summary>
+    internal static int StandInSide(int side) =>
+        BitOperations.IsPow2(side) ? Math.Max(side / StandInShrink, 1) : Math.Max(side / StandInShrink | 1, 3);
+
     private void GiveUpMultisampling()
     {
         if (_plain is not null)
             return;
 
         _multisampled.Dispose();
-        _plain = _owned.Add(_standIn ?? NewPlain());
-        _standIn = null;
+        DropStandIn();
+        _plain = _owned.Add(NewPlain());
     }
 
     private void Clear(Vector3 background)

@@ -2,12 +2,18 @@ using Silk.NET.OpenGL;
 
 namespace Delvora.Desktop.Rendering;
 
-/// <summary>One input of a vertex shader: so many floats, or with <paramref name="AsBytes"/> bytes that read as 0 to 1.</summary>
-public readonly record struct VertexField(int Count, bool AsBytes = false)
+/// <summary>
+/// One input of a vertex shader: so many floats, or with <paramref name="AsBytes"/> bytes that read as 0 to 1, or with
+/// <paramref name="AsShorts"/> signed 16-bit numbers that read as -1 to 1.
+/// </summary>
+public readonly record struct VertexField(int Count, bool AsBytes = false, bool AsShorts = false)
 {
     public static VertexField Rgba => new(4, AsBytes: true);
 
-    public int Size => AsBytes ? Count : Count * sizeof(float);
+    public int Size => Count * (AsBytes ? sizeof(byte) : AsShorts ? sizeof(short) : sizeof(float));
+
+    internal VertexAttribPointerType Type =>
+        AsBytes ? VertexAttribPointerType.UnsignedByte : AsShorts ? VertexAttribPointerType.Short : VertexAttribPointerType.Float;
 
     public static implicit operator VertexField(int floats) => new(floats);
 }
@@ -35,9 +41,9 @@ public sealed unsafe class GpuMesh : GpuObject
             (stride, _layout) = (stride + field.Size, HashCode.Combine(_layout, field));
         for (int i = 0, offset = 0; i < fields.Length; offset += fields[i++].Size)
         {
-            var type = fields[i].AsBytes ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
+            var field = fields[i];
             GL.EnableVertexAttribArray((uint)i);
-            GL.VertexAttribPointer((uint)i, fields[i].Count, type, fields[i].AsBytes, (uint)stride, (void*)offset);
+            GL.VertexAttribPointer((uint)i, field.Count, field.Type, field.AsBytes || field.AsShorts, (uint)stride, (void*)offset);
         }
     }
 

@@ -4,7 +4,7 @@ namespace Delvora.Desktop.Rendering;
 internal sealed class UploadedBlock(Gpu gpu, TerrainBlockMesh block) : IDisposable
 {
     private readonly TerrainBlockMesh _block = block;
-    private readonly GpuMesh _buffer = new(gpu, 3, 3, 3);
+    private readonly GpuMesh _buffer = new(gpu, 3, new VertexField(4, AsShorts: true), VertexField.Rgba);
     private int _version = -1;
     private bool _hasSimplified;
 
