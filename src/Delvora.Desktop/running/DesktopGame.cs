@@ -12,6 +12,7 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="ContentException">A shipped file is unusable.</exception>
     public DesktopGame(GameWindow window, IDataFolder folder, Action<LogLevel, string> log)
     {
+        _ = Precompiler.Start();
         Window = window;
         Host = new(new()
         {
