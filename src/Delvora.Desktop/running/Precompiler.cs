@@ -14,11 +14,14 @@ internal static class Precompiler
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    public static Task Start() => Task.Run(() =>
+    // Once a process: what is compiled stays so.
+    private static readonly Lazy<Task> Work = new(() => Task.Run(() =>
     {
         CompileOptimised();
         SolverRehearsal.Run();
-    });
+    }));
+
+    public static Task Start() => Work.Value;
 
     private static void CompileOptimised()
     {
