@@ -130,7 +130,7 @@ public sealed class WorldRenderer : IDisposable
     private bool Rehearse(Host host, Camera camera, bool fallback)
     {
         FitPicture(host.Display);
-        PrepareFrame(host, camera);
+        PrepareFrame(host, camera, isRehearsal: true);
         (_kit.Gpu.Rehearsal, _kit.IsRehearsal) = (_rehearsal, true);
         _rehearsal.BeginFrame(PreparationBudget);
         _picture.BeginRehearsal(_frame.CaveColor, fallback);
@@ -197,7 +197,7 @@ public sealed class WorldRenderer : IDisposable
         _kit.GL.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    private void PrepareFrame(Host host, Camera camera)
+    private void PrepareFrame(Host host, Camera camera, bool isRehearsal = false)
     {
         var quality = _kit.Quality = QualityPreset.Of(host.Display);
         if (_shadows?.Quality != quality)
@@ -218,7 +218,7 @@ public sealed class WorldRenderer : IDisposable
         _terrain?.Describe(ref _frame);
         _sight.Aim(camera.View, host.Display.Size.X / host.Display.Size.Y, NearPlane, ref _frame);
         _lamps.Choose(host.Scene, _sight, quality.Lamps, ref _frame);
-        _shadows.Update(host.Scene, _terrain, _sight, ref _frame);
+        _shadows.Update(host.Scene, _terrain, _sight, ref _frame, isRehearsal);
     }
 
     private void DrawWorld(Host host)

@@ -10,9 +10,13 @@ public sealed class DesktopGame : IDisposable
     private AudioDevice? _audio;
     private bool _wasReadyingWorld;
 
+    // The worker's log reaches no host, so what went wrong there is told from here.
+    private Task? _precompiling;
+
     /// <exception cref="ContentException">A shipped file is unusable.</exception>
     public DesktopGame(GameWindow window, IDataFolder folder, Action<LogLevel, string> log)
     {
+        _precompiling = Precompiler.Start();
         Window = window;
         Host = new(new()
         {
@@ -49,6 +53,18 @@ public sealed class DesktopGame : IDisposable
         if (_wasReadyingWorld && !Host.Display.IsReadyingWorld)
             NativeHeap.Trim();
         _wasReadyingWorld = Host.Display.IsReadyingWorld;
+        if (_precompiling is { IsCompleted: true } precompiled)
+            ReportPrecompiled(precompiled);
+    }
+
+    private void ReportPrecompiled(Task precompiled)
+    {
+        _precompiling = null;
+        if (precompiled.Exception?.InnerException is { } fault)
+        {
+            // Only the head start is lost: play compiles the rest when it first comes to it.
+            Log.Warning($"The code for the first moments of play was not compiled ahead: {fault.Message}");
+        }
     }
 
     /// <summary>Starts the sound, if there is a device to play it on. The first frame does without it.</summary>

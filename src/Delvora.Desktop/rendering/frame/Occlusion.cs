@@ -10,6 +10,9 @@ internal sealed class Occlusion(DrawKit kit, Sight sight) : IDisposable
     private const float AlwaysVisible = 0.5f;
     private const float BoxMargin = 0.1f;
 
+    // In units; a rehearsal's probe only has to cover some pixels.
+    private const float SampleReach = 0.5f;
+
     // What is visible is probed only every so many frames; being late costs nothing but time.
     private const int ProbeInterval = 6;
 
@@ -19,6 +22,7 @@ internal sealed class Occlusion(DrawKit kit, Sight sight) : IDisposable
     private readonly Sight _sight = sight;
     private readonly GpuCache<object, Record> _records = new(_ => new(kit.Gpu));
     private readonly List<(Record Record, Bounds Box)> _probes = [];
+    private readonly Record _sample = new(kit.Gpu);
     private bool _isSecondRound;
     private int _frame;
 
@@ -49,6 +53,10 @@ internal sealed class Occlusion(DrawKit kit, Sight sight) : IDisposable
     public void BeginSecondRound()
     {
         _isSecondRound = true;
+
+        // A probe is compiled for apart from a drawing; on open ground nothing is probed, so a rehearsal probes a box of its own.
+        if (_kit.IsRehearsal && _probes.Count == 0)
+            _probes.Add((_sample, Bounds.Around(_sight.Eye + 2 * _sight.View.Forward, SampleReach)));
         _kit.BeginSolids();
         _kit.GL.DepthMask(false);
         _kit.GL.ColorMask(false, false, false, false);
@@ -67,7 +75,11 @@ internal sealed class Occlusion(DrawKit kit, Sight sight) : IDisposable
         _probes.Clear();
     }
 
-    public void Dispose() => _records.Dispose();
+    public void Dispose()
+    {
+        _records.Dispose();
+        _sample.Dispose();
+    }
 
     private sealed class Record(Gpu gpu) : IDisposable
     {

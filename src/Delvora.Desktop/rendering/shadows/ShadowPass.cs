@@ -9,6 +9,10 @@ internal sealed class ShadowPass(DrawKit kit, QualityPreset quality) : IDisposab
     private const float Reach = 31;
     private const float Depth = 90;
 
+    // The map is first drawn whole, but later only in patches, whose clearing the driver compiles for apart; so a rehearsal
+    // redraws a patch, this one, of the map's own space from -1 to 1.
+    private static readonly Rect RehearsedPatch = new(Vector2.Zero, new(1 / 16f));
+
     private readonly DrawKit _kit = kit;
     private readonly Picture _map = new(kit.Gpu, quality.ShadowSize, quality.ShadowSize, TexelFormat.Depth);
     private readonly ShadowCasters _casters = new();
@@ -17,7 +21,8 @@ internal sealed class ShadowPass(DrawKit kit, QualityPreset quality) : IDisposab
 
     public QualityPreset Quality { get; } = quality;
 
-    public void Update(Scene scene, TerrainPass? terrain, Sight sight, ref FrameUniforms frame)
+    /// <param name="isRehearsal">Whether a rehearsal follows, which is to meet every kind of redrawing.</param>
+    public void Update(Scene scene, TerrainPass? terrain, Sight sight, ref FrameUniforms frame, bool isRehearsal = false)
     {
         if (_toSun != frame.ToSun)
         {
@@ -33,6 +38,8 @@ internal sealed class ShadowPass(DrawKit kit, QualityPreset quality) : IDisposab
             _casters.Survey(scene, terrain?.Terrain, frame.SurfaceHeight);
             if (_casters.TakeStalePatch() is { } patch)
                 Redraw(patch, terrain);
+            else if (isRehearsal)
+                Redraw(RehearsedPatch, terrain);
         }
 
         _map.Texture.Bind(Units.ShadowMap);

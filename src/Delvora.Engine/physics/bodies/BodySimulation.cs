@@ -123,7 +123,7 @@ internal sealed class BodySimulation : IBroadPhaseFilter, IDisposable
                 Stop(body);
 
             if (body.ShouldMove)
-                _moving.Add(body.Motion ??= new(body, _solver ??= CreateSolver()));
+                _moving.Add(body.Motion ??= new(body, _solver ??= CreateSolver(this)));
             else if (!body.IsSleeping)
                 body.Contacts.Clear();
 
@@ -136,6 +136,6 @@ internal sealed class BodySimulation : IBroadPhaseFilter, IDisposable
         _watched.RemoveRange(kept, _watched.Count - kept);
     }
 
-    private World CreateSolver() =>
-        new() { AllowDeactivation = false, SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this };
+    internal static World CreateSolver(IBroadPhaseFilter? filter) =>
+        new() { AllowDeactivation = false, SolveMode = SolveMode.Deterministic, BroadPhaseFilter = filter };
 }
