@@ -59,16 +59,24 @@ public sealed class PointerTests
         var (marker, hint) = (game.Find<PointerCanvas>().Pointer, (UiRect)game.Find<LookHint>().Owner);
         var ahead = game.Player.LookAt(YardLayout.FirstDig).Yaw;
 
-        foreach (var pitch in new[] { -20, 0, 20 })
+        // Low and to the side, the joystick under the hint lifts the marker to the hint's height.
+        var covered = new List<string>();
+        for (var turn = 30; turn < 360; turn += 30)
         {
-            game.Player.Face(ahead + 90, pitch);
-            var badge = BadgeOf(marker).ScreenArea;
+            foreach (var pitch in new[] { -70, -45, -20, 0, 20, 45, 70 })
+            {
+                game.Player.Face(ahead + turn, pitch);
+                var badge = BadgeOf(marker).ScreenArea;
 
-            // About what "12.3 m" takes in the middle of its wider label.
-            var distance = Around(marker.Icon.GetInChildren<Text>().Single().Rect.ScreenArea.Centre, 60, 20);
-            Assert.Equal(1, hint.Get<CanvasGroup>()!.Alpha);
-            Assert.False(badge.Overlaps(hint.ScreenArea) || distance.Overlaps(hint.ScreenArea), $"Pitch {pitch}");
+                // About what "12.3 m" takes in the middle of its wider label.
+                var distance = Around(marker.Icon.GetInChildren<Text>().Single().Rect.ScreenArea.Centre, 60, 20);
+                Assert.Equal(1, hint.Get<CanvasGroup>()!.Alpha);
+                if (badge.Overlaps(hint.ScreenArea) || distance.Overlaps(hint.ScreenArea))
+                    covered.Add($"turn {turn}, pitch {pitch}");
+            }
         }
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
 
     [Fact]

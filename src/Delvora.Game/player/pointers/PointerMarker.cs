@@ -15,6 +15,9 @@ public sealed class PointerMarker(
     // How many margins the arrow, the badge and the distance over them reach above the tip of an arrow that points down.
     private const float Overhead = 3.5f;
 
+    // Each look from where the marker now stands can only narrow its room, so a few settle it.
+    private const int SecondLooks = 2;
+
     private readonly Text _distanceText = distanceText;
     private readonly Vector2 _scaleRange = scaleRange;
     private readonly float _maxDistance = maxDistance;
@@ -36,6 +39,15 @@ public sealed class PointerMarker(
         var above = pixel.X < min.X || pixel.X > max.X ? inset.Y : pixel.Y > max.Y ? 0 : Overhead * margin * Canvas.ScaleFactor;
         if (above > 0)
             (min, max) = PointerObstacle.Narrow(edgeMin, edgeMax, onScreen, above);
+
+        // The panels were judged from where the way leaves the screen, but one of them may have moved the marker beside another,
+        // as the joystick lifts it onto the look hint: they are judged again from where it stands, keeping clear of all.
+        for (var pass = 0; pass < SecondLooks; pass++)
+        {
+            var (nearMin, nearMax) = PointerObstacle.Narrow(edgeMin, edgeMax, Vector2.Clamp(pixel, min, max), above);
+            (min, max) = (Vector2.Max(min, nearMin), Vector2.Min(max, nearMax));
+        }
+
         var turn = pixel.X < min.X ? Left : pixel.X > max.X ? Right : pixel.Y > max.Y ? Up : Down;
         Icon.Position = Vector2.Clamp(pixel, min, max).WithZ();
         Rotate.LocalEuler = new(0, 0, turn);
