@@ -112,8 +112,8 @@ internal sealed class WorldPicture : IDisposable
         if (_beforeScaling is not null)
         {
             _kit.Gpu.BindWindow(_window.Width, _window.Height);
-            _kit.Use("scale");
-            _beforeScaling.Texture.Bind();
+            _kit.Use("scale").Set("picture", Units.Aside);
+            _beforeScaling.Texture.Bind(Units.Aside);
             _kit.CoverTarget();
         }
 
