@@ -13,7 +13,7 @@ public sealed class WorldRenderer : IDisposable
     private const float OverlayNearPlane = 0.02f;
     private const float OverlayPullToEye = 0.8f;
 
-    private const int LastPreparation = 6;
+    private const int LastPreparation = 7;
 
     // Each rehearsal compiles a shader or two; if ever they did not end, the loading screen would not wait for more.
     private const int MostRehearsals = 150;
@@ -69,10 +69,10 @@ public sealed class WorldRenderer : IDisposable
 
     /// <summary>
     /// Does the next piece of the work that the first sight of a new scene takes, while something hides the world. The frame in
-    /// which the scene starts is left alone; then come the passes, the signs' lettering and the meshes, a little a frame; then
-    /// rehearsals, which draw unseen frames into the picture and into the plain one that a slow machine falls back on, each
-    /// compiling one new shader; and last one whole drawing, unseen. Each piece has a frame of its own, so that what is shown
-    /// over the world keeps moving. Meanwhile the display is told that the world is being readied.
+    /// which the scene starts is left alone; then come the passes, the first patch of the sun's depth map, the signs' lettering
+    /// and the meshes, a little a frame; then rehearsals, which draw unseen frames into the picture and into the plain one that a
+    /// slow machine falls back on, each compiling one new shader; and last one whole drawing, unseen. Each piece has a frame of
+    /// its own, so that what is shown over the world keeps moving. Meanwhile the display is told that the world is being readied.
     /// </summary>
     public void Prepare(Host host)
     {
@@ -92,20 +92,24 @@ public sealed class WorldRenderer : IDisposable
                 return;
             case 1:
                 FitPicture(host.Display);
-                PrepareFrame(host, camera);
+                FitPasses(host);
                 ClearWindow(host.Display);
                 return;
             case 2:
+                PrepareFrame(host, camera);
+                ClearWindow(host.Display);
+                return;
+            case 3:
                 if (!_lettering.Prepare(host.Scene, PreparationBudget))
                     _preparation--;
                 ClearWindow(host.Display);
                 return;
-            case 3:
+            case 4:
                 if (!UploadMeshes(host.Scene))
                     _preparation--;
                 return;
-            case 4 or 5:
-                if (!Rehearse(host, camera, fallback: stage == 5) && ++_rehearsals < MostRehearsals)
+            case 5 or 6:
+                if (!Rehearse(host, camera, fallback: stage == 6) && ++_rehearsals < MostRehearsals)
                     _preparation--;
                 return;
             case LastPreparation:
@@ -197,7 +201,9 @@ public sealed class WorldRenderer : IDisposable
         _kit.GL.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    private void PrepareFrame(Host host, Camera camera, bool isRehearsal = false)
+    /// <summary>Makes the passes that belong to the quality level and to the scene's terrain, if they are not made yet.</summary>
+    [MemberNotNull(nameof(_shadows))]
+    private void FitPasses(Host host)
     {
         var quality = _kit.Quality = QualityPreset.Of(host.Display);
         if (_shadows?.Quality != quality)
@@ -212,7 +218,12 @@ public sealed class WorldRenderer : IDisposable
             _terrain?.Dispose();
             _terrain = terrain?.Owner.Get<TerrainLook>() is { } look ? new(_kit, terrain, look) : null;
         }
+    }
 
+    private void PrepareFrame(Host host, Camera camera, bool isRehearsal = false)
+    {
+        FitPasses(host);
+        var quality = _kit.Quality;
         _frame = FrameUniforms.OpenAir with { Time = host.Clock.Now, CaveSight = quality.CaveSight };
         DaylightReader.Read(host, ref _frame);
         _terrain?.Describe(ref _frame);

@@ -6,6 +6,12 @@ namespace Delvora.Desktop.Rendering;
 internal static class Units
 {
     public const int Picture = 0, Bumps = 1, Patterns = 2, HeightMap = 3, ShadowMap = 4;
+
+    /// <summary>
+    /// Read by none of them. A driver compiles a shader for what every unit that it reads holds, and a draw that reads a unit
+    /// without binding it meets whatever was left there; what is bound here is left in no one's way.
+    /// </summary>
+    public const int Aside = 15;
 }
 
 /// <summary>

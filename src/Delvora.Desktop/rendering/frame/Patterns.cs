@@ -15,8 +15,7 @@ internal static class Patterns
     public static GpuTexture Upload(Gpu gpu)
     {
         var texture = new GpuTexture(gpu, Size, Size, tiles: true);
-        texture.Upload<byte>(Texels.Result);
-        texture.BuildMipmaps(blendLevels: false);
+        texture.UploadWithMipmaps<byte>(Texels.Result, blendLevels: false);
         return texture;
     }
 

@@ -119,12 +119,13 @@ internal sealed class WorldPicture : IDisposable
             _beforeScaling.Target.Bind();
         Finish(effect);
 
+        // Drawn rather than copied: a software driver compiles a copy afresh in each run of the game, but keeps a draw's shader.
         if (_beforeScaling is not null)
         {
-            _kit.GL.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-            _kit.GL.BlitFramebuffer(0, 0, _size.Width, _size.Height, 0, 0, _window.Width, _window.Height,
-                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
             _kit.Gpu.BindWindow(_window.Width, _window.Height);
+            _kit.Use("scale").Set("picture", Units.Aside);
+            _beforeScaling.Texture.Bind(Units.Aside);
+            _kit.CoverTarget();
         }
 
         if (!_isRehearsal)

@@ -16,8 +16,7 @@ internal readonly record struct Lettering(string Text, Vector2 Box, Color Color,
         using (bitmap)
         {
             var texture = new GpuTexture(gpu, bitmap.Width, bitmap.Height);
-            texture.Upload<byte>(bitmap.GetPixelSpan());
-            texture.BuildMipmaps();
+            texture.UploadWithMipmaps<byte>(bitmap.GetPixelSpan());
             return texture;
         }
     }

@@ -127,7 +127,7 @@ internal sealed class LetteringPass : IDisposable
     private GpuTexture NewSample((int Width, int Height) size)
     {
         var sample = new GpuTexture(_kit.Gpu, size.Width, size.Height);
-        sample.BuildMipmaps();
+        sample.UploadWithMipmaps<Rgba32>(new Rgba32[size.Width * size.Height]);
         return sample;
     }
 

@@ -50,9 +50,8 @@ internal sealed class MeshPass(DrawKit kit) : IDisposable
             texels[i] = texture.Recipe(new Vector2(i % size, i / size) / size);
 
         var baked = new GpuTexture(gpu, size, size, tiles: true);
-        baked.Upload<Rgba32>(texels.AsSpan(0, size * size));
+        baked.UploadWithMipmaps<Rgba32>(texels.AsSpan(0, size * size), blendLevels: false);
         Texels.Return(texels);
-        baked.BuildMipmaps(blendLevels: false);
         return baked;
     }
 

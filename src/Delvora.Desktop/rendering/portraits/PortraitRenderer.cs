@@ -81,7 +81,12 @@ public sealed class PortraitRenderer(Gpu gpu) : IDisposable
         kit.Use("portrait").Set("ink", new Vector4(Theme.Ink.Rgb, InkWidth));
         photograph.Texture.Bind();
         kit.CoverTarget();
-        portrait.BuildMipmaps();
+
+        // Read back and filtered here: a software driver's own mipmapping costs it a tenth of a second.
+        var printed = new byte[Size * Size * 4];
+        kit.GL.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        kit.GL.ReadPixels<byte>(0, 0, Size, Size, PixelFormat.Rgba, PixelType.UnsignedByte, printed);
+        portrait.UploadWithMipmaps<byte>(printed);
         return portrait;
     }
 }

@@ -35,8 +35,7 @@ internal static class StrataTable
         }
 
         var texture = new GpuTexture(gpu, Width * 2, 1);
-        texture.Upload<Rgba32>(texels);
-        texture.BuildMipmaps(blendLevels: false);
+        texture.UploadWithMipmaps<Rgba32>(texels, blendLevels: false);
         return texture;
     }
 }
