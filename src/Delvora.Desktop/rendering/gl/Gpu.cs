@@ -19,6 +19,16 @@ public sealed class Gpu(GL gl)
     /// <summary>What kind of texture each unit holds, as far as a driver compiles for it: see <see cref="GpuTexture"/>.</summary>
     internal TextureKinds Textures;
 
+    /// <summary>Leaves a texture unit holding nothing; unit 0 stays the active one.</summary>
+    internal void EmptyUnit(int unit)
+    {
+        GL.ActiveTexture(TextureUnit.Texture0 + unit);
+        GL.BindTexture(TextureTarget.Texture2D, 0);
+        GL.ActiveTexture(TextureUnit.Texture0);
+        if (unit < TextureKinds.Units)
+            Textures[unit] = 0;
+    }
+
     /// <summary>Directs drawing at the window itself.</summary>
     public void BindWindow(int width, int height)
     {

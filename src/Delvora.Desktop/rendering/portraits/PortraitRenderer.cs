@@ -68,6 +68,12 @@ public sealed class PortraitRenderer(Gpu gpu) : IDisposable
         kit.GL.ClearColor(0, 0, 0, 0);
         kit.GL.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         kit.SetFrame(Studio);
+
+        // The studio stands in open air, unshadowed, so nothing that the world left in its height and shadow map units changes
+        // a portrait; but a driver compiles the shader anew for whatever those units hold, and a portrait first taken in play
+        // would meet other maps than one taken while loading. Empty, they make it one shader.
+        kit.Gpu.EmptyUnit(Units.HeightMap);
+        kit.Gpu.EmptyUnit(Units.ShadowMap);
         MeshPass.Place(kit.Use("mesh", "GLOSS"), Pose(sprite), Color.White);
         using var mesh = new UploadedMesh(kit.Gpu, sprite.Mesh);
         mesh.Draw();
