@@ -20,13 +20,16 @@ public sealed class Gpu(GL gl)
     internal TextureKinds Textures;
 
     /// <summary>Leaves a texture unit holding nothing; unit 0 stays the active one.</summary>
-    internal void EmptyUnit(int unit)
+    internal void EmptyUnit(int unit) => BindUnit(unit, handle: 0, kind: 0);
+
+    /// <summary>Binds a texture of that kind to a unit, and leaves unit 0 the active one.</summary>
+    internal void BindUnit(int unit, uint handle, int kind)
     {
         GL.ActiveTexture(TextureUnit.Texture0 + unit);
-        GL.BindTexture(TextureTarget.Texture2D, 0);
+        GL.BindTexture(TextureTarget.Texture2D, handle);
         GL.ActiveTexture(TextureUnit.Texture0);
         if (unit < TextureKinds.Units)
-            Textures[unit] = 0;
+            Textures[unit] = kind;
     }
 
     /// <summary>Directs drawing at the window itself.</summary>

@@ -54,14 +54,7 @@ public sealed unsafe class GpuTexture : GpuObject
     public TexelFormat Format { get; }
 
     /// <summary>Unit 0 is the one left active, and the one that every other method here binds to.</summary>
-    public void Bind(int unit = 0)
-    {
-        GL.ActiveTexture(TextureUnit.Texture0 + unit);
-        GL.BindTexture(TextureTarget.Texture2D, Handle);
-        GL.ActiveTexture(TextureUnit.Texture0);
-        if (unit < TextureKinds.Units)
-            Gpu.Textures[unit] = Kind;
-    }
+    public void Bind(int unit = 0) => Gpu.BindUnit(unit, Handle, Kind);
 
     public void Upload<T>(ReadOnlySpan<T> texels) where T : unmanaged => Upload(texels, 0, 0, Width, Height);
 
