@@ -15,7 +15,8 @@ public sealed class WorldRenderer : IDisposable
 
     private const int LastPreparation = 7;
 
-    // Each rehearsal compiles a shader or two; if ever they did not end, the loading screen would not wait for more.
+    // Each rehearsal compiles a shader or two; if ever they did not end, the loading screen would not wait for more. A frame that
+    // only waits for the compiler does not count: the compiler's patience bounds those.
     private const int MostRehearsals = 150;
 
     private static readonly TimeSpan PreparationBudget = TimeSpan.FromMilliseconds(12);
@@ -109,7 +110,7 @@ public sealed class WorldRenderer : IDisposable
                     _preparation--;
                 return;
             case 5 or 6:
-                if (!Rehearse(host, camera, fallback: stage == 6) && ++_rehearsals < MostRehearsals)
+                if (!Rehearse(host, camera, fallback: stage == 6) && (_rehearsal.HasDrawn ? ++_rehearsals : _rehearsals) < MostRehearsals)
                     _preparation--;
                 return;
             case LastPreparation:

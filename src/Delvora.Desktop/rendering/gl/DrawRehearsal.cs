@@ -6,7 +6,7 @@ namespace Delvora.Desktop.Rendering;
 /// A software driver compiles a shader anew for each program, target and fixed state that it first draws with, which can take
 /// a tenth of a second or more. A rehearsal is an unseen frame in which only the first draw of one such setting goes ahead and
 /// every other is skipped, so that a loading screen can take the compiles one a frame; it is over when a frame meets no
-/// setting that it has not met before.
+/// setting that it has not met before. Where a compiler works alongside, each setting waits until it has been drawn there.
 /// </summary>
 public sealed class DrawRehearsal
 {
@@ -27,12 +27,16 @@ public sealed class DrawRehearsal
 
     public void EndFrame() => IsOver = !_hasDrawn && !_isPassed;
 
-    internal bool Admits(Gpu gpu, int layout)
+    /// <summary>Whether the last frame drew anything; one that only waited for the compiler did not.</summary>
+    public bool HasDrawn => _hasDrawn;
+
+    /// <param name="recipe">Read for the compiler, if there is one and the setting is new to it.</param>
+    internal bool Admits(Gpu gpu, int layout, Func<DrawRecipe?> recipe)
     {
         var setting = DrawSetting.Read(gpu, layout);
         if (_met.Contains(setting))
             return false;
-        if (_hasDrawn && Stopwatch.GetElapsedTime(_begun) >= _budget)
+        if (gpu.Compiler?.IsReadyFor(setting, recipe) == false || (_hasDrawn && Stopwatch.GetElapsedTime(_begun) >= _budget))
         {
             _isPassed = true;
             return false;

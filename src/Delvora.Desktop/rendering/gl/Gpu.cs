@@ -16,6 +16,14 @@ public sealed class Gpu(GL gl)
     /// <summary>Whether a query is counting what the draws pass, which drivers compile for too.</summary>
     internal bool IsCounting { get; set; }
 
+    /// <summary>Draws each setting of a rehearsal ahead, on a context and thread of its own; null if there is none.</summary>
+    public BackgroundCompiler? Compiler { get; set; }
+
+    // The context's textures, framebuffers and programs by handle, so that a draw can be read back and drawn alike elsewhere.
+    internal readonly Dictionary<uint, TextureShape> Shapes = [];
+    internal readonly Dictionary<uint, TargetShape> Targets = [];
+    internal readonly Dictionary<uint, ShaderProgram> Programs = [];
+
     /// <summary>What kind of texture each unit holds, as far as a driver compiles for it: see <see cref="GpuTexture"/>.</summary>
     internal TextureKinds Textures;
 
