@@ -31,7 +31,8 @@ internal sealed class DrawRecipe
     private readonly bool[] _switches = new bool[Switches.Length];
     private readonly int[] _values = new int[Values.Length];
     private readonly bool[] _colorMask = new bool[4];
-    private readonly TextureShape?[] _units = new TextureShape?[UnitCount];
+    // Each unit holds a flat texture and a multisampled one, either of which the program may read.
+    private readonly TextureShape?[] _units = new TextureShape?[UnitCount * 2];
 
     private DrawRecipe(ShaderProgram program, TargetShape? target, VertexField[] fields, DrawElementsType? indices)
     {
@@ -54,6 +55,7 @@ internal sealed class DrawRecipe
     public bool IsCounting { get; private set; }
     public float OffsetFactor { get; private set; }
     public float OffsetUnits { get; private set; }
+    /// <summary>What each unit holds, flat and multisampled by turns.</summary>
     public ReadOnlySpan<TextureShape?> Units => _units;
 
     /// <returns>Null if the program or the target is not one of the context's own.</returns>
@@ -81,14 +83,15 @@ internal sealed class DrawRecipe
         for (var unit = 0; unit < UnitCount; unit++)
         {
             gl.ActiveTexture(TextureUnit.Texture0 + unit);
-            var handle = (uint)gl.GetInteger(GetPName.TextureBinding2D);
-            if (handle == 0)
-                handle = (uint)gl.GetInteger(GetPName.TextureBinding2DMultisample);
-            recipe._units[unit] = gpu.Shapes.TryGetValue(handle, out var shape) ? shape : null;
+            recipe._units[2 * unit] = ShapeOf(GetPName.TextureBinding2D);
+            recipe._units[(2 * unit) + 1] = ShapeOf(GetPName.TextureBinding2DMultisample);
         }
 
         gl.ActiveTexture((TextureUnit)active);
         return recipe;
+
+        TextureShape? ShapeOf(GetPName binding) =>
+            gpu.Shapes.TryGetValue((uint)gl.GetInteger(binding), out var shape) ? shape : null;
     }
 
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Silk.NET.OpenGL;
 
 namespace Delvora.Desktop.Rendering;
 
@@ -30,13 +31,14 @@ public sealed class DrawRehearsal
     /// <summary>Whether the last frame drew anything; one that only waited for the compiler did not.</summary>
     public bool HasDrawn => _hasDrawn;
 
-    /// <param name="recipe">Read for the compiler, if there is one and the setting is new to it.</param>
-    internal bool Admits(Gpu gpu, int layout, Func<DrawRecipe?> recipe)
+    /// <param name="fields">With <paramref name="indices"/>, what a compiler is told of the draw if the setting is new to it.</param>
+    internal bool Admits(Gpu gpu, int layout, VertexField[] fields, DrawElementsType? indices)
     {
         var setting = DrawSetting.Read(gpu, layout);
         if (_met.Contains(setting))
             return false;
-        if (gpu.Compiler?.IsReadyFor(setting, recipe) == false || (_hasDrawn && Stopwatch.GetElapsedTime(_begun) >= _budget))
+        if (gpu.Compiler?.IsReadyFor(setting, () => DrawRecipe.Read(gpu, fields, indices)) == false
+            || (_hasDrawn && Stopwatch.GetElapsedTime(_begun) >= _budget))
         {
             _isPassed = true;
             return false;

@@ -102,6 +102,5 @@ public sealed unsafe class GpuMesh : GpuObject
         GL.DeleteBuffers([_vertices, _indices]);
     }
 
-    private bool IsHeldBack(DrawElementsType? indices) =>
-        Gpu.Rehearsal?.Admits(Gpu, _layout, () => DrawRecipe.Read(Gpu, _fields, indices)) == false;
+    private bool IsHeldBack(DrawElementsType? indices) => Gpu.Rehearsal?.Admits(Gpu, _layout, _fields, indices) == false;
 }

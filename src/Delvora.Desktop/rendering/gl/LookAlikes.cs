@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Delvora.Desktop.Rendering;
 
 /// <summary>
-/// Draws recipes read from another context in its own, with programs, targets, textures and vertices made like the ones read
-/// and kept for the next recipe that needs them. Each draw is one triangle of a point, which the driver compiles for all the
+/// Draws recipes read from another context in its own, with programs, targets, textures and vertices made like the ones read,
+/// and all but the programs kept for the next recipe that needs them. Each draw is one triangle of a point, which the driver compiles for all the
 /// same but which colours nothing.
 /// </summary>
 internal sealed unsafe class LookAlikes(Gpu gpu) : IDisposable
@@ -12,8 +12,6 @@ internal sealed unsafe class LookAlikes(Gpu gpu) : IDisposable
     // Room for three vertices of any layout.
     private const int VertexBytes = 256;
 
-    private readonly Owned _owned = new();
-    private readonly Dictionary<(string, string), ShaderProgram> _programs = [];
     private readonly Dictionary<TextureShape, uint> _textures = [];
     private readonly Dictionary<TargetShape, uint> _targets = [];
     private readonly List<uint> _drawnInto = [];
@@ -25,7 +23,9 @@ internal sealed unsafe class LookAlikes(Gpu gpu) : IDisposable
 
     public void Draw(DrawRecipe recipe)
     {
-        var program = ProgramFor(recipe).Use();
+        // The driver's store on disk matches what is compiled here with what the other context compiles only while each program
+        // here has drawn nothing before, so every draw links its own: a few milliseconds, as the driver keeps linked programs too.
+        using var program = new ShaderProgram(gpu, recipe.Program, recipe.Defines).Use();
         foreach (var (uniform, value) in recipe.WholeNumbers)
             program.Set(uniform, value);
         BindTarget(recipe.Target);
@@ -47,21 +47,12 @@ internal sealed unsafe class LookAlikes(Gpu gpu) : IDisposable
 
     public void Dispose()
     {
-        _owned.Dispose();
         GL.DeleteTextures([.. _textures.Values, .. _drawnInto]);
         GL.DeleteFramebuffers([.. _targets.Values]);
         GL.DeleteVertexArrays([.. _arrays.Values]);
         GL.DeleteBuffers([.. _buffers]);
         if (_query != 0)
             GL.DeleteQuery(_query);
-    }
-
-    private ShaderProgram ProgramFor(DrawRecipe recipe)
-    {
-        var key = (recipe.Program, string.Join(' ', recipe.Defines));
-        if (!_programs.TryGetValue(key, out var program))
-            _programs[key] = program = _owned.Add(new ShaderProgram(gpu, recipe.Program, recipe.Defines));
-        return program;
     }
 
     private void BindTarget(TargetShape? shape)
@@ -97,13 +88,12 @@ internal sealed unsafe class LookAlikes(Gpu gpu) : IDisposable
 
     private void BindTextures(ReadOnlySpan<TextureShape?> units)
     {
-        for (var unit = 0; unit < units.Length; unit++)
+        for (var unit = 0; unit < units.Length / 2; unit++)
         {
             GL.ActiveTexture(TextureUnit.Texture0 + unit);
-            GL.BindTexture(TextureTarget.Texture2D, 0);
-            GL.BindTexture(TextureTarget.Texture2DMultisample, 0);
-            if (units[unit] is { } shape)
-                GL.BindTexture(shape.Kind, TextureFor(shape.Smallest()));
+            GL.BindTexture(TextureTarget.Texture2D, units[2 * unit] is { } flat ? TextureFor(flat.Smallest()) : 0);
+            GL.BindTexture(TextureTarget.Texture2DMultisample,
+                units[(2 * unit) + 1] is { } multisampled ? TextureFor(multisampled.Smallest()) : 0);
         }
 
         GL.ActiveTexture(TextureUnit.Texture0);
