@@ -8,6 +8,7 @@ namespace Delvora.Desktop.Rendering;
 /// a tenth of a second or more. A rehearsal is an unseen frame in which only the first draw of one such setting goes ahead and
 /// every other is skipped, so that a loading screen can take the compiles one a frame; it is over when a frame meets no
 /// setting that it has not met before. Where a compiler works alongside, each setting waits until it has been drawn there.
+/// Linking a program takes a frame's share too; until a program is linked, what would be drawn with it waits.
 /// </summary>
 public sealed class DrawRehearsal
 {
@@ -19,6 +20,12 @@ public sealed class DrawRehearsal
     /// <summary>Nothing new was met in the last frame.</summary>
     public bool IsOver { get; private set; }
 
+    /// <summary>Whether the last frame drew or linked anything; one that only waited for the compiler did not.</summary>
+    public bool HasDrawn => _hasDrawn;
+
+    /// <summary>Draws wait while set: the program in use is only standing in for one not yet linked.</summary>
+    internal bool IsHolding { get; set; }
+
     /// <summary>New settings are drawn with until <paramref name="budget"/> is spent, and always one.</summary>
     public void BeginFrame(TimeSpan budget)
     {
@@ -26,19 +33,38 @@ public sealed class DrawRehearsal
         _hasDrawn = _isPassed = false;
     }
 
-    public void EndFrame() => IsOver = !_hasDrawn && !_isPassed;
+    public void EndFrame()
+    {
+        IsOver = !_hasDrawn && !_isPassed;
+        IsHolding = false;
+    }
 
-    /// <summary>Whether the last frame drew anything; one that only waited for the compiler did not.</summary>
-    public bool HasDrawn => _hasDrawn;
+    /// <summary>Whether a new program may be linked in this frame.</summary>
+    internal bool MayLink()
+    {
+        if (IsSpent)
+        {
+            _isPassed = true;
+            return false;
+        }
+
+        _hasDrawn = true;
+        return true;
+    }
 
     /// <param name="fields">With <paramref name="indices"/>, what a compiler is told of the draw if the setting is new to it.</param>
     internal bool Admits(Gpu gpu, int layout, VertexField[] fields, DrawElementsType? indices)
     {
+        if (IsHolding)
+        {
+            _isPassed = true;
+            return false;
+        }
+
         var setting = DrawSetting.Read(gpu, layout);
         if (_met.Contains(setting))
             return false;
-        if (gpu.Compiler?.IsReadyFor(setting, () => DrawRecipe.Read(gpu, fields, indices)) == false
-            || (_hasDrawn && Stopwatch.GetElapsedTime(_begun) >= _budget))
+        if (gpu.Compiler?.IsReadyFor(setting, () => DrawRecipe.Read(gpu, fields, indices)) == false || IsSpent)
         {
             _isPassed = true;
             return false;
@@ -47,4 +73,6 @@ public sealed class DrawRehearsal
         _hasDrawn |= _met.Add(setting);
         return true;
     }
+
+    private bool IsSpent => _hasDrawn && Stopwatch.GetElapsedTime(_begun) >= _budget;
 }
