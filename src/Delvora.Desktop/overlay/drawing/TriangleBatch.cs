@@ -47,6 +47,7 @@ internal sealed class TriangleBatch(Gpu gpu) : IDisposable
             return;
 
         gpu.BindWindow((int)ScreenSize.X, (int)ScreenSize.Y);
+        gpu.SettleFixedState();
         gpu.GL.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _mesh.SetVertices<OverlayVertex>(CollectionsMarshal.AsSpan(_vertices));
         for (var i = 0; i < _runs.Count; i++)

@@ -23,6 +23,9 @@ public sealed class DrawRehearsal
     /// <summary>Whether the last frame drew or linked anything; one that only waited for the compiler did not.</summary>
     public bool HasDrawn => _hasDrawn;
 
+    /// <summary>Nothing is drawn: each new setting is only given to the compiler, and it is over once the compiler has drawn all.</summary>
+    public bool IsDry { get; init; }
+
     /// <summary>Draws wait while set: the program in use is only standing in for one not yet linked.</summary>
     internal bool IsHolding { get; set; }
 
@@ -62,6 +65,12 @@ public sealed class DrawRehearsal
         }
 
         var setting = DrawSetting.Read(gpu, layout);
+        if (IsDry)
+        {
+            _isPassed |= gpu.Compiler?.IsReadyFor(setting, () => DrawRecipe.Read(gpu, fields, indices)) == false;
+            return false;
+        }
+
         if (_met.Contains(setting))
             return false;
         if (gpu.Compiler?.IsReadyFor(setting, () => DrawRecipe.Read(gpu, fields, indices)) == false || IsSpent)

@@ -40,6 +40,27 @@ public sealed class Gpu(GL gl)
             Textures[unit] = kind;
     }
 
+    /// <summary>
+    /// Puts back GL's own defaults for the fixed state that the world's passes change, with every test and blending off, so that
+    /// what is drawn next meets one setting whatever came before it: a driver compiles for more of it than the tests that are on.
+    /// </summary>
+    internal void SettleFixedState()
+    {
+        foreach (var cap in (ReadOnlySpan<EnableCap>)[EnableCap.Blend, EnableCap.CullFace, EnableCap.DepthTest, EnableCap.StencilTest,
+                     EnableCap.ScissorTest, EnableCap.PolygonOffsetFill])
+            GL.Disable(cap);
+        GL.DepthFunc(DepthFunction.Less);
+        GL.DepthMask(true);
+        GL.CullFace(TriangleFace.Back);
+        GL.FrontFace(FrontFaceDirection.Ccw);
+        GL.StencilFunc(StencilFunction.Always, 0, uint.MaxValue);
+        GL.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        GL.StencilMask(uint.MaxValue);
+        GL.PolygonOffset(0, 0);
+        GL.ColorMask(true, true, true, true);
+        GL.BlendEquation(BlendEquationModeEXT.FuncAdd);
+    }
+
     /// <summary>Directs drawing at the window itself.</summary>
     public void BindWindow(int width, int height)
     {
