@@ -59,13 +59,6 @@ public sealed class OverlayRenderer : IDisposable
             _lastCover--;
     }
 
-    /// <summary>Draws with every ink and takes a portrait in another context, for the shaders that the driver compiles.</summary>
-    public static void Rehearse(Gpu gpu)
-    {
-        TriangleBatch.Rehearse(gpu);
-        PortraitRenderer.Rehearse(gpu);
-    }
-
     public void Draw()
     {
         _atlas.FitScale(Canvas.ScaleFactor);

@@ -28,31 +28,6 @@ internal sealed class TriangleBatch(Gpu gpu) : IDisposable
 
     public Vector2 ScreenSize { get; set; }
 
-    /// <summary>
-    /// Fills a triangle with every kind of ink, in another context, for what the driver compiles for each: a texture's sides are
-    /// read one way if they are powers of two and another if not, and mipmapped ones another way again.
-    /// </summary>
-    public static void Rehearse(Gpu gpu)
-    {
-        using var batch = new TriangleBatch(gpu) { ScreenSize = Vector2.One };
-        GpuTexture[] textures = [new(gpu, 4, 4), new(gpu, 4, 3), new(gpu, 3, 4), new(gpu, 3, 3), new(gpu, 4, 4)];
-        textures[^1].UploadWithMipmaps<Rgba32>(new Rgba32[16]);
-        ReadOnlySpan<OverlayVertex> corners = [default, new(Vector2.UnitX, default, default, 0), new(Vector2.UnitY, default, default, 0)];
-        foreach (var texture in (GpuTexture?[])[null, .. textures])
-        {
-            foreach (var ink in (Ink[])[new(texture), new(texture, IsOpaque: true), new(texture, Gleams: true), new(texture, true, true)])
-            {
-                if (texture is not null || !ink.Gleams)
-                    batch.Add(ink, corners);
-            }
-        }
-
-        batch.Flush();
-        gpu.GL.Finish();
-        foreach (var texture in textures)
-            texture.Dispose();
-    }
-
     /// <summary>Adds a convex polygon.</summary>
     public void Add(Ink ink, ReadOnlySpan<OverlayVertex> corners)
     {
