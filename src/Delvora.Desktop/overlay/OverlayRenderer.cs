@@ -66,6 +66,7 @@ public sealed class OverlayRenderer : IDisposable
         PaintHidden();
         for (var i = Math.Max(_lastCover, 0); i < _shown.Count; i++)
             Draw(_shown[i]);
+        _batch.WarmUp();
         _batch.Flush();
     }
 
