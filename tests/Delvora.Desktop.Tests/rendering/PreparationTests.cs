@@ -81,6 +81,36 @@ public sealed class PreparationTests
     }
 
     [Fact]
+    public void A_rehearsal_with_its_share_spent_links_no_more_and_draws_nothing_with_the_program_that_stands_in()
+    {
+        using var stage = new Stage();
+        var gpu = stage.Window.Gpu;
+        using var mesh = new GpuMesh(gpu, 3);
+        mesh.SetVertices<float>(new float[9]);
+        using var kit = new DrawKit(gpu);
+        var (rehearsal, before) = (gpu.Rehearsal = new DrawRehearsal(), gpu.Programs.Count);
+
+        // Each frame does one piece of work after the first: a link or a draw.
+        var linked = new List<int>();
+        do
+        {
+            rehearsal.BeginFrame(TimeSpan.Zero);
+            foreach (var name in (string[])["flat", "sky", "scale"])
+            {
+                kit.Use(name);
+                mesh.DrawUnindexed(0, 3);
+            }
+
+            rehearsal.EndFrame();
+            linked.Add(gpu.Programs.Count - before);
+        }
+        while (!rehearsal.IsOver && linked.Count < 20);
+
+        gpu.Rehearsal = null;
+        Assert.Equal([1, 1, 2, 2, 3, 3, 3], linked);
+    }
+
+    [Fact]
     public void Each_new_setting_waits_until_the_compiler_has_drawn_one_like_it_into_a_target_like_its_own()
     {
         using var stage = new Stage();
@@ -95,6 +125,7 @@ public sealed class PreparationTests
         odd.UploadWithMipmaps<Rgba32>(new Rgba32[15]);
         depth.Bind(Units.ShadowMap);
         using var kit = new DrawKit(gpu);
+        kit.Use("flat");
         (gpu.Rehearsal, gpu.Compiler) = (new DrawRehearsal(), compiler);
 
         // Two targets by two kinds of texture: four settings.

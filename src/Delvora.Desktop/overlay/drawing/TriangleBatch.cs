@@ -48,13 +48,6 @@ internal sealed class TriangleBatch(Gpu gpu) : IDisposable
 
         if (_warmed < _inksToWarm.Length)
             Add(_inksToWarm[_warmed++], [default, default, default]);
-        else if (_samples is { } samples)
-        {
-            // A frame after their last use.
-            foreach (var sample in samples)
-                sample.Dispose();
-            _samples = null;
-        }
     }
 
     /// <summary>Adds a convex polygon.</summary>
