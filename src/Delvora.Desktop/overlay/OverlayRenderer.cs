@@ -64,6 +64,7 @@ public sealed class OverlayRenderer : IDisposable
         _atlas.FitScale(Canvas.ScaleFactor);
         PaintUpcoming();
         PaintHidden();
+        _batch.WarmUp();
         for (var i = Math.Max(_lastCover, 0); i < _shown.Count; i++)
             Draw(_shown[i]);
         _batch.Flush();

@@ -13,9 +13,10 @@ public sealed class WorldRenderer : IDisposable
     private const float OverlayNearPlane = 0.02f;
     private const float OverlayPullToEye = 0.8f;
 
-    private const int LastPreparation = 7;
+    private const int LastPreparation = 8;
 
-    // Each rehearsal compiles a shader or two; if ever they did not end, the loading screen would not wait for more.
+    // Each rehearsal compiles a shader or two; if ever they did not end, the loading screen would not wait for more. A frame that
+    // only waits for the compiler does not count: the compiler's patience bounds those.
     private const int MostRehearsals = 150;
 
     private static readonly TimeSpan PreparationBudget = TimeSpan.FromMilliseconds(12);
@@ -37,6 +38,7 @@ public sealed class WorldRenderer : IDisposable
     private FrameUniforms _frame;
     private Camera? _preparedFor;
     private DrawRehearsal _rehearsal = new();
+    private DrawRehearsal? _dryRun;
     private int _preparation, _rehearsals;
 
     public WorldRenderer(Gpu gpu)
@@ -69,10 +71,11 @@ public sealed class WorldRenderer : IDisposable
 
     /// <summary>
     /// Does the next piece of the work that the first sight of a new scene takes, while something hides the world. The frame in
-    /// which the scene starts is left alone; then come the passes, the first patch of the sun's depth map, the signs' lettering
-    /// and the meshes, a little a frame; then rehearsals, which draw unseen frames into the picture and into the plain one that a
-    /// slow machine falls back on, each compiling one new shader; and last one whole drawing, unseen. Each piece has a frame of
-    /// its own, so that what is shown over the world keeps moving. Meanwhile the display is told that the world is being readied.
+    /// which the scene starts is left alone; then come the passes, the wait for the compiler to ready the sun's depth map, the
+    /// first patch of that map, the signs' lettering and the meshes, a little a frame; then rehearsals, which draw unseen frames
+    /// into the picture and into the plain one that a slow machine falls back on, each compiling one new shader or having the
+    /// compiler do so; and last one whole drawing, unseen. Each piece has a frame of its own, so that what is shown over the
+    /// world keeps moving. Meanwhile the display is told that the world is being readied.
     /// </summary>
     public void Prepare(Host host)
     {
@@ -83,7 +86,7 @@ public sealed class WorldRenderer : IDisposable
         }
 
         if (camera != _preparedFor)
-            (_preparedFor, _preparation, _rehearsal, _rehearsals) = (camera, 0, new(), 0);
+            (_preparedFor, _preparation, _rehearsal, _dryRun, _rehearsals) = (camera, 0, new(), null, 0);
         host.Display.IsReadyingWorld = _preparation <= LastPreparation;
         var stage = _preparation++;
         switch (stage)
@@ -96,20 +99,25 @@ public sealed class WorldRenderer : IDisposable
                 ClearWindow(host.Display);
                 return;
             case 2:
-                PrepareFrame(host, camera);
+                if (!RehearseShadows(host))
+                    _preparation--;
                 ClearWindow(host.Display);
                 return;
             case 3:
+                PrepareFrame(host, camera);
+                ClearWindow(host.Display);
+                return;
+            case 4:
                 if (!_lettering.Prepare(host.Scene, PreparationBudget))
                     _preparation--;
                 ClearWindow(host.Display);
                 return;
-            case 4:
+            case 5:
                 if (!UploadMeshes(host.Scene))
                     _preparation--;
                 return;
-            case 5 or 6:
-                if (!Rehearse(host, camera, fallback: stage == 6) && ++_rehearsals < MostRehearsals)
+            case 6 or 7:
+                if (!Rehearse(host, camera, fallback: stage == 7) && (_rehearsal.HasDrawn ? ++_rehearsals : _rehearsals) < MostRehearsals)
                     _preparation--;
                 return;
             case LastPreparation:
@@ -128,6 +136,34 @@ public sealed class WorldRenderer : IDisposable
         _terrain?.Dispose();
         _shadows?.Dispose();
         _owned.Dispose();
+    }
+
+    /// <summary>
+    /// The sun's depth map is first drawn whole, in the frame after this, with shaders that the compiler can ready first: until
+    /// it has, this draws nothing and only tells it what the drawing needs.
+    /// </summary>
+    /// <returns>Whether the compiler has drawn all that the map's drawing needs, or there is none.</returns>
+    private bool RehearseShadows(Host host)
+    {
+        if (_kit.Gpu.Compiler is null || _shadows is null)
+            return true;
+
+        var dry = _dryRun ??= new() { IsDry = true };
+        (_kit.Gpu.Rehearsal, _kit.IsRehearsal) = (dry, true);
+        dry.BeginFrame(PreparationBudget);
+        try
+        {
+            var frame = FrameUniforms.OpenAir;
+            _terrain?.Describe(ref frame);
+            _shadows.Rehearse(host.Scene, _terrain, frame.SurfaceHeight);
+        }
+        finally
+        {
+            (_kit.Gpu.Rehearsal, _kit.IsRehearsal) = (null, false);
+            dry.EndFrame();
+        }
+
+        return dry.IsOver;
     }
 
     /// <returns>Whether the rehearsals in this picture are over.</returns>

@@ -12,12 +12,15 @@ public sealed class DesktopGame : IDisposable
 
     // The worker's log reaches no host, so what went wrong there is told from here.
     private Task? _precompiling;
+    private readonly BackgroundCompiler? _compiler;
 
     /// <exception cref="ContentException">A shipped file is unusable.</exception>
     public DesktopGame(GameWindow window, IDataFolder folder, Action<LogLevel, string> log)
     {
         _precompiling = Precompiler.Start();
         Window = window;
+        _compiler = window.Gpu.Compiler = BackgroundCompiler.Start(window);
+        _compiler?.Rehearse(PortraitRenderer.Rehearse);
         Host = new(new()
         {
             DataFolder = folder,
@@ -55,6 +58,12 @@ public sealed class DesktopGame : IDisposable
         _wasReadyingWorld = Host.Display.IsReadyingWorld;
         if (_precompiling is { IsCompleted: true } precompiled)
             ReportPrecompiled(precompiled);
+        if (Window.Gpu.Compiler?.Fault is { } fault)
+        {
+            // Only the head start is lost: each shader is compiled in the frame that first needs it.
+            Log.Warning($"Shaders are not compiled ahead: {fault.Message}");
+            Window.Gpu.Compiler = null;
+        }
     }
 
     private void ReportPrecompiled(Task precompiled)
@@ -95,6 +104,8 @@ public sealed class DesktopGame : IDisposable
     {
         _audio?.Dispose();
         Renderer.Dispose();
+        Window.Gpu.Compiler = null;
+        _compiler?.Dispose();
         Host.Dispose();
     }
 

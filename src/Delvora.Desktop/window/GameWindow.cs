@@ -79,6 +79,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>A context of the same kind for another thread; null if the driver will not make one.</summary>
+    public SideContext? OpenSideContext() => SideContext.Open(Handle, _context);
+
     /// <summary>Asks that <see cref="Swap"/> wait for the display's refresh, or not; false if the driver cannot.</summary>
     public bool SetVSync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
 

@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Delvora.Desktop.Tests;
 
 public sealed class PreparationTests
@@ -16,14 +18,18 @@ public sealed class PreparationTests
         return stage;
     }
 
-    [Fact]
-    public void A_world_readied_behind_a_loading_screen_looks_as_it_would_have_and_says_when_it_is_ready()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_world_readied_behind_a_loading_screen_looks_as_it_would_have_and_says_when_it_is_ready(bool compilesAhead)
     {
         Screenshot direct;
         using (var stage = Yard(out _))
             direct = ShootSettled(stage);
 
         using var readied = Yard(out var shadowed);
+        using var compiler = compilesAhead ? BackgroundCompiler.Start(readied.Window) : null;
+        readied.Window.Gpu.Compiler = compiler;
         var (frames, frameTime) = (0, TimeSpan.FromSeconds(1f / readied.Host.Display.TargetFrameRate));
         do
         {
@@ -34,6 +40,8 @@ public sealed class PreparationTests
         while (readied.Host.Display.IsReadyingWorld && ++frames < 1000);
 
         Assert.False(readied.Host.Display.IsReadyingWorld);
+        Assert.Null(compiler?.Fault);
+        readied.Window.Gpu.Compiler = null;
         var shot = ShootSettled(readied);
         Assert.InRange(shot.ColorAt(shadowed).Brightness(), 0, 0.75f);
         Assert.InRange(shot.ChangedFrom(direct), 0, 50);
@@ -72,6 +80,82 @@ public sealed class PreparationTests
         Assert.Equal(frames, taken);
     }
 
+    [Fact]
+    public void A_rehearsal_with_its_share_spent_links_no_more_and_draws_nothing_with_the_program_that_stands_in()
+    {
+        using var stage = new Stage();
+        var gpu = stage.Window.Gpu;
+        using var mesh = new GpuMesh(gpu, 3);
+        mesh.SetVertices<float>(new float[9]);
+        using var kit = new DrawKit(gpu);
+        var (rehearsal, before) = (gpu.Rehearsal = new DrawRehearsal(), gpu.Programs.Count);
+
+        // Each frame does one piece of work after the first: a link or a draw.
+        var linked = new List<int>();
+        do
+        {
+            rehearsal.BeginFrame(TimeSpan.Zero);
+            foreach (var name in (string[])["flat", "sky", "scale"])
+            {
+                kit.Use(name);
+                mesh.DrawUnindexed(0, 3);
+            }
+
+            rehearsal.EndFrame();
+            linked.Add(gpu.Programs.Count - before);
+        }
+        while (!rehearsal.IsOver && linked.Count < 20);
+
+        gpu.Rehearsal = null;
+        Assert.Equal([1, 1, 2, 2, 3, 3, 3], linked);
+    }
+
+    [Fact]
+    public void Each_new_setting_waits_until_the_compiler_has_drawn_one_like_it_into_a_target_like_its_own()
+    {
+        using var stage = new Stage();
+        var gpu = stage.Window.Gpu;
+        using var compiler = BackgroundCompiler.Start(stage.Window)!;
+        using var mesh = new GpuMesh(gpu, 3, VertexField.Rgba);
+        using var odd = new GpuTexture(gpu, 5, 3);
+        using var depth = new GpuTexture(gpu, 96, 96, TexelFormat.Depth);
+        using var target = new Picture(gpu, 100, 64, withDepth: true);
+        mesh.SetVertices<float>(new float[12]);
+        mesh.SetIndices<ushort>([0, 1, 2]);
+        odd.UploadWithMipmaps<Rgba32>(new Rgba32[15]);
+        depth.Bind(Units.ShadowMap);
+        using var kit = new DrawKit(gpu);
+        kit.Use("flat");
+        (gpu.Rehearsal, gpu.Compiler) = (new DrawRehearsal(), compiler);
+
+        // Two targets by two kinds of texture: four settings.
+        var drawn = new List<bool>();
+        do
+        {
+            gpu.Rehearsal.BeginFrame(TimeSpan.FromSeconds(1));
+            kit.Use("flat");
+            foreach (var texture in (GpuTexture?[])[null, odd])
+            {
+                texture?.Bind();
+                target.Target.Bind();
+                mesh.Draw();
+                gpu.BindWindow(1, 1);
+                mesh.Draw();
+            }
+
+            gpu.Rehearsal.EndFrame();
+            drawn.Add(gpu.Rehearsal.HasDrawn);
+            Thread.Sleep(16);
+        }
+        while (!gpu.Rehearsal.IsOver && drawn.Count < 1000);
+
+        (gpu.Rehearsal, gpu.Compiler) = (null, null);
+        Assert.Null(compiler.Fault);
+        Assert.False(drawn[0]);
+        Assert.InRange(drawn.Count, 3, 999);
+        Assert.InRange(drawn.Count(hasDrawn => hasDrawn), 1, 4);
+    }
+
     [Theory]
     [InlineData(1280)]
     [InlineData(720)]
@@ -87,6 +171,20 @@ public sealed class PreparationTests
 
         Assert.Equal(BitOperations.IsPow2(side), BitOperations.IsPow2(standIn));
         Assert.InRange(standIn, 1, Math.Max(side / 4, 1));
+    }
+
+    [Theory]
+    [InlineData(1, 8192, 1, 64)]
+    [InlineData(3, 3, 3, 3)]
+    [InlineData(64, 131, 64, 63)]
+    [InlineData(704, 396, 63, 63)]
+    [InlineData(1536, 48, 63, 48)]
+    public void A_texture_like_another_for_the_compiler_is_small_and_has_sides_of_two_to_a_power_where_it_has(
+        int width, int height, int likeWidth, int likeHeight)
+    {
+        var shape = new TextureShape(TextureTarget.Texture2D, InternalFormat.Rgba8, width, height, Filter: GLEnum.LinearMipmapLinear);
+
+        Assert.Equal(shape with { Width = likeWidth, Height = likeHeight }, shape.Smallest());
     }
 
     private static Screenshot ShootSettled(Stage stage)

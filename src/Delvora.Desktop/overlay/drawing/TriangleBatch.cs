@@ -25,8 +25,30 @@ internal sealed class TriangleBatch(Gpu gpu) : IDisposable
     private readonly GpuMesh _mesh = new(gpu, 2, 2, 4, 1);
     private readonly List<OverlayVertex> _vertices = [];
     private readonly List<(Ink Ink, int Start)> _runs = [];
+    private GpuTexture[]? _samples;
+    private Ink[]? _inksToWarm;
+    private int _warmed;
 
     public Vector2 ScreenSize { get; set; }
+
+    /// <summary>
+    /// Fills nothing with one more kind of ink, until it has used every kind, so that the driver compiles for each in a frame of
+    /// its own before the interface first needs it. Sides whose lengths are powers of two are read with other code than the rest,
+    /// and mipmapped textures with other code again.
+    /// </summary>
+    public void WarmUp()
+    {
+        if (_inksToWarm is null)
+        {
+            _samples = [new(gpu, 4, 4), new(gpu, 4, 4), new(gpu, 4, 3), new(gpu, 3, 4), new(gpu, 3, 3)];
+            _samples[1].UploadWithMipmaps<Rgba32>(new Rgba32[16]);
+            _inksToWarm = [new(null), new(null, IsOpaque: true),
+                .. _samples.SelectMany(texture => (Ink[])[new(texture), new(texture, true), new(texture, Gleams: true), new(texture, true, true)])];
+        }
+
+        if (_warmed < _inksToWarm.Length)
+            Add(_inksToWarm[_warmed++], [default, default, default]);
+    }
 
     /// <summary>Adds a convex polygon.</summary>
     public void Add(Ink ink, ReadOnlySpan<OverlayVertex> corners)
@@ -47,6 +69,7 @@ internal sealed class TriangleBatch(Gpu gpu) : IDisposable
             return;
 
         gpu.BindWindow((int)ScreenSize.X, (int)ScreenSize.Y);
+        gpu.SettleFixedState();
         gpu.GL.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _mesh.SetVertices<OverlayVertex>(CollectionsMarshal.AsSpan(_vertices));
         for (var i = 0; i < _runs.Count; i++)
@@ -63,6 +86,8 @@ internal sealed class TriangleBatch(Gpu gpu) : IDisposable
 
     public void Dispose()
     {
+        foreach (var sample in _samples ?? [])
+            sample.Dispose();
         _flat.Dispose();
         _textured.Dispose();
         _gleaming.Dispose();

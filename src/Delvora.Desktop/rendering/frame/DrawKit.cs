@@ -46,8 +46,17 @@ internal sealed class DrawKit : IDisposable
     public ShaderProgram Use(string name, string variant = "")
     {
         var softShadows = Quality.ShadowBlur > 0;
+        if (Gpu.Rehearsal is { } rehearsal)
+            rehearsal.IsHolding = false;
         if (_programs.TryGetValue((name, variant, softShadows), out var program))
             return program.Use();
+
+        // Any program stands in for one that a rehearsal has no time left to link in this frame, since nothing is drawn with it.
+        if (Gpu.Rehearsal?.MayLink() == false && _programs.Count > 0)
+        {
+            Gpu.Rehearsal.IsHolding = true;
+            return _programs.Values.First().Use();
+        }
 
         var defines = $"{variant} {(softShadows ? "SOFT_SHADOWS" : "")}".Split(' ', StringSplitOptions.RemoveEmptyEntries);
         program = _programs[(name, variant, softShadows)] = _owned.Add(new ShaderProgram(Gpu, name, defines)).Use();

@@ -27,6 +27,7 @@ public sealed unsafe class GpuMesh : GpuObject
     private readonly uint _vertices;
     private readonly uint _indices;
     private readonly int _layout;
+    private readonly VertexField[] _fields;
     private DrawElementsType _indexType;
 
     public GpuMesh(Gpu gpu, params ReadOnlySpan<VertexField> fields) : base(gpu)
@@ -36,14 +37,23 @@ public sealed unsafe class GpuMesh : GpuObject
         GL.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         GL.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
 
+        _fields = fields.ToArray();
+        foreach (var field in fields)
+            _layout = HashCode.Combine(_layout, field);
+        Lay(GL, fields);
+    }
+
+    /// <summary>Lays the fields out, packed, over the vertex buffer that is bound.</summary>
+    internal static void Lay(GL gl, ReadOnlySpan<VertexField> fields)
+    {
         var stride = 0;
         foreach (var field in fields)
-            (stride, _layout) = (stride + field.Size, HashCode.Combine(_layout, field));
+            stride += field.Size;
         for (int i = 0, offset = 0; i < fields.Length; offset += fields[i++].Size)
         {
             var field = fields[i];
-            GL.EnableVertexAttribArray((uint)i);
-            GL.VertexAttribPointer((uint)i, field.Count, field.Type, field.AsBytes || field.AsShorts, (uint)stride, (void*)offset);
+            gl.EnableVertexAttribArray((uint)i);
+            gl.VertexAttribPointer((uint)i, field.Count, field.Type, field.AsBytes || field.AsShorts, (uint)stride, (void*)offset);
         }
     }
 
@@ -68,7 +78,7 @@ public sealed unsafe class GpuMesh : GpuObject
 
     public void Draw(int firstIndex, int indexCount)
     {
-        if (indexCount == 0 || IsHeldBack())
+        if (indexCount == 0 || IsHeldBack(_indexType))
             return;
 
         var indexSize = _indexType == DrawElementsType.UnsignedShort ? sizeof(ushort) : sizeof(uint);
@@ -79,7 +89,7 @@ public sealed unsafe class GpuMesh : GpuObject
     /// <summary>Draws the vertices three by three, without indices.</summary>
     public void DrawUnindexed(int firstVertex, int vertexCount)
     {
-        if (IsHeldBack())
+        if (IsHeldBack(indices: null))
             return;
 
         GL.BindVertexArray(_array);
@@ -92,5 +102,5 @@ public sealed unsafe class GpuMesh : GpuObject
         GL.DeleteBuffers([_vertices, _indices]);
     }
 
-    private bool IsHeldBack() => Gpu.Rehearsal?.Admits(Gpu, _layout) == false;
+    private bool IsHeldBack(DrawElementsType? indices) => Gpu.Rehearsal?.Admits(Gpu, _layout, _fields, indices) == false;
 }

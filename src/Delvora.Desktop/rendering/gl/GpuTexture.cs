@@ -46,6 +46,7 @@ public sealed unsafe class GpuTexture : GpuObject
         Set(TextureParameterName.TextureWrapT, tiles ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (format == TexelFormat.Depth)
             Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        Gpu.Shapes[Handle] = Shape(GLEnum.Linear);
     }
 
     public uint Handle { get; }
@@ -107,7 +108,14 @@ public sealed unsafe class GpuTexture : GpuObject
     /// <summary>What a software driver compiles a shader's reading for: whether a side is a power of two matters to it.</summary>
     private int Kind => HashCode.Combine(Format, _tiles, _hasMipmaps, int.IsPow2(Width), int.IsPow2(Height));
 
-    protected override void Delete() => GL.DeleteTexture(Handle);
+    protected override void Delete()
+    {
+        Gpu.Shapes.Remove(Handle);
+        GL.DeleteTexture(Handle);
+    }
+
+    private TextureShape Shape(GLEnum filter) =>
+        new(TextureTarget.Texture2D, _storage, Width, Height, Tiles: _tiles, Filter: filter, Compares: Format == TexelFormat.Depth);
 
     /// <summary>
     /// Each texel below blends the four above that lie nearest its centre, as a smooth copy at half the size does: where a side
@@ -144,9 +152,11 @@ public sealed unsafe class GpuTexture : GpuObject
 
     private void UseMipmaps(bool blendLevels)
     {
-        Set(TextureParameterName.TextureMinFilter, blendLevels ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
+        var filter = blendLevels ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
+        Set(TextureParameterName.TextureMinFilter, filter);
         _hasMipmaps = true;
         Gpu.Textures[0] = Kind;
+        Gpu.Shapes[Handle] = Shape(filter);
     }
 
     private void Set(TextureParameterName parameter, GLEnum value) =>

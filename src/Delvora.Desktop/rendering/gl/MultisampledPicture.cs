@@ -19,6 +19,7 @@ internal sealed class MultisampledPicture : GpuObject
         BindTarget();
         _depth = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
         _color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        gpu.Targets[_framebuffer] = new(gpu.Shapes[_color], gpu.Shapes[_depth]);
         IsUsable = GL.CheckFramebufferStatus(FramebufferTarget.Framebuffer) == GLEnum.FramebufferComplete;
     }
 
@@ -39,6 +40,9 @@ internal sealed class MultisampledPicture : GpuObject
 
     protected override void Delete()
     {
+        Gpu.Targets.Remove(_framebuffer);
+        Gpu.Shapes.Remove(_color);
+        Gpu.Shapes.Remove(_depth);
         GL.DeleteFramebuffer(_framebuffer);
         GL.DeleteTextures([_color, _depth]);
     }
@@ -48,6 +52,7 @@ internal sealed class MultisampledPicture : GpuObject
         var texture = GL.GenTexture();
         GL.BindTexture(Kind, texture);
         GL.TexImage2DMultisample(Kind, Samples, format, _width, _height, true);
+        Gpu.Shapes[texture] = new(Kind, format, (int)_width, (int)_height, (int)Samples);
         GL.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, Kind, texture, 0);
         return texture;
     }

@@ -12,8 +12,14 @@ public sealed class RenderTarget : GpuObject
         (Width, Height) = (textures[0].Width, textures[0].Height);
         _handle = GL.GenFramebuffer();
         Bind();
+        TextureShape? color = null, depth = null;
         foreach (var texture in textures)
         {
+            if (texture.Format is TexelFormat.Depth or TexelFormat.DepthStencil)
+                depth = gpu.Shapes[texture.Handle];
+            else
+                color = gpu.Shapes[texture.Handle];
+
             var attachment = texture.Format switch
             {
                 TexelFormat.Depth => FramebufferAttachment.DepthAttachment,
@@ -28,6 +34,8 @@ public sealed class RenderTarget : GpuObject
             GL.DrawBuffer(DrawBufferMode.None);
             GL.ReadBuffer(ReadBufferMode.None);
         }
+
+        gpu.Targets[_handle] = new(color, depth);
     }
 
     public int Width { get; }
@@ -39,5 +47,9 @@ public sealed class RenderTarget : GpuObject
         GL.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    protected override void Delete() => GL.DeleteFramebuffer(_handle);
+    protected override void Delete()
+    {
+        Gpu.Targets.Remove(_handle);
+        GL.DeleteFramebuffer(_handle);
+    }
 }

@@ -13,9 +13,11 @@ public sealed partial class ShaderProgram : GpuObject
 
     private readonly uint _handle;
     private readonly Dictionary<string, int> _locations = [];
+    private readonly Dictionary<string, int> _whole = [];
 
     public ShaderProgram(Gpu gpu, string name, params string[] defines) : base(gpu)
     {
+        (Name, Defines) = (name, defines);
         var source = string.Concat(defines.Select(define => $"#define {define}\n")) + Read($"{name}.glsl");
         _handle = GL.CreateProgram();
         Attach(ShaderType.VertexShader, name, "#define VERTEX\n#define VARYING out\n" + source);
@@ -23,7 +25,14 @@ public sealed partial class ShaderProgram : GpuObject
         GL.LinkProgram(_handle);
         if (GL.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"Shader {name} does not link: {GL.GetProgramInfoLog(_handle)}");
+        gpu.Programs[_handle] = this;
     }
+
+    public string Name { get; }
+    public string[] Defines { get; }
+
+    /// <summary>The whole numbers set so far, which say among other things which unit each sampler reads.</summary>
+    internal IReadOnlyDictionary<string, int> WholeNumbers => _whole;
 
     /// <summary>Makes this the program that draws, and that the setters reach.</summary>
     public ShaderProgram Use()
@@ -32,7 +41,11 @@ public sealed partial class ShaderProgram : GpuObject
         return this;
     }
 
-    public void Set(string uniform, int value) => GL.Uniform1(Locate(uniform), value);
+    public void Set(string uniform, int value)
+    {
+        GL.Uniform1(Locate(uniform), value);
+        _whole[uniform] = value;
+    }
 
     public void Set(string uniform, float value) => GL.Uniform1(Locate(uniform), value);
 
@@ -47,7 +60,11 @@ public sealed partial class ShaderProgram : GpuObject
     public void Set(string uniform, ReadOnlySpan<Vector4> values) =>
         GL.Uniform4(Locate(uniform), System.Runtime.InteropServices.MemoryMarshal.Cast<Vector4, float>(values));
 
-    protected override void Delete() => GL.DeleteProgram(_handle);
+    protected override void Delete()
+    {
+        Gpu.Programs.Remove(_handle);
+        GL.DeleteProgram(_handle);
+    }
 
     private static string Read(string file) =>
         Include().Replace(File.ReadAllText(Path.Combine(Folder, file)), match => Read(match.Groups[1].Value));

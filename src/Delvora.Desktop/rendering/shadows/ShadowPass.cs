@@ -21,6 +21,13 @@ internal sealed class ShadowPass(DrawKit kit, QualityPreset quality) : IDisposab
 
     public QualityPreset Quality { get; } = quality;
 
+    /// <summary>Redraws a patch over again, leaving every change to be redrawn later, for what the redrawing compiles.</summary>
+    public void Rehearse(Scene scene, TerrainPass? terrain, float surfaceHeight)
+    {
+        _casters.Survey(scene, terrain?.Terrain, surfaceHeight);
+        Redraw(RehearsedPatch, terrain);
+    }
+
     /// <param name="isRehearsal">Whether a rehearsal follows, which is to meet every kind of redrawing.</param>
     public void Update(Scene scene, TerrainPass? terrain, Sight sight, ref FrameUniforms frame, bool isRehearsal = false)
     {
