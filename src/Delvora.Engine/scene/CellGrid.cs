@@ -130,20 +130,34 @@ internal sealed class CellGrid<T>(float cellSize, Func<T, Bounds> boundsOf, Acti
             if (moved.IsGone)
                 continue;
 
+            // Most moves, a turn or a body settling, stay within the same cells: a wide trigger that follows the player
+            // reaches into dozens of them, and filing it again each frame would cost more than the questions asked of it.
+            var filing = FilingOf(moved);
+            if (filing == moved.Filing)
+                continue;
+
             Unfile(moved);
-            File(moved);
+            File(moved, filing);
         }
 
         _moved.Clear();
     }
 
-    private void File(Entry entry)
+    private Filing FilingOf(Entry entry)
     {
         var bounds = _boundsOf(entry.Member);
         var (low, high) = (CellOf(bounds.Min), CellOf(bounds.Max));
         var isWide = !float.IsFinite(bounds.Min.X + bounds.Min.Y + bounds.Min.Z + bounds.Max.X + bounds.Max.Y + bounds.Max.Z)
             || high.X - low.X >= WidestFiling || high.Y - low.Y >= WidestFiling || high.Z - low.Z >= WidestFiling;
-        (entry.Low, entry.High, entry.IsEverywhere) = (low, high, isWide);
+        return new(low, high, isWide);
+    }
+
+    private void File(Entry entry) => File(entry, FilingOf(entry));
+
+    private void File(Entry entry, Filing filing)
+    {
+        entry.Filing = filing;
+        var (low, high, isWide) = filing;
         if (isWide)
         {
             // In order of joining, as the others are once sorted.
@@ -170,17 +184,18 @@ internal sealed class CellGrid<T>(float cellSize, Func<T, Bounds> boundsOf, Acti
 
     private void Unfile(Entry entry)
     {
-        if (entry.IsEverywhere)
+        var (low, high, isWide) = entry.Filing;
+        if (isWide)
         {
             _everywhere.Remove(entry);
             return;
         }
 
-        for (var x = entry.Low.X; x <= entry.High.X; x++)
+        for (var x = low.X; x <= high.X; x++)
         {
-            for (var y = entry.Low.Y; y <= entry.High.Y; y++)
+            for (var y = low.Y; y <= high.Y; y++)
             {
-                for (var z = entry.Low.Z; z <= entry.High.Z; z++)
+                for (var z = low.Z; z <= high.Z; z++)
                 {
                     // An emptied cell is kept for the next one to pass through, so that moving about allocates nothing.
                     _cells[(x, y, z)].Remove(entry);
@@ -189,14 +204,15 @@ internal sealed class CellGrid<T>(float cellSize, Func<T, Bounds> boundsOf, Acti
         }
     }
 
+    /// <summary>The cells that a member reaches into, or that it reaches too far to be filed in any.</summary>
+    private readonly record struct Filing((int X, int Y, int Z) Low, (int X, int Y, int Z) High, bool IsWide);
+
     private sealed class Entry(CellGrid<T> grid, T member, SceneObject owner, long joined) : IPoseWatcher
     {
         public T Member { get; } = member;
         public SceneObject Owner { get; } = owner;
         public long Joined { get; } = joined;
-        public (int X, int Y, int Z) Low { get; set; }
-        public (int X, int Y, int Z) High { get; set; }
-        public bool IsEverywhere { get; set; }
+        public Filing Filing { get; set; }
         public int Query { get; set; }
         public bool IsMoved { get; set; }
         public bool IsGone { get; set; }

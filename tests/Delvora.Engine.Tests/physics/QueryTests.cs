@@ -75,6 +75,24 @@ public sealed class QueryTests : IDisposable
         Assert.False(_ground.Physics.Raycast(new(0, 5, 0), Vectors.Forward, 1000, LayerMask.All, out _));
     }
 
+    [Fact]
+    public void Queries_keep_up_with_a_shape_that_creeps_over_the_edges_of_the_broad_phase_and_grows_past_its_reach()
+    {
+        var sphere = _ground.Add(new SphereCollider(0.3f), new(-1, 5, 0));
+        for (var x = -1f; x < 9; x += 0.05f)
+        {
+            sphere.Owner.Position = new(x, 5, 0);
+            Assert.Equal([sphere], _ground.Physics.OverlapSphere(new(x + 0.25f, 5, 0), 0.1f));
+            Assert.Empty(_ground.Physics.OverlapSphere(new(x - 0.5f, 5, 0), 0.1f));
+        }
+
+        foreach (var (radius, reach) in new[] { (30f, 29.5f), (0.3f, 0.25f), (30f, -29.5f) })
+        {
+            sphere.Radius = radius;
+            Assert.Equal([sphere], _ground.Physics.OverlapSphere(sphere.Owner.Position + Vectors.Right * reach, 0.1f));
+        }
+    }
+
     [Theory]
     [InlineData(0, 2, false, 2)]
     [InlineData(0, -3, false, 0)]
