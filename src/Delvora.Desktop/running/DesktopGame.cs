@@ -8,7 +8,7 @@ public sealed class DesktopGame : IDisposable
 {
     private readonly WindowInput _input;
     private AudioDevice? _audio;
-    private bool _wasReadyingWorld;
+    private bool _wasReadyingWorld, _isTrimDue;
 
     // The worker's log reaches no host, so what went wrong there is told from here.
     private Task? _precompiling;
@@ -54,8 +54,13 @@ public sealed class DesktopGame : IDisposable
         Renderer.Draw(Host);
         Window.Swap();
         if (_wasReadyingWorld && !Host.Display.IsReadyingWorld)
-            NativeHeap.Trim();
+            GiveBackLoadingMemory();
         _wasReadyingWorld = Host.Display.IsReadyingWorld;
+        if (_isTrimDue && _compiler?.HasEnded != false)
+        {
+            _isTrimDue = false;
+            NativeHeap.Trim();
+        }
         if (_precompiling is { IsCompleted: true } precompiled)
             ReportPrecompiled(precompiled);
         if (Window.Gpu.Compiler?.Fault is { } fault)
@@ -64,6 +69,17 @@ public sealed class DesktopGame : IDisposable
             Log.Warning($"Shaders are not compiled ahead: {fault.Message}");
             Window.Gpu.Compiler = null;
         }
+    }
+
+    /// <summary>
+    /// The world is ready: the compiler's context goes, as it has done its work, and then the C library's heap gives the system
+    /// back the pages that loading freed.
+    /// </summary>
+    private void GiveBackLoadingMemory()
+    {
+        _compiler?.Retire();
+        Window.Gpu.Compiler = null;
+        _isTrimDue = true;
     }
 
     private void ReportPrecompiled(Task precompiled)

@@ -46,9 +46,18 @@ public sealed class BackgroundCompiler : IDisposable
             _work.Add(drawing);
     }
 
+    /// <summary>Whether its thread has let its context go, after <see cref="Retire"/> or a fault.</summary>
+    public bool HasEnded => !_thread.IsAlive;
+
+    /// <summary>
+    /// Lets its thread finish what it was given and then free its context, which holds some megabytes; from then on each
+    /// new setting is drawn first by the main thread, which finds most of them compiled already.
+    /// </summary>
+    public void Retire() => _work.CompleteAdding();
+
     public void Dispose()
     {
-        _work.CompleteAdding();
+        Retire();
         _thread.Join();
         _context.Dispose();
         _work.Dispose();
@@ -58,7 +67,7 @@ public sealed class BackgroundCompiler : IDisposable
     /// <param name="recipe">Read only if the setting is new here.</param>
     internal bool IsReadyFor(DrawSetting setting, Func<DrawRecipe?> recipe)
     {
-        if (_fault is not null || _drawn.ContainsKey(setting))
+        if (_fault is not null || _work.IsAddingCompleted || _drawn.ContainsKey(setting))
             return true;
         if (_asked.Contains(setting))
             return IsStuck;
@@ -101,7 +110,7 @@ public sealed class BackgroundCompiler : IDisposable
         {
             if (_fault is null)
                 _alikes?.Dispose();
-            _context.Release();
+            _context.Close();
         }
     }
 }
