@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Delvora.Desktop.Running;
 
 namespace Delvora.Desktop.Rendering;
 
@@ -100,6 +101,9 @@ public sealed class BackgroundCompiler : IDisposable
                 Interlocked.Exchange(ref _drawingSince, Stopwatch.GetTimestamp());
                 drawing(gpu);
                 Interlocked.Exchange(ref _drawingSince, 0);
+
+                // A compile takes some megabytes and frees them; given back at once, they never add up to the loading's peak.
+                NativeHeap.Trim();
             }
         }
         catch (Exception fault)
