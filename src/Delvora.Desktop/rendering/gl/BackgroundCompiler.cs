@@ -40,12 +40,6 @@ public sealed class BackgroundCompiler : IDisposable
     public static BackgroundCompiler? Start(GameWindow window) =>
         window.OpenSideContext() is { } context ? new(context) : null;
 
-    /// <summary>Runs drawing code of the game's own in the compiler's context, for what it compiles.</summary>
-    public void Rehearse(Action<Gpu> drawing)
-    {
-        if (!_work.IsAddingCompleted)
-            _work.Add(drawing);
-    }
 
     /// <summary>Whether its thread has let its context go, after <see cref="Retire"/> or a fault.</summary>
     public bool HasEnded => !_thread.IsAlive;
@@ -76,7 +70,7 @@ public sealed class BackgroundCompiler : IDisposable
             return true;
 
         _asked.Add(setting);
-        Rehearse(gpu =>
+        _work.Add(gpu =>
         {
             Alikes(gpu).Draw(read);
             _drawn[setting] = true;
