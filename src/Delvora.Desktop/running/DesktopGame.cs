@@ -24,6 +24,7 @@ public sealed class DesktopGame : IDisposable
         _precompiling = Precompiler.Start();
         Window = window;
         _compiler = window.Gpu.Compiler = BackgroundCompiler.Start(window);
+        _compiler?.Rehearse(PortraitRenderer.Rehearse);
         Host = new(new()
         {
             DataFolder = folder,

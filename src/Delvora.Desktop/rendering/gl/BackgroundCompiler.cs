@@ -41,6 +41,13 @@ public sealed class BackgroundCompiler : IDisposable
         window.OpenSideContext() is { } context ? new(context) : null;
 
 
+    /// <summary>Runs drawing code of the game's own in the compiler's context, for what it compiles.</summary>
+    public void Rehearse(Action<Gpu> drawing)
+    {
+        if (!_work.IsAddingCompleted)
+            _work.Add(drawing);
+    }
+
     /// <summary>Whether its thread has let its context go, after <see cref="Retire"/> or a fault.</summary>
     public bool HasEnded => !_thread.IsAlive;
 
@@ -70,7 +77,7 @@ public sealed class BackgroundCompiler : IDisposable
             return true;
 
         _asked.Add(setting);
-        _work.Add(gpu =>
+        Rehearse(gpu =>
         {
             Alikes(gpu).Draw(read);
             _drawn[setting] = true;

@@ -27,6 +27,9 @@ public sealed class PortraitRenderer(Gpu gpu) : IDisposable
         GroundLight = new(0.36f, 0.3f, 0.28f),
     };
 
+    private static readonly Mesh Speck = new([new(Vector3.Zero, Vectors.Forward, Color.White),
+        new(Vector3.UnitX, Vectors.Forward, Color.White), new(Vector3.UnitY, Vectors.Forward, Color.White)], [0, 1, 2]);
+
     private readonly Gpu _gpu = gpu;
     private readonly Owned _owned = new();
     private readonly Dictionary<PortraitSprite, GpuTexture> _portraits = [];
@@ -48,6 +51,13 @@ public sealed class PortraitRenderer(Gpu gpu) : IDisposable
     }
 
     public void Dispose() => _owned.Dispose();
+
+    /// <summary>Takes a portrait of a speck in another context, for the shaders that every portrait is drawn with.</summary>
+    public static void Rehearse(Gpu gpu)
+    {
+        using var renderer = new PortraitRenderer(gpu);
+        renderer.TextureOf(new(Speck));
+    }
 
     /// <summary>Turns the model, centres it and scales it to a unit across.</summary>
     private static Matrix4x4 Pose(PortraitSprite sprite)
