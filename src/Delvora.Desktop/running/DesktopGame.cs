@@ -6,9 +6,13 @@ namespace Delvora.Desktop.Running;
 /// <summary>The game running in a window, with everything that the desktop lends it.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    // After the frame in which a world's scene starts and the one in which its passes are made.
+    private const int SceneMemoryFrame = 2;
+
     private readonly WindowInput _input;
     private AudioDevice? _audio;
-    private bool _wasReadyingWorld;
+    private bool _wasReadyingWorld, _isTrimDue;
+    private int _framesReadying;
 
     // The worker's log reaches no host, so what went wrong there is told from here.
     private Task? _precompiling;
@@ -51,11 +55,25 @@ public sealed class DesktopGame : IDisposable
         if (Window.IsMinimised)
             return;
 
+        if (_framesReadying == SceneMemoryFrame)
+        {
+            // A frame of its own, without drawing: what the loading screen shows stays up meanwhile.
+            _framesReadying++;
+            GiveBackSceneMemory();
+            return;
+        }
+
         Renderer.Draw(Host);
         Window.Swap();
         if (_wasReadyingWorld && !Host.Display.IsReadyingWorld)
-            NativeHeap.Trim();
+            GiveBackLoadingMemory();
+        _framesReadying = Host.Display.IsReadyingWorld ? _framesReadying + 1 : 0;
         _wasReadyingWorld = Host.Display.IsReadyingWorld;
+        if (_isTrimDue && _compiler?.HasEnded != false)
+        {
+            _isTrimDue = false;
+            NativeHeap.Trim();
+        }
         if (_precompiling is { IsCompleted: true } precompiled)
             ReportPrecompiled(precompiled);
         if (Window.Gpu.Compiler?.Fault is { } fault)
@@ -64,6 +82,27 @@ public sealed class DesktopGame : IDisposable
             Log.Warning($"Shaders are not compiled ahead: {fault.Message}");
             Window.Gpu.Compiler = null;
         }
+    }
+
+    /// <summary>
+    /// The world is ready: the compiler's context goes, as it has done its work, and then the C library's heap gives the system
+    /// back the pages that loading freed.
+    /// </summary>
+    private void GiveBackLoadingMemory()
+    {
+        _compiler?.Retire();
+        Window.Gpu.Compiler = null;
+        _isTrimDue = true;
+    }
+
+    /// <summary>
+    /// A new scene has replaced the old, whose objects are garbage now, before the world's first sight takes its own memory:
+    /// collected and given back here, they add nothing to the most that loading holds.
+    /// </summary>
+    private static void GiveBackSceneMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     private void ReportPrecompiled(Task precompiled)

@@ -39,12 +39,13 @@ public sealed unsafe class SideContext : IDisposable
     /// <summary>Makes it current on the calling thread, which is to be the only one that draws with it.</summary>
     public bool MakeCurrent() => SDL_GL_MakeCurrent(_window, _context);
 
-    /// <summary>Lets it go from the calling thread, before it is disposed.</summary>
-    public void Release() => SDL_GL_MakeCurrent(_window, null);
-
-    public void Dispose()
+    /// <summary>Lets it go from the calling thread, and destroys it; the hidden window stays until it is disposed.</summary>
+    public void Close()
     {
+        SDL_GL_MakeCurrent(_window, null);
         SDL_GL_DestroyContext(_context);
-        SDL_DestroyWindow(_window);
     }
+
+    /// <summary>On the main thread, once it is closed.</summary>
+    public void Dispose() => SDL_DestroyWindow(_window);
 }

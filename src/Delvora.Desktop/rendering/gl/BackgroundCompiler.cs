@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Delvora.Desktop.Running;
 
 namespace Delvora.Desktop.Rendering;
 
@@ -39,6 +40,7 @@ public sealed class BackgroundCompiler : IDisposable
     public static BackgroundCompiler? Start(GameWindow window) =>
         window.OpenSideContext() is { } context ? new(context) : null;
 
+
     /// <summary>Runs drawing code of the game's own in the compiler's context, for what it compiles.</summary>
     public void Rehearse(Action<Gpu> drawing)
     {
@@ -46,9 +48,18 @@ public sealed class BackgroundCompiler : IDisposable
             _work.Add(drawing);
     }
 
+    /// <summary>Whether its thread has let its context go, after <see cref="Retire"/> or a fault.</summary>
+    public bool HasEnded => !_thread.IsAlive;
+
+    /// <summary>
+    /// Lets its thread finish what it was given and then free its context, which holds some megabytes; from then on each
+    /// new setting is drawn first by the main thread, which finds most of them compiled already.
+    /// </summary>
+    public void Retire() => _work.CompleteAdding();
+
     public void Dispose()
     {
-        _work.CompleteAdding();
+        Retire();
         _thread.Join();
         _context.Dispose();
         _work.Dispose();
@@ -58,7 +69,7 @@ public sealed class BackgroundCompiler : IDisposable
     /// <param name="recipe">Read only if the setting is new here.</param>
     internal bool IsReadyFor(DrawSetting setting, Func<DrawRecipe?> recipe)
     {
-        if (_fault is not null || _drawn.ContainsKey(setting))
+        if (_fault is not null || _work.IsAddingCompleted || _drawn.ContainsKey(setting))
             return true;
         if (_asked.Contains(setting))
             return IsStuck;
@@ -91,6 +102,9 @@ public sealed class BackgroundCompiler : IDisposable
                 Interlocked.Exchange(ref _drawingSince, Stopwatch.GetTimestamp());
                 drawing(gpu);
                 Interlocked.Exchange(ref _drawingSince, 0);
+
+                // A compile takes some megabytes and frees them; given back at once, they never add up to the loading's peak.
+                NativeHeap.Trim();
             }
         }
         catch (Exception fault)
@@ -101,7 +115,7 @@ public sealed class BackgroundCompiler : IDisposable
         {
             if (_fault is null)
                 _alikes?.Dispose();
-            _context.Release();
+            _context.Close();
         }
     }
 }
