@@ -148,22 +148,12 @@ public sealed class WorldRenderer : IDisposable
         if (_kit.Gpu.Compiler is null || _shadows is null)
             return true;
 
-        var dry = _dryRun ??= new() { IsDry = true };
-        (_kit.Gpu.Rehearsal, _kit.IsRehearsal) = (dry, true);
-        dry.BeginFrame(PreparationBudget);
-        try
+        return InRehearsal(_dryRun ??= new() { IsDry = true }, () =>
         {
             var frame = FrameUniforms.OpenAir;
             _terrain?.Describe(ref frame);
             _shadows.Rehearse(host.Scene, _terrain, frame.SurfaceHeight);
-        }
-        finally
-        {
-            (_kit.Gpu.Rehearsal, _kit.IsRehearsal) = (null, false);
-            dry.EndFrame();
-        }
-
-        return dry.IsOver;
+        });
     }
 
     /// <returns>Whether the rehearsals in this picture are over.</returns>
@@ -171,20 +161,30 @@ public sealed class WorldRenderer : IDisposable
     {
         FitPicture(host.Display);
         PrepareFrame(host, camera, isRehearsal: true);
-        (_kit.Gpu.Rehearsal, _kit.IsRehearsal) = (_rehearsal, true);
-        _rehearsal.BeginFrame(PreparationBudget);
-        _picture.BeginRehearsal(_frame.CaveColor, fallback);
+        return InRehearsal(_rehearsal, () =>
+        {
+            _picture.BeginRehearsal(_frame.CaveColor, fallback);
+            DrawFrame(host, camera, _picture);
+        });
+    }
+
+    /// <summary>Does a frame's drawing as one frame of the rehearsal, which lets through only what it admits.</summary>
+    /// <returns>Whether the rehearsal is over.</returns>
+    private bool InRehearsal(DrawRehearsal rehearsal, Action drawing)
+    {
+        (_kit.Gpu.Rehearsal, _kit.IsRehearsal) = (rehearsal, true);
+        rehearsal.BeginFrame(PreparationBudget);
         try
         {
-            DrawFrame(host, camera, _picture);
+            drawing();
         }
         finally
         {
             (_kit.Gpu.Rehearsal, _kit.IsRehearsal) = (null, false);
-            _rehearsal.EndFrame();
+            rehearsal.EndFrame();
         }
 
-        return _rehearsal.IsOver;
+        return rehearsal.IsOver;
     }
 
     private void DrawFrame(Host host, Camera camera, WorldPicture picture)

@@ -31,13 +31,14 @@ public sealed unsafe class GpuTexture : GpuObject
     public GpuTexture(Gpu gpu, int width, int height, TexelFormat format = TexelFormat.Rgba, bool tiles = false) : base(gpu)
     {
         (Width, Height, Format, _tiles) = (width, height, format, tiles);
-        (_storage, _layout, _type) = format switch
+        _storage = format switch
         {
-            TexelFormat.Rgba => (InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte),
-            TexelFormat.RedFloat => (InternalFormat.R32f, PixelFormat.Red, PixelType.Float),
-            TexelFormat.Depth => (InternalFormat.DepthComponent16, PixelFormat.DepthComponent, PixelType.UnsignedShort),
-            _ => (InternalFormat.Depth24Stencil8, PixelFormat.DepthStencil, PixelType.UnsignedInt248),
+            TexelFormat.Rgba => InternalFormat.Rgba8,
+            TexelFormat.RedFloat => InternalFormat.R32f,
+            TexelFormat.Depth => InternalFormat.DepthComponent16,
+            _ => InternalFormat.Depth24Stencil8,
         };
+        (_layout, _type) = LayoutOf(_storage);
         Handle = GL.GenTexture();
         Bind();
         GL.TexImage2D(TextureTarget.Texture2D, 0, _storage, (uint)width, (uint)height, 0, _layout, _type, null);
@@ -50,6 +51,15 @@ public sealed unsafe class GpuTexture : GpuObject
     }
 
     public uint Handle { get; }
+
+    /// <summary>How the texels of a texture stored so are handed over.</summary>
+    internal static (PixelFormat Layout, PixelType Type) LayoutOf(InternalFormat storage) => storage switch
+    {
+        InternalFormat.R32f => (PixelFormat.Red, PixelType.Float),
+        InternalFormat.DepthComponent16 => (PixelFormat.DepthComponent, PixelType.UnsignedShort),
+        InternalFormat.Depth24Stencil8 => (PixelFormat.DepthStencil, PixelType.UnsignedInt248),
+        _ => (PixelFormat.Rgba, PixelType.UnsignedByte),
+    };
     public int Width { get; }
     public int Height { get; }
     public TexelFormat Format { get; }

@@ -112,13 +112,7 @@ internal sealed unsafe class LookAlikes(Gpu gpu) : IDisposable
             return texture;
         }
 
-        var (layout, type) = shape.Format switch
-        {
-            InternalFormat.R32f => (PixelFormat.Red, PixelType.Float),
-            InternalFormat.DepthComponent16 => (PixelFormat.DepthComponent, PixelType.UnsignedShort),
-            InternalFormat.Depth24Stencil8 => (PixelFormat.DepthStencil, PixelType.UnsignedInt248),
-            _ => (PixelFormat.Rgba, PixelType.UnsignedByte),
-        };
+        var (layout, type) = GpuTexture.LayoutOf(shape.Format);
         var (width, height) = (shape.Width, shape.Height);
         for (var level = 0; level == 0 || (shape.IsMipmapped && (width > 1 || height > 1)); level++)
         {
