@@ -13,7 +13,7 @@ public sealed class WorldRenderer : IDisposable
     private const float OverlayNearPlane = 0.02f;
     private const float OverlayPullToEye = 0.8f;
 
-    private const int LastPreparation = 8;
+    private const int Trials = 8, LastPreparation = 9;
 
     // Each rehearsal compiles a shader or two; if ever they did not end, the loading screen would not wait for more. A frame that
     // only waits for the compiler does not count: the compiler's patience bounds those.
@@ -63,10 +63,7 @@ public sealed class WorldRenderer : IDisposable
         }
 
         host.Display.IsReadyingWorld = false;
-        FitPicture(host.Display);
-        PrepareFrame(host, camera);
-        _picture.Begin(_frame.CaveColor);
-        DrawFrame(host, camera, _picture);
+        DrawWhole(host, camera, trial: false);
     }
 
     /// <summary>
@@ -74,8 +71,9 @@ public sealed class WorldRenderer : IDisposable
     /// which the scene starts is left alone; then come the passes, the wait for the compiler to ready the sun's depth map, the
     /// first patch of that map, the signs' lettering and the meshes, a little a frame; then rehearsals, which draw unseen frames
     /// into the picture and into the plain one that a slow machine falls back on, each compiling one new shader or having the
-    /// compiler do so; and last one whole drawing, unseen. Each piece has a frame of its own, so that what is shown over the
-    /// world keeps moving. Meanwhile the display is told that the world is being readied.
+    /// compiler do so; then whole drawings that time the machine, so that a picture it cannot keep up with is given up before
+    /// anyone sees it; and last one whole drawing, unseen, in the picture that will be shown. Each piece has a frame of its own,
+    /// so that what is shown over the world keeps moving. Meanwhile the display is told that the world is being readied.
     /// </summary>
     public void Prepare(Host host)
     {
@@ -120,8 +118,13 @@ public sealed class WorldRenderer : IDisposable
                 if (!Rehearse(host, camera, fallback: stage == 7) && (_rehearsal.HasDrawn ? ++_rehearsals : _rehearsals) < MostRehearsals)
                     _preparation--;
                 return;
-            case LastPreparation:
+            case Trials:
                 _picture?.DropStandIn();
+                DrawWhole(host, camera, trial: true);
+                if (!_picture.IsTried)
+                    _preparation--;
+                return;
+            case LastPreparation:
                 Draw(host);
                 return;
             default:
@@ -185,6 +188,15 @@ public sealed class WorldRenderer : IDisposable
         }
 
         return rehearsal.IsOver;
+    }
+
+    [MemberNotNull(nameof(_picture))]
+    private void DrawWhole(Host host, Camera camera, bool trial)
+    {
+        FitPicture(host.Display);
+        PrepareFrame(host, camera);
+        _picture.Begin(_frame.CaveColor, trial);
+        DrawFrame(host, camera, _picture);
     }
 
     private void DrawFrame(Host host, Camera camera, WorldPicture picture)

@@ -15,4 +15,19 @@ public sealed class DrawingBudgetTests
 
         Assert.Equal(exceeded, budget.IsExceeded);
     }
+
+    [Theory]
+    [InlineData(new[] { 400, 30, 25 }, true)] // the first drawing's uploads are forgiven, but not a machine that is slow throughout
+    [InlineData(new[] { 400, 30, 9 }, false)]
+    [InlineData(new[] { 9, 9 }, false)] // too few to judge by
+    public void Unseen_trial_frames_judge_the_machine_before_anything_is_shown(int[] trialsMs, bool exceeded)
+    {
+        var budget = new DrawingBudget(TimeSpan.FromMilliseconds(10));
+
+        foreach (var trial in trialsMs)
+            budget.RecordTrial(TimeSpan.FromMilliseconds(trial));
+
+        Assert.Equal(exceeded, budget.IsExceeded);
+        Assert.Equal(trialsMs.Length >= 3, budget.IsTried);
+    }
 }

@@ -25,7 +25,7 @@ internal sealed class WorldPicture : IDisposable
     private readonly MultisampledPicture _multisampled;
     private readonly Picture? _beforeScaling;
     private Picture? _plain, _standIn;
-    private bool _isRehearsal;
+    private bool _isRehearsal, _isTrial;
     private long _begun;
 
     public WorldPicture(DrawKit kit, Display display)
@@ -42,10 +42,14 @@ internal sealed class WorldPicture : IDisposable
 
     public bool Suits(Display display) => _madeFor == (display.Size, display.QualityLevel);
 
-    public void Begin(Vector3 background)
+    /// <summary>Whether enough unseen whole frames were drawn into this picture to tell whether the machine keeps up.</summary>
+    public bool IsTried => _budget.IsTried;
+
+    /// <summary>Begins a frame. A <paramref name="trial"/> is a whole frame that is never shown, drawn to time the machine.</summary>
+    public void Begin(Vector3 background, bool trial = false)
     {
         _begun = Stopwatch.GetTimestamp();
-        _isRehearsal = false;
+        (_isRehearsal, _isTrial) = (false, trial);
         if (_budget.IsExceeded)
             GiveUpMultisampling();
         Clear(background);
@@ -128,7 +132,9 @@ internal sealed class WorldPicture : IDisposable
             _kit.CoverTarget();
         }
 
-        if (!_isRehearsal)
+        if (_isTrial)
+            _budget.RecordTrial(Stopwatch.GetElapsedTime(_begun));
+        else if (!_isRehearsal)
             _budget.Record(Stopwatch.GetElapsedTime(_begun));
     }
 
