@@ -14,6 +14,10 @@ internal static class HitchBench
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan Period = TimeSpan.FromSeconds(TestGame.FrameTime);
 
+    // In game seconds. A first launch compiles every shader, which on a busy machine outlasts the usual wait; what is measured
+    // here is the worst frame meanwhile, not how long loading takes.
+    private const float LoadingPatience = 60;
+
     public static void Run()
     {
         using var cache = new ScratchFolder();
@@ -42,7 +46,8 @@ internal static class HitchBench
                 Thread.Sleep(Period - window.LastFrame);
         };
 
-        Time("loading", () => game.WaitUntil(() => GameController.Exists && game.Host.Scene.Find<InitUI>() is null, "it loads"));
+        Time("loading", () => game.WaitUntil(
+            () => GameController.Exists && game.Host.Scene.Find<InitUI>() is null, "it loads", LoadingPatience));
         Time("looking", LookAround);
         Time("stall", () => player.WalkTo(new Vector3(0, 0, 8)).Open(MiniGames.Sell).SellAll().Leave());
         Time("shop", BrowseShop);
