@@ -35,11 +35,7 @@ public static class TerrainFile
     /// <exception cref="InvalidDataException">The bytes are damaged, or are not those of a plot with these bounds.</exception>
     public static TerrainField Read(ReadOnlySpan<byte> file, TerrainBounds bounds)
     {
-        var rest = file[..Math.Max(file.Length - sizeof(uint), 0)];
-        var checksum = file[rest.Length..];
-        Require(Take<uint>(ref checksum) == Checksum(rest), "its checksum does not match");
-        Require(Take<Header>(ref rest) == new Header(Magic, FormatVersion, bounds), "it is of another version or plot");
-
+        var rest = Blocks(file, bounds);
         var field = new TerrainField(bounds);
         var blocks = field.Grid.Blocks;
         for (var previous = -1; !rest.IsEmpty;)
@@ -52,6 +48,27 @@ public static class TerrainFile
         }
 
         return field;
+    }
+
+    /// <summary>
+    /// The bytes as they are, once their checksum and header say that they are a whole file of a plot with these bounds: a quick
+    /// look, which leaves the blocks to be unpacked by <see cref="Read"/> later, elsewhere.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The bytes are damaged, or are not those of a plot with these bounds.</exception>
+    public static byte[] Checked(byte[] file, TerrainBounds bounds)
+    {
+        _ = Blocks(file, bounds);
+        return file;
+    }
+
+    /// <summary>What follows the header, up to the checksum.</summary>
+    private static ReadOnlySpan<byte> Blocks(ReadOnlySpan<byte> file, TerrainBounds bounds)
+    {
+        var rest = file[..Math.Max(file.Length - sizeof(uint), 0)];
+        var checksum = file[rest.Length..];
+        Require(Take<uint>(ref checksum) == Checksum(rest), "its checksum does not match");
+        Require(Take<Header>(ref rest) == new Header(Magic, FormatVersion, bounds), "it is of another version or plot");
+        return rest;
     }
 
     internal static uint Checksum(ReadOnlySpan<byte> bytes)

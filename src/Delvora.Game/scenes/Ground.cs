@@ -11,6 +11,7 @@ public static class Ground
     public static SceneObject Build(SceneObject safetyPoint)
     {
         var terrain = new DiggableTerrain(new(YardLayout.PlotHalfWidth, 0, YardLayout.BedrockFloor));
+        terrain.ReadAhead();
         var earth = new SceneObject("Earth")
         {
             terrain,

@@ -24,10 +24,15 @@ public sealed class DiggableTerrainTests
         Assert.True(terrain.Meshes.Sum(mesh => mesh.Version) > versions);
     }
 
+    public enum Damage { None, Flipped, Resealed }
+
     [Theory]
-    [InlineData(false, -2)]
-    [InlineData(true, -1)]
-    public void A_relaunch_finds_the_last_whole_save_buffered_digs_included(bool lastIsDamaged, double depth)
+    [InlineData(Damage.None, false, -2)]
+    [InlineData(Damage.Flipped, false, -1)]
+    [InlineData(Damage.None, true, -2)]
+    [InlineData(Damage.Flipped, true, -1)]
+    [InlineData(Damage.Resealed, true, -1)] // its checksum made to match again: only unpacking the block tells
+    public void A_relaunch_finds_the_last_whole_save_buffered_digs_included(Damage damage, bool readAhead, double depth)
     {
         var folder = new MemoryFolder();
         using (var first = new TestHost(folder))
@@ -40,12 +45,19 @@ public sealed class DiggableTerrainTests
             }
         }
 
-        if (lastIsDamaged)
-            folder.Files[DiggableTerrain.FileName][50] ^= 1;
+        var file = folder.Files[DiggableTerrain.FileName];
+        if (damage != Damage.None)
+            file[50] ^= 1;
+        if (damage == Damage.Resealed)
+            BitConverter.TryWriteBytes(file.AsSpan(^sizeof(uint)), TerrainFile.Checksum(file.AsSpan(..^sizeof(uint))));
         using var second = new TestHost(folder);
+        var relaunched = new DiggableTerrain(Plot);
+        if (readAhead)
+            relaunched.ReadAhead();
 
-        Assert.Equal(depth, second.Add(new DiggableTerrain(Plot)).Field.GroundHeight(0, 0), 0.05);
-        Assert.Equal(lastIsDamaged, second.Host.Storage.UntoldTroubles.Count > 0);
+        Assert.Equal(depth, second.Add(relaunched).Field.GroundHeight(0, 0), 0.05);
+        Assert.Equal(depth, relaunched.Meshes.Min(mesh => mesh.Bounds.Min.Y), 0.05);
+        Assert.Equal(damage != Damage.None, second.Host.Storage.UntoldTroubles.Count > 0);
     }
 
     [Fact]
