@@ -5,11 +5,12 @@ namespace Delvora.Bench;
 /// <summary>
 /// The longest frame while a freshly started game does each thing for the first time, at sixty frames a second. Each session is
 /// a process of its own, which shares a new shader cache with the other: the first is the player's first launch, when the driver
-/// has compiled nothing yet, and its figures are named <c>_cold</c>; the second is every launch after it.
+/// has compiled nothing yet, and its figures are named <c>_cold</c>; the second is every launch after it. A third only loads the
+/// deep world, as a player does who has dug for hours.
 /// </summary>
 internal static class HitchBench
 {
-    public const string PlayFlag = "--play-hitches";
+    public const string PlayFlag = "--play-hitches", DeepFlag = "--deep";
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan Period = TimeSpan.FromSeconds(TestGame.FrameTime);
@@ -26,12 +27,15 @@ internal static class HitchBench
             foreach (var (name, value) in PlayApart(cache.Path))
                 Console.WriteLine($"{name[..^"_ms".Length]}{ending} {value}");
         }
+
+        foreach (var (name, value) in PlayApart(cache.Path, DeepFlag))
+            Console.WriteLine($"{name} {value}");
     }
 
     /// <summary>Plays the session, and prints the figures of this launch.</summary>
-    public static void Play()
+    public static void Play(bool deep)
     {
-        using var folder = Worlds.New(save => save
+        using var folder = deep ? Worlds.Deep() : Worlds.New(save => save
             .WithMoney(500).WithFinds("OldBoot", 1).WithFinds("Gnome", 1).WithLamps(2, 2).WithBombs(2, 2, 2)
             .WithModel(ShopCategories.Drills, 0));
         using var window = new WindowGame(folder.Files);
@@ -46,8 +50,11 @@ internal static class HitchBench
                 Thread.Sleep(Period - window.LastFrame);
         };
 
-        Time("loading", () => game.WaitUntil(
+        Time(deep ? "loading_deep" : "loading", () => game.WaitUntil(
             () => GameController.Exists && game.Host.Scene.Find<InitUI>() is null, "it loads", LoadingPatience));
+        if (deep)
+            return;
+
         Time("looking", LookAround);
         Time("stall", () => player.WalkTo(new Vector3(0, 0, 8)).Open(MiniGames.Sell).SellAll().Leave());
         Time("shop", BrowseShop);
@@ -95,9 +102,9 @@ internal static class HitchBench
         }
     }
 
-    private static IEnumerable<(string Name, string Value)> PlayApart(string shaderCache)
+    private static IEnumerable<(string Name, string Value)> PlayApart(string shaderCache, params string[] flags)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(HitchBench).Assembly.Location, PlayFlag]);
+        var start = new ProcessStartInfo("dotnet", [typeof(HitchBench).Assembly.Location, PlayFlag, .. flags]);
         start.Environment["MESA_SHADER_CACHE_DIR"] = shaderCache;
         (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         using var game = Process.Start(start)!;

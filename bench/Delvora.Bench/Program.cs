@@ -23,9 +23,9 @@ if (args is [SoundBench.RecordFlag])
     return 0;
 }
 
-if (args is [HitchBench.PlayFlag])
+if (args is [HitchBench.PlayFlag, .. var flags])
 {
-    HitchBench.Play();
+    HitchBench.Play(deep: flags is [HitchBench.DeepFlag]);
     return 0;
 }
 
