@@ -31,6 +31,46 @@ public sealed class RigidBodyTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
+    public void A_body_woken_where_it_lies_still_leaves_the_solver_well_before_a_trembling_one_would(string shape)
+    {
+        using var ground = new TestGround();
+        var body = ground.AddBody(QueryTests.Shape(shape), new(0, 0.5f, 0));
+        ground.WaitUntil(() => body.IsSleeping, "the dropped body sleeps", 2.5f);
+        ground.Wait(0.5f);
+        var rest = body.Owner.Position;
+
+        // Set going at no speed, as a dig beside it that changes its footing by a hair wakes it.
+        body.Velocity = Vector3.Zero;
+        Assert.False(body.IsSleeping);
+        ground.WaitUntil(() => body.IsSleeping, "the woken body sleeps again", MovingBody.RestSeconds / 2);
+
+        Assert.Equal(0, Vector3.Distance(rest, body.Owner.Position), 0.01f);
+    }
+
+    [Fact]
+    public void A_ball_let_go_on_a_steep_wall_rolls_down_it_although_it_starts_slowly()
+    {
+        using var ground = new TestGround();
+        const float Ball = 0.2f, Gap = 0.005f;
+        var centre = new Vector3(0, -4, 0);
+        ground.Dig(centre, 3);
+
+        // Steep enough to roll down, though barely faster at first than a body that only creeps as it settles.
+        var slope = float.DegreesToRadians(45);
+        var wall = new Vector3(MathF.Sin(slope), -MathF.Cos(slope), 0);
+        Assert.True(ground.Terrain.Field.Raycast(centre, wall, 4, out var reach));
+        var start = centre + wall * (reach - Ball - Gap);
+        var body = ground.AddBody(new SphereCollider(Ball), start);
+
+        ground.WaitUntil(() => body.IsSleeping, "the ball sleeps", 10);
+
+        // Down to where the wall is gentle enough for soft earth to stop it.
+        var end = body.Owner.Position;
+        Assert.True(start.Y - end.Y > 0.5f && start.X - end.X > 0.5f, $"from {start} to {end}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
     public void Hard_throws_cross_neither_a_fence_nor_a_thin_wall_of_earth(string shape)
     {
         using var ground = new TestGround();

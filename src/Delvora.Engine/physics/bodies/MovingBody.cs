@@ -17,11 +17,24 @@ internal sealed class MovingBody
     private const float RollingResistance = 4;
     private const float MinRollingNormalY = 0.5f;
 
-    private const float RestSeconds = 0.4f;
+    internal const float RestSeconds = 0.4f;
     private const float RestRadius = 0.04f;
 
     // The cosine of half the turn that still counts as lying still: about six degrees.
     private const float RestAlignment = 0.9986f;
+
+    // The same test over a quarter of the time, for a body that touches something all the while and gathers no pace: most
+    // finds woken by a dig only settle by a hair, and each step that a body spends in the solver costs as much as a falling
+    // one's. Whatever begins to slide, roll or tip gathers pace, and is judged by the longer test.
+    internal const float StillSeconds = RestSeconds / 4;
+    private const float StillRadius = RestRadius / 4;
+
+    // About a degree and a half.
+    private const float StillAlignment = 0.99991f;
+
+    // Units and degrees a second gained since the body began to lie still.
+    private const float GainedSpeed = 0.01f;
+    private const float GainedSpin = 2;
 
     private readonly RigidBody _body;
     private readonly ConvexCollider _collider;
@@ -33,11 +46,14 @@ internal sealed class MovingBody
     private RoundedBox _restShape;
     private (Vector3 Position, Quaternion Rotation) _shown;
     private float _restTime;
+    private RoundedBox _stillShape;
+    private (float Speed, float Spin) _stillPace;
+    private float _stillTime;
 
     public MovingBody(RigidBody body, World solver)
     {
         (_body, _collider) = (body, body.Collider!);
-        _shape = _previous = _restShape = _collider.Shape;
+        _shape = _previous = _restShape = _stillShape = _collider.Shape;
         _shown = (Owner.Position, Owner.Rotation);
         _centreOffset = Quaternion.Conjugate(_shape.Rotation).Apply(_shape.Centre - Owner.Position);
         _solved = solver.CreateRigidBody();
@@ -58,6 +74,7 @@ internal sealed class MovingBody
     public void ForgetRest()
     {
         _restTime = 0;
+        BeginStillness();
         _solved.ClearContactCache();
     }
 
@@ -117,11 +134,25 @@ internal sealed class MovingBody
     private void SleepIfAtRest(float seconds)
     {
         _restTime += seconds;
-        var hasMoved = Vector3.Distance(_shape.Centre, _restShape.Centre) > RestRadius
-            || MathF.Abs(Quaternion.Dot(_shape.Rotation, _restShape.Rotation)) < RestAlignment;
-        if (hasMoved)
+        if (HasLeft(_restShape, RestRadius, RestAlignment))
             (_restShape, _restTime) = (_shape, 0);
-        else if (_restTime > RestSeconds && !_body.Contacts.IsEmpty)
+
+        _stillTime += seconds;
+        var touches = !_body.Contacts.IsEmpty;
+        if (!touches || HasLeft(_stillShape, StillRadius, StillAlignment) || IsGatheringPace())
+            BeginStillness();
+
+        if (touches && (_restTime > RestSeconds || _stillTime > StillSeconds))
             _body.Sleep();
     }
+
+    private bool IsGatheringPace() => _body.Velocity.Length() > _stillPace.Speed + GainedSpeed
+        || _body.AngularVelocity.Length() > _stillPace.Spin + GainedSpin;
+
+    private void BeginStillness() =>
+        (_stillShape, _stillPace, _stillTime) = (_shape, (_body.Velocity.Length(), _body.AngularVelocity.Length()), 0);
+
+    private bool HasLeft(in RoundedBox rest, float radius, float alignment) =>
+        Vector3.Distance(_shape.Centre, rest.Centre) > radius
+        || MathF.Abs(Quaternion.Dot(_shape.Rotation, rest.Rotation)) < alignment;
 }
