@@ -69,6 +69,8 @@ public sealed class DiggableTerrain(TerrainBounds bounds) : Component
 
     protected override void OnCreate() => Surface.Refresh();
 
+    protected override void OnLateFrame() => Surface.Refresh();
+
     private T? Read<T>(Func<byte[], T> parse) where T : class => Host.Storage.File(FileName).Read(parse);
 
     private TerrainField? TakeAhead()
@@ -88,6 +90,4 @@ public sealed class DiggableTerrain(TerrainBounds bounds) : Component
             return null;
         }
     }
-
-    protected override void OnLateFrame() => Surface.Refresh();
 }
