@@ -52,6 +52,9 @@ public sealed class WorldRenderer : IDisposable
         _particles = _owned.Add(new ParticlePass(_kit));
     }
 
+    /// <summary>How long the world may take to draw before multisampling is given up, if not the quality level's.</summary>
+    internal TimeSpan? DrawingBudget { get; set; }
+
     /// <summary>Fills the window, and leaves it bound with depth, stencil, culling and blending off.</summary>
     public void Draw(Host host)
     {
@@ -238,7 +241,7 @@ public sealed class WorldRenderer : IDisposable
             return;
 
         _picture?.Dispose();
-        _picture = new(_kit, display);
+        _picture = new(_kit, display, DrawingBudget ?? TimeSpan.FromMilliseconds(QualityPreset.Of(display).Milliseconds));
     }
 
     private void ClearWindow(Display display)

@@ -28,6 +28,9 @@ public sealed class PreparationTests
             direct = ShootSettled(stage);
 
         using var readied = Yard(out var shadowed);
+
+        // The direct picture is never timed for long enough to be given up, so neither may the readied one be on a busy machine.
+        readied.Renderer.World.DrawingBudget = TimeSpan.MaxValue;
         using var compiler = compilesAhead ? BackgroundCompiler.Start(readied.Window) : null;
         readied.Window.Gpu.Compiler = compiler;
         var (frames, frameTime) = (0, TimeSpan.FromSeconds(1f / readied.Host.Display.TargetFrameRate));

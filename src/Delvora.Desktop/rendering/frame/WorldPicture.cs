@@ -28,11 +28,12 @@ internal sealed class WorldPicture : IDisposable
     private bool _isRehearsal, _isTrial;
     private long _begun;
 
-    public WorldPicture(DrawKit kit, Display display)
+    /// <param name="budget">How long the world may take to draw before multisampling is given up.</param>
+    public WorldPicture(DrawKit kit, Display display, TimeSpan budget)
     {
         (_kit, _madeFor) = (kit, (display.Size, display.QualityLevel));
         (_window, _size) = (PixelsOf(display.Size), PixelsOf(display.Size * display.RenderScale));
-        _budget = new(TimeSpan.FromMilliseconds(QualityPreset.Of(display).Milliseconds));
+        _budget = new(budget);
         _multisampled = _owned.Add(new MultisampledPicture(kit.Gpu, _size.Width, _size.Height));
         _beforeScaling = _size == _window ? null : _owned.Add(new Picture(kit.Gpu, _size.Width, _size.Height));
     }
