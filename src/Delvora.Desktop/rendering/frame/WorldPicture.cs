@@ -25,7 +25,7 @@ internal sealed class WorldPicture : IDisposable
     private readonly MultisampledPicture _multisampled;
     private readonly Picture? _beforeScaling;
     private Picture? _plain, _standIn;
-    private bool _isRehearsal, _isTrial;
+    private FrameKind _frame;
     private long _begun;
 
     /// <param name="budget">How long the world may take to draw before multisampling is given up.</param>
@@ -50,7 +50,7 @@ internal sealed class WorldPicture : IDisposable
     public void Begin(Vector3 background, bool trial = false)
     {
         _begun = Stopwatch.GetTimestamp();
-        (_isRehearsal, _isTrial) = (false, trial);
+        _frame = trial ? FrameKind.Trial : FrameKind.Shown;
         if (_budget.IsExceeded)
             GiveUpMultisampling();
         Clear(background);
@@ -62,7 +62,7 @@ internal sealed class WorldPicture : IDisposable
     /// </summary>
     public void BeginRehearsal(Vector3 background, bool fallback)
     {
-        _isRehearsal = true;
+        _frame = FrameKind.Rehearsal;
         if (fallback && _plain is null)
             _standIn ??= new(_kit.Gpu, StandInSide(_size.Width), StandInSide(_size.Height), withDepth: true);
         Clear(background);
@@ -81,7 +81,7 @@ internal sealed class WorldPicture : IDisposable
         _owned.Dispose();
     }
 
-    private Picture? Plain => _plain ?? (_isRehearsal ? _standIn : null);
+    private Picture? Plain => _plain ?? (_frame == FrameKind.Rehearsal ? _standIn : null);
 
     private Picture NewPlain() => new(_kit.Gpu, _size.Width, _size.Height, withDepth: true);
 
@@ -133,9 +133,9 @@ internal sealed class WorldPicture : IDisposable
             _kit.CoverTarget();
         }
 
-        if (_isTrial)
+        if (_frame == FrameKind.Trial)
             _budget.RecordTrial(Stopwatch.GetElapsedTime(_begun));
-        else if (!_isRehearsal)
+        else if (_frame == FrameKind.Shown)
             _budget.Record(Stopwatch.GetElapsedTime(_begun));
     }
 
@@ -158,4 +158,7 @@ internal sealed class WorldPicture : IDisposable
             _multisampled.BindTexture();
         _kit.CoverTarget();
     }
+
+    /// <summary>What the frame being drawn is for, which says how it counts against the budget.</summary>
+    private enum FrameKind { Shown, Trial, Rehearsal }
 }

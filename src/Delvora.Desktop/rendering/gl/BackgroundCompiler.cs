@@ -40,7 +40,6 @@ public sealed class BackgroundCompiler : IDisposable
     public static BackgroundCompiler? Start(GameWindow window) =>
         window.OpenSideContext() is { } context ? new(context) : null;
 
-
     /// <summary>Runs drawing code of the game's own in the compiler's context, for what it compiles.</summary>
     public void Rehearse(Action<Gpu> drawing)
     {

@@ -51,6 +51,9 @@ public sealed unsafe class GpuTexture : GpuObject
     }
 
     public uint Handle { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public TexelFormat Format { get; }
 
     /// <summary>How the texels of a texture stored so are handed over.</summary>
     internal static (PixelFormat Layout, PixelType Type) LayoutOf(InternalFormat storage) => storage switch
@@ -60,9 +63,6 @@ public sealed unsafe class GpuTexture : GpuObject
         InternalFormat.Depth24Stencil8 => (PixelFormat.DepthStencil, PixelType.UnsignedInt248),
         _ => (PixelFormat.Rgba, PixelType.UnsignedByte),
     };
-    public int Width { get; }
-    public int Height { get; }
-    public TexelFormat Format { get; }
 
     /// <summary>Unit 0 is the one left active, and the one that every other method here binds to.</summary>
     public void Bind(int unit = 0) => Gpu.BindUnit(unit, Handle, Kind);
